@@ -1,0 +1,1 @@
+namespace Blokkar.Content; public static class GameContent;

@@ -1,0 +1,1 @@
+namespace Blokkar.Platform; public struct Vector3Int;

@@ -1,0 +1,1 @@
+namespace Blokkar.Driver; public class GameDriver;
