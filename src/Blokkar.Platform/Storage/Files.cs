@@ -1,0 +1,139 @@
+using System.Text;
+
+namespace Blokkar.Platform;
+
+/// <summary>
+/// The one way to the disk. A write leaves either the old file or the new one, whatever goes wrong;
+/// a read sees every write that was asked for before it.
+/// </summary>
+public static class Files
+{
+    static WriteQueue Queue => Engine.State<WriteQueue>();
+
+    /// <summary>Raised on the main thread with the path of a file that could not be written.</summary>
+    public static event Action<string> WriteFailed { add => Queue.Failed += value; remove => Queue.Failed -= value; }
+
+    /// <summary>Saves a text as UTF-8 in the background. The task tells whether it is on disk; a failure is logged.</summary>
+    public static Task<bool> Write(string path, string text, bool ownerOnly = false) =>
+        Write(path, () => Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    /// <summary>Saves in the background. The content is made there too, so it must only read what no longer changes.</summary>
+    public static Task<bool> Write(string path, Func<byte[]> content, bool ownerOnly = false)
+    {
+        var (disk, queue) = (Engine.Current.Host.Disk, Queue);
+        return queue.Add(path, () =>
+        {
+            if (Try("write", path, () => WriteSafely(disk, path, content(), ownerOnly)))
+                return true;
+            MainThread.Post(() => queue.Failed?.Invoke(path));
+            return false;
+        });
+    }
+
+    public static bool Exists(string path) => File.Exists(Settled(path));
+
+    public static bool FolderExists(string path) => Directory.Exists(Settled(path));
+
+    /// <summary>The file's text; null where it is missing, or unreadable, which is logged.</summary>
+    public static string? ReadText(string path) => Read(path, File.ReadAllText);
+
+    /// <summary>The file's bytes; null where it is missing, or unreadable, which is logged.</summary>
+    public static byte[]? ReadBytes(string path) => Read(path, File.ReadAllBytes);
+
+    /// <summary>
+    /// Reads and parses a file; null where it is missing. One that cannot be read, or whose parser throws or answers null,
+    /// is set aside so that no later save replaces it.
+    /// </summary>
+    public static T? Load<T>(string path, Func<string, T?> parse) where T : class
+    {
+        if (!Exists(path))
+            return null;
+        try
+        {
+            return parse(File.ReadAllText(path)) ?? throw new InvalidDataException("It holds no record.");
+        }
+        catch (Exception error)
+        {
+            SetAside(path, error.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Keeps a damaged file under a free name ending in ".damaged", and says so in one line.</summary>
+    public static void SetAside(string path, string reason)
+    {
+        string aside = path + ".damaged";
+        for (int n = 2; File.Exists(aside); n++)
+            aside = $"{path}.{n}.damaged";
+
+        if (Try("set aside", path, () => File.Move(Settled(path), aside)))
+            Log.Error($"\"{path}\" is damaged and was set aside as \"{Path.GetFileName(aside)}\": {reason}");
+    }
+
+    public static DateTime LastWriteTime(string path) => File.GetLastWriteTime(Settled(path));
+
+    /// <summary>The paths of the folders in a folder, by name; none where it is missing or unreadable.</summary>
+    public static string[] Folders(string path)
+    {
+        string[] found = [];
+        if (FolderExists(path))
+            Try("list", path, () => found = Directory.GetDirectories(path));
+        Array.Sort(found, StringComparer.Ordinal);
+        return found;
+    }
+
+    public static bool CreateFolder(string path) => Try("create", path, () => Engine.Current.Host.Disk.CreateFolder(path));
+
+    public static bool Delete(string path) => !Exists(path) || Try("delete", path, () => File.Delete(path));
+
+    /// <summary>Deletes a folder with all that it holds.</summary>
+    public static bool DeleteFolder(string path) => !FolderExists(path) || Try("delete", path, () => Directory.Delete(path, true));
+
+    static void WriteSafely(Disk disk, string path, byte[] content, bool ownerOnly)
+    {
+        string temporary = path + ".tmp";
+        disk.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        try
+        {
+            using (var file = disk.Create(temporary, ownerOnly))
+            {
+                disk.Write(file, content);
+                disk.Flush(file);
+            }
+            disk.Replace(temporary, path);
+        }
+        finally
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+    }
+
+    static T? Read<T>(string path, Func<string, T> read) where T : class
+    {
+        T? content = null;
+        if (Exists(path))
+            Try("read", path, () => content = read(path));
+        return content;
+    }
+
+    static string Settled(string path)
+    {
+        Queue.WaitFor(path);
+        return path;
+    }
+
+    static bool Try(string verb, string path, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not {verb} \"{path}\": {error.Message}");
+            return false;
+        }
+    }
+}
