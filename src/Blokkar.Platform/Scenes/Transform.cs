@@ -103,7 +103,7 @@ public sealed class Transform
         if (keepWorldPose)
         {
             (Position, Rotation) = (pose.Position, pose.Rotation);
-            if (pose.Scale / (parent?.Scale ?? Vector3.One) is { IsFinite: true } scale)
+            if (pose.Scale / (parent?.Scale ?? Vector3.One) is var scale && scale.IsFinite)
                 LocalScale = scale;
         }
         Object.RefreshActivity();
