@@ -17,7 +17,7 @@ public static class Vectors
         /// <summary>The unit vector, or zero where the vector is too short to have a direction.</summary>
         public Vector3 Normalized => v.Length() is var length and > ShortestDirection ? v / length : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+        public bool AllFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 
         /// <summary>The vector without its height.</summary>
         public Vector3 Flat => v with { Y = 0 };

@@ -103,7 +103,7 @@ public sealed class Transform
         if (keepWorldPose)
         {
             (Position, Rotation) = (pose.Position, pose.Rotation);
-            if (pose.Scale / (parent?.Scale ?? Vector3.One) is var scale && scale.IsFinite)
+            if (pose.Scale / (parent?.Scale ?? Vector3.One) is var scale && scale.AllFinite)
                 LocalScale = scale;
         }
         Object.RefreshActivity();
