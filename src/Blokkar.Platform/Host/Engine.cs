@@ -52,11 +52,13 @@ public sealed class Engine : IDisposable
         while (clock.BeginPhysicsStep())
         {
             hooks.Run(Hook.PhysicsStep);
+            State<PhysicsWorld>().Step(Time.PhysicsStep);
             routines.Resume(RoutinePhase.PhysicsStep);
         }
 
         hooks.Run(Hook.Update);
         routines.Resume(RoutinePhase.Frame);
+        hooks.Run(Hook.Animate);
         hooks.Run(Hook.LateUpdate);
         routines.Resume(RoutinePhase.EndOfFrame);
         stage.DestroyDoomed();

@@ -51,6 +51,9 @@ public abstract partial class Component
 
     protected virtual void Update() { }
 
+    /// <summary>Poses the objects, after the routines and before the late updates. For the animator alone.</summary>
+    private protected virtual void Animate() { }
+
     protected virtual void LateUpdate() { }
 
     protected virtual void OnDisable() { }
@@ -118,6 +121,7 @@ public abstract partial class Component
             {
                 case Hook.PhysicsStep: PhysicsStep(); break;
                 case Hook.Update: Update(); break;
+                case Hook.Animate: Animate(); break;
                 case Hook.LateUpdate: LateUpdate(); break;
                 case Hook.Wake: Wake(); break;
                 case Hook.Enable: OnEnable(); break;

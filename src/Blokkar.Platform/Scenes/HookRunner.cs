@@ -4,19 +4,19 @@ using System.Runtime.InteropServices;
 
 namespace Blokkar.Platform;
 
-/// <summary>The hooks of a component. The first three repeat, and are named as their methods are.</summary>
-enum Hook { PhysicsStep, Update, LateUpdate, Wake, Enable, Start, Disable, Destroy }
+/// <summary>The hooks of a component. The first four repeat, and are named as their methods are.</summary>
+enum Hook { PhysicsStep, Update, Animate, LateUpdate, Wake, Enable, Start, Disable, Destroy }
 
 /// <summary>Starts components and runs their repeating hooks, always in the same order.</summary>
 sealed class HookRunner
 {
-    static readonly Hook[] Repeating = [Hook.PhysicsStep, Hook.Update, Hook.LateUpdate];
+    static readonly Hook[] Repeating = [Hook.PhysicsStep, Hook.Update, Hook.Animate, Hook.LateUpdate];
     static readonly ConcurrentDictionary<Type, Hook[]> Overridden = new();
 
     public static readonly Comparer<Component> Order =
         Comparer<Component>.Create((a, b) => (a.ExecutionOrder, a.Serial).CompareTo((b.ExecutionOrder, b.Serial)));
 
-    readonly List<Component>[] listeners = [[], [], []];
+    readonly List<Component>[] listeners = [[], [], [], []];
     readonly List<Component> unstarted = [];
 
     public void QueueStart(Component component) => unstarted.Add(component);
