@@ -60,6 +60,7 @@ public sealed class Engine : IDisposable
         routines.Resume(RoutinePhase.Frame);
         hooks.Run(Hook.Animate);
         hooks.Run(Hook.LateUpdate);
+        Graphics.Draw();
         routines.Resume(RoutinePhase.EndOfFrame);
         stage.DestroyDoomed();
         Prefs.SaveChanges();

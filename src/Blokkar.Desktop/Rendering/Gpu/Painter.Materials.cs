@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+using Shader = Blokkar.Platform.Shader;
+using Texture = Blokkar.Platform.Texture;
+
+namespace Blokkar.Desktop;
+
+sealed partial class Painter
+{
+    readonly Dictionary<(string Program, string[] Keywords, string MaterialKeywords, bool Rich), GlProgram> programs = [];
+    GlProgram program = null!;
+    Shader? shader;
+
+    /// <summary>Textures that exist on the device alone and that shaders read by name, such as the camera's depth.</summary>
+    public Dictionary<string, uint> DeviceTextures { get; } = [];
+
+    /// <summary>Makes a material the one in use; <paramref name="texture"/> replaces its main texture.</summary>
+    public void Use(Material material, bool rich = false, Texture? texture = null)
+    {
+        var wanted = ProgramFor(material, rich && material.Shader.Keywords.Contains("LIT"));
+        if (wanted != program)
+            Gl.UseProgram((program = wanted).Handle);
+        if (!ReferenceEquals(material.Shader, shader))
+            SetState(shader = material.Shader);
+
+        Bind(0, Resources.HandleOf(texture ?? material.MainTexture ?? Texture.White));
+        Gl.Uniform4(program.Tint, material.Color);
+        Gl.Uniform4(program.Flash, material.Flash);
+        Gl.Uniform4(program.UvTransform, material.TextureScale.X, material.TextureScale.Y, material.TextureOffset.X, material.TextureOffset.Y);
+        SetNamedValues(material);
+    }
+
+    GlProgram ProgramFor(Material material, bool rich)
+    {
+        var key = (material.Shader.Program, material.Shader.Keywords, material.Keywords, rich);
+        if (programs.TryGetValue(key, out var known))
+            return known;
+        var keywords = material.Shader.Keywords.Union(material.Keywords.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        return programs[key] = new GlProgram(Gl, key.Program, rich ? keywords.Union(["RICH"]) : keywords);
+    }
+
+    void SetState(Shader state)
+    {
+        Switch(EnableCap.DepthTest, state.DepthTest);
+        Switch(EnableCap.CullFace, !state.TwoSided);
+        Switch(EnableCap.PolygonOffsetFill, state.Decal);
+        Switch(EnableCap.Blend, state.Blend != Blend.None);
+        Gl.DepthMask(state.DepthWrite);
+        var behind = state.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        Gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    void SetNamedValues(Material material)
+    {
+        var unit = 0;
+        foreach (var (name, location, type) in program.NamedValues)
+        {
+            if (type is UniformType.Sampler2D or UniformType.Sampler2DShadow)
+            {
+                if (!DeviceTextures.TryGetValue(name, out var handle))
+                    handle = Resources.HandleOf(material.GetTexture(name) ?? Shader.Globals.GetTexture(name) ?? Texture.White);
+                Bind(++unit, handle);
+                Gl.Uniform1(location, unit);
+                continue;
+            }
+            var value = material.GetVector(name) ?? Shader.Globals.GetVector(name) ?? Vector4.Zero;
+            if (type == UniformType.Float)
+                Gl.Uniform1(location, value.X);
+            else
+                Gl.Uniform4(location, value);
+        }
+    }
+
+    void Bind(int unit, uint texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+}

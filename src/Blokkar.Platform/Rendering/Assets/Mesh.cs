@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+
+namespace Blokkar.Platform;
+
+/// <summary>
+/// Triangles in one or more submeshes over shared vertices; front faces wind clockwise. Every channel but the positions is optional.
+/// The setters copy into storage that is reused, and may run on a worker as long as the mesh is not being drawn.
+/// </summary>
+public sealed class Mesh : GraphicsAsset
+{
+    readonly List<Vector3> vertices = [];
+    readonly List<Vector3> normals = [];
+    readonly List<Color32> colors = [];
+    readonly List<Vector2> uv = [];
+    readonly List<Vector2> uv1 = [];
+    readonly List<Vector3> uv2 = [];
+    readonly List<List<int>> subMeshes = [];
+
+    public ReadOnlySpan<Vector3> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Vector3> Normals => CollectionsMarshal.AsSpan(normals);
+    public ReadOnlySpan<Color32> Colors => CollectionsMarshal.AsSpan(colors);
+
+    /// <summary>Texture channel 0: where the main texture is read.</summary>
+    public ReadOnlySpan<Vector2> Uv => CollectionsMarshal.AsSpan(uv);
+
+    /// <summary>Texture channel 1, which the lit shaders read as (sky, block) light.</summary>
+    public ReadOnlySpan<Vector2> Uv1 => CollectionsMarshal.AsSpan(uv1);
+
+    /// <summary>Texture channel 2, which the voxel shaders read as occlusion flags.</summary>
+    public ReadOnlySpan<Vector3> Uv2 => CollectionsMarshal.AsSpan(uv2);
+
+    public int VertexCount => vertices.Count;
+    public int SubMeshCount => subMeshes.Count;
+
+    /// <summary>The box around the vertices, kept by <see cref="SetVertices"/>.</summary>
+    public Bounds Bounds { get; private set; }
+
+    public ReadOnlySpan<int> Triangles(int subMesh = 0) => subMesh < subMeshes.Count ? CollectionsMarshal.AsSpan(subMeshes[subMesh]) : [];
+
+    public void SetVertices(ReadOnlySpan<Vector3> values)
+    {
+        Fill(vertices, values);
+        var min = values.IsEmpty ? Vector3.Zero : values[0];
+        var max = min;
+        foreach (var vertex in values)
+            (min, max) = (Vector3.MinNative(min, vertex), Vector3.MaxNative(max, vertex));
+        Bounds = new Bounds(min, max);
+    }
+
+    public void SetNormals(ReadOnlySpan<Vector3> values) => Fill(normals, values);
+    public void SetColors(ReadOnlySpan<Color32> values) => Fill(colors, values);
+    public void SetUv(ReadOnlySpan<Vector2> values) => Fill(uv, values);
+    public void SetUv1(ReadOnlySpan<Vector2> values) => Fill(uv1, values);
+    public void SetUv2(ReadOnlySpan<Vector3> values) => Fill(uv2, values);
+
+    /// <summary>Sets a submesh, adding empty ones before it as needed. <paramref name="baseVertex"/> is added to every index.</summary>
+    public void SetTriangles(ReadOnlySpan<int> indices, int subMesh = 0, int baseVertex = 0)
+    {
+        while (subMeshes.Count <= subMesh)
+            subMeshes.Add([]);
+        Fill(subMeshes[subMesh], indices);
+        if (baseVertex == 0)
+            return;
+        foreach (ref var index in CollectionsMarshal.AsSpan(subMeshes[subMesh]))
+            index += baseVertex;
+    }
+
+    /// <summary>Empties every channel and submesh, keeping the storage.</summary>
+    public void Clear()
+    {
+        SetVertices([]);
+        normals.Clear();
+        colors.Clear();
+        uv.Clear();
+        uv1.Clear();
+        uv2.Clear();
+        foreach (var indices in subMeshes)
+            indices.Clear();
+    }
+
+    /// <summary>Gives each vertex the mean direction of the triangles that use it.</summary>
+    public void RecalculateNormals()
+    {
+        CollectionsMarshal.SetCount(normals, vertices.Count);
+        var sums = CollectionsMarshal.AsSpan(normals);
+        var points = Vertices;
+        sums.Clear();
+        for (var subMesh = 0; subMesh < subMeshes.Count; subMesh++)
+        {
+            var indices = Triangles(subMesh);
+            for (var i = 0; i < indices.Length; i += 3)
+            {
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                var normal = Vector3.Cross(points[b] - points[a], points[c] - points[a]);
+                sums[a] += normal;
+                sums[b] += normal;
+                sums[c] += normal;
+            }
+        }
+        foreach (ref var sum in sums)
+            sum = sum == Vector3.Zero ? sum : Vector3.Normalize(sum);
+        Changed();
+    }
+
+    void Fill<T>(List<T> channel, ReadOnlySpan<T> values)
+    {
+        CollectionsMarshal.SetCount(channel, values.Length);
+        values.CopyTo(CollectionsMarshal.AsSpan(channel));
+        Changed();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Blokkar.Platform;
+
+/// <summary>Fills what a camera that clears to the sky leaves empty. Of several, the one enabled last is drawn.</summary>
+public sealed class Sky : Component
+{
+    /// <summary>
+    /// A gradient from the fog's colour (without fog, the material's) up to "_Zenith", with "_Stars" (0 to 1), and, by "_SunDirection",
+    /// a sun of colour "_SunColor", a moon of colour "_MoonColor" and a "_Glow" along the horizon.
+    /// </summary>
+    public static readonly Shader Gradient = new("sky") { DepthWrite = false, TwoSided = true };
+
+    public Material Material { get; set; } = new(Gradient);
+
+    public static Sky? Active => Graphics.State.Skies is [.., var last] ? last : null;
+
+    protected override void OnEnable() => Graphics.State.Skies.Add(this);
+
+    protected override void OnDisable() => Graphics.State.Skies.Remove(this);
+}
