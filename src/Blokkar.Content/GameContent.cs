@@ -1,1 +1,18 @@
-namespace Blokkar.Content; public static class GameContent;
+namespace Blokkar.Content;
+
+/// <summary>Tells a run every scene and resource that the game has.</summary>
+public static class GameContent
+{
+    /// <summary>The scene that a plain launch opens.</summary>
+    public const string FirstScene = "Workshop";
+
+    public static void Register()
+    {
+        Resources.Register("Sounds/UI/click", () => UiSounds.Click);
+        Resources.Register("Sounds/UI/gain coin", () => UiSounds.Coin);
+        Resources.Register("Sounds/UI/ui", () => UiSounds.Tick);
+    }
+
+    /// <summary>Opens a scene as its launcher would.</summary>
+    public static void Open(string scene) => Scenes.Load(scene);
+}

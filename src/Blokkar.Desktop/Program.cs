@@ -1,1 +1,23 @@
-return 0;
+using Blokkar.Desktop;
+
+var parsed = LaunchOptions.Command(Launch).Parse(args);
+return parsed.Errors is [var mistake, ..] ? Refuse($"{mistake.Message} Run with --help to see the options.") : parsed.Invoke();
+
+static int Launch(LaunchOptions options)
+{
+    try
+    {
+        DesktopGame.Run(options);
+        return 0;
+    }
+    catch (StartupException problem)
+    {
+        return Refuse(problem.Message);
+    }
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine(reason);
+    return 1;
+}

@@ -60,6 +60,7 @@ public sealed class Engine : IDisposable
         routines.Resume(RoutinePhase.Frame);
         hooks.Run(Hook.Animate);
         hooks.Run(Hook.LateUpdate);
+        Audio.Update();
         Graphics.Draw();
         routines.Resume(RoutinePhase.EndOfFrame);
         stage.DestroyDoomed();

@@ -1,0 +1,38 @@
+using Blokkar.Content;
+
+namespace Blokkar.Desktop;
+
+/// <summary>Runs the game in a window until the player leaves.</summary>
+static class DesktopGame
+{
+    /// <summary>Printed once the window shows something; the start-up measurement waits for it.</summary>
+    public const string Ready = "Blokkar is running.";
+
+    public static void Run(LaunchOptions options)
+    {
+        using var engine = new Engine(options.Host);
+        GameContent.Register();
+        string scene = options.Scene ?? GameContent.FirstScene;
+        if (!Scenes.Exists(scene))
+            throw new StartupException($"There is no scene \"{scene}\". Choose one of: {string.Join(", ", Scenes.Names.Order())}.");
+
+        using var window = new GlWindow(options.Host.ScreenSize);
+        using var events = new WindowEvents(window);
+        using var speaker = new Speaker();
+        Screen.Fullscreen = options.Fullscreen;
+        GameContent.Open(scene);
+
+        var pacer = new FramePacer();
+        for (double seconds = 0; !App.QuitRequested; seconds = pacer.WaitForFrame(App.TargetFrameRate))
+        {
+            events.Pump();
+            engine.RunFrame(seconds);
+            window.Present();
+            if (Time.FrameCount == 1)
+                Console.WriteLine(Ready);
+        }
+
+        // Scenes save and free their GPU resources as they end, which needs the window still open.
+        engine.Dispose();
+    }
+}
