@@ -5,8 +5,8 @@ public static class Repository
 {
     public static readonly string Root = FindRoot(new DirectoryInfo(AppContext.BaseDirectory));
 
-    /// <summary>The game's executable, which the build puts beside this one.</summary>
-    public static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Blokkar.Desktop");
+    /// <summary>The game's main assembly, which the build puts beside this one.</summary>
+    public static readonly string Executable = Path.Combine(AppContext.BaseDirectory, "Blokkar.Desktop.dll");
 
     /// <summary>Where the picture of that name goes.</summary>
     public static string Picture(string name) =>

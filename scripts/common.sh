@@ -1,0 +1,52 @@
+# Shared by the scripts at the root: finds the checkout, installs what the system lacks, builds.
+set -euo pipefail
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+fail() {
+  echo "$*" >&2
+  exit 1
+}
+
+command -v dotnet >/dev/null || fail "Blokkar needs the .NET 10 SDK: https://dotnet.microsoft.com/download"
+
+has_library() {
+  [[ $(PATH=$PATH:/sbin ldconfig -p) == *"$1"* ]]
+}
+
+# require PACKAGE=PROBE...: installs each Debian package whose probe (a command, a file pattern or a library) is not found.
+require() {
+  [[ $(uname) == Linux ]] || return 0
+  local entry probe missing=() sudo=()
+  for entry in "$@"; do
+    probe=${entry#*=}
+    command -v "$probe" >/dev/null || compgen -G "$probe" >/dev/null || has_library "$probe" || missing+=("${entry%%=*}")
+  done
+  ((${#missing[@]})) || return 0
+
+  command -v apt-get >/dev/null || fail "Please install your system's equivalent of: ${missing[*]}"
+  echo "Installing ${missing[*]}" >&2
+  ((EUID == 0)) || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq >&2
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >&2
+}
+
+require_graphics() {
+  require libgl1=libGL.so.1 libegl1=libEGL.so.1 libx11-6=libX11.so.6 libxext6=libXext.so.6 libxi6=libXi.so.6 \
+    libxfixes3=libXfixes.so.3 libxcursor1=libXcursor.so.1 libxrandr2=libXrandr.so.2
+}
+
+# What playing without a desktop needs: a software renderer, a virtual display and something to press its keys.
+require_test_display() {
+  require_graphics
+  require 'libgl1-mesa-dri=/usr/lib*/*/dri/*swrast_dri.so' xvfb=Xvfb xdotool=xdotool
+}
+
+# run_release PROJECT_FOLDER [ARGUMENT...]: builds the project, silently unless that fails, and becomes it.
+run_release() {
+  local name output
+  name=$(basename "$1")
+  [[ -d $root/artifacts/bin/$name/release ]] || echo "Building Blokkar; the first time takes a minute." >&2
+  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
+  exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "${@:2}"
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Blokkar.Driver;
+
+/// <summary>The real executable in a process of its own.</summary>
+public sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public GameProcess(IEnumerable<string> arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Repository.Executable, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (string inherited in (string[])["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR", "SDL_VIDEO_DRIVER"])
+            start.Environment.Remove(inherited);
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Blocks until the process prints a line with the text, and returns that line.</summary>
+    public string WaitForLine(string text)
+    {
+        while (process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result is { } line)
+        {
+            if (line.Contains(text))
+                return line;
+        }
+        throw new InvalidOperationException($"The process ended without printing \"{text}\": {errors.Result}");
+    }
+
+    /// <summary>Polls a condition of the outside world while the game runs.</summary>
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        if (!SpinWait.SpinUntil(() => process.HasExited || condition(), Patience) || process.HasExited)
+            throw new TimeoutException($"The game did not get to {what}. {(process.HasExited ? errors.Result : "")}");
+    }
+
+    /// <summary>Asks the game to end, which it hears as it hears the window's close button.</summary>
+    public void Close() => process.Terminate();
+
+    /// <summary>Ends the process at once, giving it no chance to finish anything.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public (int Code, string Output, string Errors) WaitForExit()
+    {
+        string output = process.StandardOutput.ReadToEndAsync().WaitAsync(Patience).Result;
+        process.WaitForExit();
+        return (process.ExitCode, output, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+}
