@@ -1,0 +1,106 @@
+using static Blokkar.Content.Patterns;
+
+namespace Blokkar.Content;
+
+/// <summary>Faces of made things, drawn over the pack's own boards and stone.</summary>
+static class PropTiles
+{
+    public static PixelCanvas WorkbenchTop(TileStyle style) => style.Planks(Palette.Wood)
+        .Bevel(0, 0, Size, Size, Palette.Bark[4], Palette.Bark[1]).Fill(2, 3, 11, 10, Palette.Blue[1])
+        .Stamp("....4 ...4.4 ..4...4 .4444444 ..4...4 ..4.4.4 ..44444", 3, 4, Palette.Ice).Line(10, 14, 14, 10, Palette.Red[2]).Dot(9, 15, Pixel.Ink);
+
+    public static PixelCanvas WorkbenchSide(TileStyle style) => style.Planks(Palette.Bark).Stamp("""
+        4444444444444444
+        333333333CDDC333
+        111111111BCCB111
+        32########BB##32
+        32.33333332C..32
+        32.322EC221DDC32
+        32.32222221...32
+        32.11111111...32
+        32............32
+        32.DDC........32
+        32.CCB3333.ee.32
+        32.BBA.....cb.32
+        3233333333333332
+        3211111111111132
+        32############32
+        21############21
+        """, 0, 0, Palette.Wood, Palette.Red, Palette.Iron);
+
+    public static PixelCanvas ChestLid(TileStyle style) => style.Planks(Palette.Wood).Bevel(0, 0, Size, Size, Palette.Bark[3], Palette.Bark[0])
+        .Stamp(Strap, 2, 0).Stamp(Strap, 12, 0);
+
+    public static PixelCanvas ChestSide(TileStyle style) => ChestLid(style)
+        .Fill(0, 5, Size, 1, Palette.Gold[2]).Fill(0, 6, Size, 1, Palette.Bark[0])
+        .Stamp(".4443. 433332 33##21 32##21 .2#21. ..11..", 5, 4, Palette.Gold);
+
+    public static PixelCanvas Furnace(TileStyle style) => style.Masonry(Palette.Stone).Stamp("""
+        ...343343...
+        ..33####32..
+        .34######31.
+        .3####c###1.
+        42##c#cc###1
+        32#cdcddc##1
+        32bcdeedcb#1
+        32bdeeeedcb1
+        444444444443
+        111111111111
+        """, 2, 4, Palette.Brick, Palette.Flame);
+
+    public static PixelCanvas CauldronSide(TileStyle style) => Blank(Palette.Coal[0]).Stamp("""
+        4444444444444443
+        2222222222222221
+        .11111111111111.
+        .23333222222211.
+        2343322222222211
+        234322.cc.222211
+        23332.c..b.22211
+        23332.c..b.22211
+        233222.bb.222211
+        2332222222222111
+        .22222222222111.
+        ..122222221111..
+        ..211111111112..
+        .32..C..D..C.21.
+        .32.CDCDEDCDC21.
+        321BCDEEEEEDC211
+        """, 0, 0, Palette.Coal.Map(tone => tone.Lighter(0.1f)), Palette.Copper, Palette.Flame);
+
+    public static PixelCanvas CauldronTop(TileStyle style) => style.Slab(Palette.Coal).Oval(1, 1, 14, 14, Palette.Coal[4])
+        .Oval(2, 2, 12, 12, Palette.Emerald[1]).Oval(3, 4, 10, 9, Palette.Emerald[2]).Stamp(".4 4.3..4 .3 . ...43 ...33", 4, 5, Palette.Emerald);
+
+    public static PixelCanvas Pad(TileStyle style, Palette light, string sign) =>
+        style.Slab(Palette.Coal).Frame(1, 1, 14, 14, light[1]).Stamp(sign, 3, 3, light);
+
+    public static PixelCanvas Palings(Palette wood) => Grid("""
+        ...4.......4....
+        ..432.....432...
+        .43321...43321..
+        .33221...33221..
+        2332211223322112
+        1320210113202101
+        .33221...33221..
+        .32221...32221..
+        .32321...33221..
+        .33221...32321..
+        .33221...33221..
+        2332211223322112
+        1320210113202101
+        .32221...32221..
+        .32221...32221..
+        .21110...21110..
+        """, wood);
+
+    /// <summary>The torch is two pixels wide and ten high, cut from the tile's lower left corner.</summary>
+    public static PixelCanvas Torch(TileStyle style) => Blank().Stamp("ee ed dc AA 32 32 31 21 21 10", 0, 6, Palette.Wood, Palette.Flame, Palette.Iron);
+
+    public static PixelCanvas Portal(TileStyle style) => Blank().Paint((x, y) =>
+    {
+        var offset = new Vector2(x - 7.5f, y - 7.5f);
+        var turn = MathF.Atan2(offset.Y, offset.X) * 2 + offset.Length() * 0.9f;
+        return Palette.Flame[0].Mix(Palette.Amethyst[(int)(3.3f + MathF.Sin(turn) * 1.3f - offset.Length() * 0.13f)], 0.8f);
+    });
+
+    static PixelCanvas Strap => new PixelCanvas(2, Size).Paint((x, y) => Palette.Gold[y % 5 == 2 ? 4 - x * 4 : 2 - x]);
+}
