@@ -13,6 +13,10 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
 
     public static implicit operator Pixel(int rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
+    public static implicit operator Color(Pixel pixel) => pixel.ToColor32();
+
+    public Color32 ToColor32() => new(R, G, B, A);
+
     public Pixel WithAlpha(byte alpha) => this with { A = alpha };
 
     /// <summary>Moves the colour towards another, or away from it by a negative amount; the alpha stays.</summary>

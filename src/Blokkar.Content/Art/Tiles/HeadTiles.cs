@@ -95,8 +95,9 @@ static class HeadTiles
 
     public static PixelCanvas Skin(Palette skin) => Mottled(skin, 4, 4, seed: 6, dark: 0).Bevel(0, 0, Size, Size, skin[3], skin[1]);
 
-    public static PixelCanvas Face(string face, Palette skin, Palette eyes) => Skin(skin).Stamp(face, 0, 0, skin, eyes);
-
-    public static PixelCanvas Crowned(PixelCanvas face, Palette metal) =>
-        face.Stamp("4..4..4444..4..4 3333333cc3333333 1211211bb1121121", 0, 0, metal, Palette.Ruby);
+    public static PixelCanvas Face(string face, Palette skin, Palette eyes, Palette? crown)
+    {
+        var tile = Skin(skin).Stamp(face, 0, 0, skin, eyes);
+        return crown is null ? tile : tile.Stamp("4..4..4444..4..4 3333333cc3333333 1211211bb1121121", 0, 0, crown, Palette.Ruby);
+    }
 }

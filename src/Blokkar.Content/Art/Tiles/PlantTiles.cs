@@ -36,7 +36,7 @@ static class PlantTiles
         ...111111111..
         """, 1, 5, grass);
 
-    public static PixelCanvas Fire(TileStyle style) => Grid("""
+    public static PixelCanvas Flames() => Grid("""
         .......1........
         .......11....1..
         ..1...121.......

@@ -5,6 +5,9 @@ namespace Blokkar.Content;
 /// <summary>Faces of made things, drawn over the pack's own boards and stone.</summary>
 static class PropTiles
 {
+    public const string UpArrow = "....44 ...4433 ..443332 .44333322 4433333222 ...3332 ...3332 ...2221 . ...2221";
+    public const string Chevrons = "....44 ..443322 4433..2222 33......22 . ....44 ..443322 4433..2222 33......22";
+
     public static PixelCanvas WorkbenchTop(TileStyle style) => style.Planks(Palette.Wood)
         .Bevel(0, 0, Size, Size, Palette.Bark[4], Palette.Bark[1]).Fill(2, 3, 11, 10, Palette.Blue[1])
         .Stamp("....4 ...4.4 ..4...4 .4444444 ..4...4 ..4.4.4 ..44444", 3, 4, Palette.Ice).Line(10, 14, 14, 10, Palette.Red[2]).Dot(9, 15, Pixel.Ink);

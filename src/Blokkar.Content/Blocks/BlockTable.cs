@@ -1,0 +1,63 @@
+namespace Blokkar.Content;
+
+/// <summary>The two lists that <see cref="BlockDataManager"/> builds its table from, made from <see cref="BlockDesigns"/>.</summary>
+public static class BlockTable
+{
+    const float SoftSeconds = 0.5f;
+
+    public static BlockDataSO Blocks => field ??= ListOf(BlockDesigns.All.Where(design => design.Form != Form.Item));
+
+    public static BlockDataSO Items => field ??= ListOf(BlockDesigns.All.Where(design => design.Form == Form.Item));
+
+    static BlockDataSO ListOf(IEnumerable<BlockDesign> designs) => new()
+    {
+        textureSizeX = 1f / BlockAtlas.Columns,
+        textureSizeY = 1f / BlockAtlas.Rows,
+        textureDataList = [.. designs.Select(RowOf)],
+    };
+
+    static BlockTypeData RowOf(BlockDesign design) => new()
+    {
+        blockType = design.Type,
+        textureData = new TextureData
+        {
+            up = BlockAtlas.PlaceOf(design.Top),
+            down = BlockAtlas.PlaceOf(design.Bottom),
+            side = BlockAtlas.PlaceOf(design.Side),
+            upExtends = design.EndExtent,
+            downExtends = design.EndExtent,
+            sideExtends = design.SideExtent,
+        },
+        isTransparent = design.Form is not (Form.Cube or Form.Layer),
+        generateCollider = design.Solid,
+        rotateFaces = design.Form == Form.Plant,
+        liquid = design.Form == Form.Liquid,
+        // Only breaking an opaque cell takes light away, so whatever shines must be opaque.
+        opacity = design.Form == Form.Cube || design.Light > 0 ? BlockTypeData.Opaque : (byte)0,
+        lightEmission = design.Light,
+        blockData = GameplayOf(design),
+    };
+
+    static blockTypeData GameplayOf(BlockDesign design)
+    {
+        var companion = BlockCompanions.For(design.Type);
+        var isItem = design.Form == Form.Item;
+        return new blockTypeData
+        {
+            isItem = isItem,
+            sprite = design.Icon?.ToSprite(design.Type.ToString()),
+            complementaryPrefab = companion,
+            hasPrefab = companion is not null && !isItem,
+            noFaces = design.Form is Form.Empty or Form.Barrier || (design.Form == Form.Fixture && companion is not null),
+            isDurable = design.Durability > 0,
+            durability = design.Durability,
+            isFragile = design.Stuff is Stuff.Foliage or Stuff.Glass or Stuff.Intangible,
+            isStone = design.Stuff is Stuff.Stone or Stuff.Metal,
+            isImpossible = design.Stuff is Stuff.Unbreakable,
+            isWood = design.Stuff is Stuff.Wood,
+            isDirt = design.Stuff is Stuff.Earth or Stuff.Turf or Stuff.Sand or Stuff.Gravel or Stuff.Snow,
+            customTime = design.Stuff is Stuff.Cloth or Stuff.Slime ? SoftSeconds : 0,
+            stoneTier = design.Tier,
+        };
+    }
+}
