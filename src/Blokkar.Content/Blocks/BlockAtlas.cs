@@ -18,7 +18,7 @@ static class BlockAtlas
     {
         var atlas = new PixelCanvas(Columns * Patterns.Size, Rows * Patterns.Size);
         foreach (var (tile, place) in Places)
-            atlas.Stamp(pack.Paint(tile), place.X * Patterns.Size, (Rows - 1 - place.Y) * Patterns.Size);
+            atlas.Stamp(pack.Paint(tile), place.x * Patterns.Size, (Rows - 1 - place.y) * Patterns.Size);
         return atlas;
     }
 }

@@ -42,8 +42,11 @@ public static class BlockTable
     {
         var companion = BlockCompanions.For(design.Type);
         var isItem = design.Form == Form.Item;
+        var sounds = SoundsOf(design);
         return new blockTypeData
         {
+            breakClip = sounds?.Break,
+            standClip = sounds?.Step,
             isItem = isItem,
             sprite = design.Icon?.ToSprite(design.Type.ToString()),
             complementaryPrefab = companion,
@@ -60,4 +63,21 @@ public static class BlockTable
             stoneTier = design.Tier,
         };
     }
+
+    static MaterialSounds? SoundsOf(BlockDesign design) => design.Stuff switch
+    {
+        Stuff.Earth => BlockSounds.Dirt,
+        Stuff.Turf => BlockSounds.Grass,
+        Stuff.Sand => BlockSounds.Sand,
+        Stuff.Gravel => BlockSounds.Gravel,
+        Stuff.Snow => BlockSounds.Snow,
+        Stuff.Stone or Stuff.Unbreakable => BlockSounds.Stone,
+        Stuff.Metal => BlockSounds.Metal,
+        Stuff.Wood => BlockSounds.Wood,
+        Stuff.Foliage => BlockSounds.Leaves,
+        Stuff.Glass => BlockSounds.Glass,
+        Stuff.Cloth => BlockSounds.Wool,
+        Stuff.Slime => BlockSounds.Slime,
+        _ => design.Form == Form.Liquid ? BlockSounds.Water : null,
+    };
 }
