@@ -29,14 +29,14 @@ static class SolidCells
         return motion;
     }
 
-    /// <summary>Walks the cells along a ray of unit direction. The cell that the ray starts in is never hit.</summary>
+    /// <summary>Walks the cells along a ray of unit direction. A cell that the ray starts in is never hit; one that it starts on is.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
     {
         (distance, normal) = (0, Vector3.Zero);
         if (Physics.SolidCells is not { } isSolid)
             return false;
 
-        var cell = Vector3.Round(origin, MidpointRounding.ToNegativeInfinity);
+        var cell = Vector3.Round(origin - direction * Skin, MidpointRounding.ToNegativeInfinity);
         var nextFace = Vector3.Zero;
         for (int axis = 0; axis < 3; axis++)
         {
