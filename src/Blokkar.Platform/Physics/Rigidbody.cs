@@ -115,7 +115,8 @@ public sealed class Rigidbody : Component
         if (moved.Y > wanted.Y)
             velocity = Maths.MoveTowards(velocity, Vector3.Zero, Friction * -body.Velocity.Y);
 
-        if (hasVolume && SolidCells.Contains(settledPosition + (min + max) / 2))
+        var sole = ((min + max) / 2) with { Y = min.Y + 2 * SolidCells.Skin };
+        if (hasVolume && SolidCells.Contains(settledPosition + sole))
         {
             moved = new Vector3(0, UnburySpeed * seconds, 0);
             velocity = Vector3.Zero;

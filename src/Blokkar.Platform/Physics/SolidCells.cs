@@ -4,7 +4,7 @@ namespace Blokkar.Platform;
 static class SolidCells
 {
     /// <summary>A box that rests on a cell's face is not inside that cell, whatever rounding says.</summary>
-    const float Skin = 0.002f;
+    public const float Skin = 0.002f;
 
     static readonly int[] SlideOrder = [1, 0, 2];
 
