@@ -1,0 +1,25 @@
+using System.Collections.Concurrent;
+
+namespace Blokkar;
+
+/// <summary>The light work that waits for a chunk's next mesh build. All but <see cref="Changes"/> needs the world's light lock.</summary>
+sealed class LightWork
+{
+    /// <summary>Cells retyped while a light pass held the lock; the next holder turns them into the work below.</summary>
+    public readonly ConcurrentQueue<CellChange> Changes = new();
+
+    /// <summary>Cells that lost full sunlight: the ray below them is to be cut.</summary>
+    public readonly Queue<BlockLightNode> skyRemoveList = new();
+
+    /// <summary>Cells that gained full sunlight: the ray below them is to be extended.</summary>
+    public readonly Queue<BlockLightNode> skyExtendList = new();
+    public readonly Queue<BlockLightNode> skyLightRemoveQueue = new();
+    public readonly Queue<BlockLightNode> skyLightUpdateQueue = new();
+    public readonly Queue<BlockLightNode> blockLightRemoveQueue = new();
+    public readonly Queue<BlockLightNode> blockLightUpdateQueue = new();
+}
+
+/// <summary>A cell of any chunk, with the level that it had when its light was withdrawn.</summary>
+readonly record struct BlockLightNode(ChunkData Chunk, int Index, byte lightLevel = 0);
+
+readonly record struct CellChange(int Index, BlockType Old, BlockType New, bool Generated);

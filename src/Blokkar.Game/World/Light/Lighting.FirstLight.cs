@@ -1,0 +1,95 @@
+using static Blokkar.ChunkData;
+
+namespace Blokkar;
+
+// The first light of a chunk. Its result does not depend on the order in which chunks arrive.
+public static partial class Lighting
+{
+    /// <summary>Casts the sun columns and lights the emitters of a new chunk. The spreading is left to its next light pass.</summary>
+    public static void RecastSunLightFirstTime(ChunkData chunkData)
+    {
+        Span<int> sunFloor = stackalloc int[LayerCells];
+        for (var column = 0; column < LayerCells; column++)
+            sunFloor[column] = RecastSunLight(chunkData, column);
+
+        lock (chunkData.worldRef.LightLock)
+        {
+            chunkData.IsLit = true;
+            SeedEmitters(chunkData);
+            SeedShadows(chunkData, sunFloor);
+            foreach (var (dx, _, dz) in Steps.AsSpan(0, 4))
+            {
+                if (chunkData.Neighbour(dx, dz) is { IsLit: true } neighbour)
+                    SeedBorder(chunkData, neighbour, dx, dz);
+            }
+        }
+    }
+
+    /// <summary>Lights a column down to the first cell with any opacity, and returns the lowest height that the sun reaches.</summary>
+    static int RecastSunLight(ChunkData chunk, int column)
+    {
+        var traits = BlockDataManager.Traits;
+        var cells = chunk.Cells;
+        var index = cells.Length - LayerCells + column;
+        for (; index >= 0 && traits[cells[index]].Opacity == 0 && cells[index] != (ushort)BlockType.Nothing; index -= LayerCells)
+            chunk.SetSkyLight(index, Full);
+        return (index + LayerCells) / LayerCells;
+    }
+
+    static void SeedEmitters(ChunkData chunk)
+    {
+        var traits = BlockDataManager.Traits;
+        var cells = chunk.Cells;
+        for (var index = 0; index < cells.Length; index++)
+        {
+            if (traits[cells[index]].Emission is > 0 and var emission)
+                Raise<BlockChannel>(chunk.LightWork, chunk, index, emission);
+        }
+    }
+
+    /// <summary>Only sunlit cells that touch shade have anything to spread: the foot of a column, and what a neighbour overhangs.</summary>
+    static void SeedShadows(ChunkData chunk, ReadOnlySpan<int> sunFloor)
+    {
+        for (var x = 0; x < Size; x++)
+        {
+            for (var z = 0; z < Size; z++)
+            {
+                var floor = sunFloor[Index(x, 0, z)];
+                var top = Math.Min(floor + 1, chunk.Height);
+                foreach (var (dx, _, dz) in Steps)
+                {
+                    if (IsInColumn(x + dx, z + dz))
+                        top = Math.Max(top, sunFloor[Index(x + dx, 0, z + dz)]);
+                }
+
+                for (var y = floor; y < top; y++)
+                    chunk.LightWork.skyLightUpdateQueue.Enqueue(new BlockLightNode(chunk, Index(x, y, z)));
+            }
+        }
+    }
+
+    /// <summary>Lets light cross, either way, the border with a neighbour that was lit before.</summary>
+    static void SeedBorder(ChunkData chunk, ChunkData neighbour, int dx, int dz)
+    {
+        for (var along = 0; along < Size; along++)
+        {
+            var (x, z) = dx == 0 ? (along, dz < 0 ? 0 : Size - 1) : (dx < 0 ? 0 : Size - 1, along);
+            var (inner, outer) = (Index(x, 0, z), Index(x + dx & 15, 0, z + dz & 15));
+            for (; inner < chunk.Light.Length; inner += LayerCells, outer += LayerCells)
+            {
+                if (chunk.Light[inner] == neighbour.Light[outer])
+                    continue;
+
+                SeedBrighter<SkyChannel>(chunk.LightWork, new(chunk, inner), new(neighbour, outer));
+                SeedBrighter<BlockChannel>(chunk.LightWork, new(chunk, inner), new(neighbour, outer));
+            }
+        }
+    }
+
+    static void SeedBrighter<T>(LightWork work, BlockLightNode a, BlockLightNode b) where T : ILightChannel
+    {
+        var difference = T.Get(a.Chunk, a.Index) - T.Get(b.Chunk, b.Index);
+        if (Math.Abs(difference) > 1)
+            T.Updates(work).Enqueue(difference > 0 ? a : b);
+    }
+}

@@ -1,0 +1,157 @@
+namespace Blokkar;
+
+/// <summary>
+/// The light engine. Light loses one level a step, sideways and downward but never upward, and full sunlight falls straight
+/// down undimmed. One pass runs at a time in a world, under its light lock, which the main thread never waits for.
+/// </summary>
+public static partial class Lighting
+{
+    public const int Full = 15;
+
+    static readonly (int X, int Y, int Z)[] Steps = [(-1, 0, 0), (1, 0, 0), (0, 0, 1), (0, 0, -1), (0, -1, 0)];
+
+    /// <summary>
+    /// One pass over the waiting work of chunks that are about to be meshed. Other chunks that the light reaches are handed to
+    /// the world for re-meshing. Each stage ends everywhere before the next starts, so withdrawn light is never spread again.
+    /// </summary>
+    public static void UpdateLight(ReadOnlySpan<ChunkData> chunks)
+    {
+        if (chunks.IsEmpty)
+            return;
+
+        var world = chunks[0].worldRef;
+        lock (world.LightLock)
+        {
+            foreach (var chunk in chunks)
+                RecordChanges(chunk);
+            foreach (var chunk in chunks)
+                CutSunRays(chunk);
+            foreach (var chunk in chunks)
+                ExtendSunRays(chunk);
+            Settle<SkyChannel>(chunks);
+            Settle<BlockChannel>(chunks);
+
+            foreach (var chunk in chunks)
+                world.chunkToUpdateAfterLighting.Remove(chunk);
+            foreach (var chunk in world.chunkToUpdateAfterLighting)
+                chunk.RequestMesh(urgent: true);
+            world.chunkToUpdateAfterLighting.Clear();
+        }
+    }
+
+    static void CutSunRays(ChunkData chunk)
+    {
+        while (chunk.LightWork.skyRemoveList.TryDequeue(out var top))
+        {
+            if (chunk.SkyLight(top.Index) != 0)
+                continue;
+
+            for (var index = top.Index - ChunkData.LayerCells; index >= 0 && chunk.SkyLight(index) == Full; index -= ChunkData.LayerCells)
+                Withdraw<SkyChannel>(chunk.LightWork, chunk, index);
+        }
+    }
+
+    static void ExtendSunRays(ChunkData chunk)
+    {
+        while (chunk.LightWork.skyExtendList.TryDequeue(out var top))
+        {
+            if (chunk.SkyLight(top.Index) != Full)
+                continue;
+
+            for (var index = top.Index; index >= 0 && IsOpen(chunk, index); index -= ChunkData.LayerCells)
+                Raise<SkyChannel>(chunk.LightWork, chunk, index, Full);
+        }
+    }
+
+    static void Settle<T>(ReadOnlySpan<ChunkData> chunks) where T : ILightChannel
+    {
+        foreach (var chunk in chunks)
+            Drain(chunk.LightWork, T.Removals(chunk.LightWork), RemoveLight<T>);
+        foreach (var chunk in chunks)
+            Drain(chunk.LightWork, T.Updates(chunk.LightWork), PlaceLight<T>);
+    }
+
+    static void Drain(LightWork work, Queue<BlockLightNode> queue, Action<LightWork, BlockLightNode> step)
+    {
+        if (queue.Count == 0)
+            return;
+
+        while (queue.TryDequeue(out var node))
+            step(work, node);
+        queue.TrimExcess();
+    }
+
+    /// <summary>Darkens the neighbours that a cell may have lit, and lets those lit from elsewhere shine back in.</summary>
+    static void RemoveLight<T>(LightWork work, BlockLightNode node) where T : ILightChannel
+    {
+        var cell = ChunkData.PositionOf(node.Index);
+        foreach (var (dx, dy, dz) in Steps)
+        {
+            if (node.Chunk.Locate(cell.x + dx, cell.y + dy, cell.z + dz, out var index) is not { IsLit: true } chunk)
+                continue;
+
+            var level = T.Get(chunk, index);
+            if (level == 0)
+                continue;
+
+            if (level >= node.lightLevel || level <= T.Emission(chunk.TraitsAt(index)))
+                T.Updates(work).Enqueue(new BlockLightNode(chunk, index));
+            else
+                Withdraw<T>(work, chunk, index);
+        }
+
+        // The cell above took no light from this one, but may give it some.
+        if (cell.y + 1 < node.Chunk.Height)
+            T.Updates(work).Enqueue(new BlockLightNode(node.Chunk, node.Index + ChunkData.LayerCells));
+    }
+
+    static void PlaceLight<T>(LightWork work, BlockLightNode node) where T : ILightChannel
+    {
+        var level = T.Get(node.Chunk, node.Index) - 1;
+        if (level <= 0)
+            return;
+
+        var cell = ChunkData.PositionOf(node.Index);
+        foreach (var (dx, dy, dz) in Steps)
+        {
+            if (node.Chunk.Locate(cell.x + dx, cell.y + dy, cell.z + dz, out var index) is { IsLit: true } chunk
+                && T.Get(chunk, index) < level && IsOpen(chunk, index))
+                Raise<T>(work, chunk, index, level);
+        }
+    }
+
+    static void Raise<T>(LightWork work, ChunkData chunk, int index, int level) where T : ILightChannel
+    {
+        T.Set(chunk, index, level);
+        T.Updates(work).Enqueue(new BlockLightNode(chunk, index));
+        CheckForEdgeUpdate(work, chunk, index);
+    }
+
+    /// <summary>Takes away all of a cell's light but what it gives off itself.</summary>
+    static void Withdraw<T>(LightWork work, ChunkData chunk, int index) where T : ILightChannel
+    {
+        T.Removals(work).Enqueue(new BlockLightNode(chunk, index, (byte)T.Get(chunk, index)));
+        var own = T.Emission(chunk.TraitsAt(index));
+        T.Set(chunk, index, own);
+        if (own > 0)
+            T.Updates(work).Enqueue(new BlockLightNode(chunk, index));
+        CheckForEdgeUpdate(work, chunk, index);
+    }
+
+    static bool IsOpen(ChunkData chunk, int index) => !chunk.TraitsAt(index).StopsLight && chunk.Cells[index] != (ushort)BlockType.Nothing;
+
+    /// <summary>Notes the chunks, other than the one being worked on, whose faces show this cell's light.</summary>
+    static void CheckForEdgeUpdate(LightWork work, ChunkData chunk, int index)
+    {
+        var reached = chunk.worldRef.chunkToUpdateAfterLighting;
+        if (chunk.LightWork != work)
+            reached.Add(chunk);
+
+        var cell = ChunkData.PositionOf(index);
+        var (dx, dz) = (ChunkData.BorderStep(cell.x), ChunkData.BorderStep(cell.z));
+        if (dx != 0 && chunk.Neighbour(dx, 0) is { IsLit: true } acrossX)
+            reached.Add(acrossX);
+        if (dz != 0 && chunk.Neighbour(0, dz) is { IsLit: true } acrossZ)
+            reached.Add(acrossZ);
+    }
+}

@@ -1,0 +1,109 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Blokkar;
+
+// The world's files. A world is its seed offset and its edit logs; everything else is generated again.
+public sealed partial class World
+{
+    /// <summary>Far more than the largest chunk record takes; a file that inflates beyond it is damaged or hostile.</summary>
+    const int MaxInflatedBytes = 8 << 20;
+
+    /// <summary>Names this dimension's edit log and player file.</summary>
+    public string worldDimension = "";
+    public bool binaryCompressSaves = true;
+
+    /// <summary>The world starts fresh every time and leaves no files, as mini-games and the tutorial do.</summary>
+    public bool isTemporary;
+    public ChunksSaving cs = ChunksSaving.Empty();
+
+    /// <summary>Until the old log has been read, a save must not replace it.</summary>
+    bool hasReadSaves;
+
+    /// <summary>The folder of this world's files; null where it keeps none, being temporary or having no usable name.</summary>
+    public string? SaveFolder => isTemporary ? null : SavePaths.WorldFolder(worldName);
+
+    public static string? GetChunkPath(string worldName, Vector3Int chunkPos) => SavePaths.WorldFolder(worldName) is { } folder
+        ? Path.Combine(folder, "chunks", FormattableString.Invariant($"{chunkPos.x}_{chunkPos.y}_{chunkPos.z}.json"))
+        : null;
+
+    /// <summary>The Base64 of the GZip of a text's UTF-16 bytes.</summary>
+    public static string Compress(string s)
+    {
+        using var packed = new MemoryStream();
+        using (var zip = new GZipStream(packed, CompressionLevel.Optimal))
+            zip.Write(Encoding.Unicode.GetBytes(s));
+        return Convert.ToBase64String(packed.ToArray());
+    }
+
+    public static string Decompress(string s)
+    {
+        using var zip = new GZipStream(new MemoryStream(Convert.FromBase64String(s)), CompressionMode.Decompress);
+        using var text = new MemoryStream();
+        Span<byte> buffer = stackalloc byte[4096];
+        while (zip.Read(buffer) is > 0 and var count)
+        {
+            if (text.Length + count > MaxInflatedBytes)
+                throw new InvalidDataException("It inflates beyond reason.");
+            text.Write(buffer[..count]);
+        }
+
+        return Encoding.Unicode.GetString(text.ToArray());
+    }
+
+    /// <summary>Saves the edit log and "world.json" in the background.</summary>
+    /// <returns>Whether both reached the disk; a failure has been logged.</returns>
+    public async Task<bool> SaveWorld()
+    {
+        if (SaveFolder is not { } folder)
+            return false;
+
+        foreach (var (_, chunk) in worldData.chunkDataDict)
+            chunk.modifiedAfterSave = false;
+
+        // Both writes are queued before the first wait, so that they are made even if the scene ends in this frame.
+        var log = cs.Snapshot();
+        var logSaved = hasReadSaves ? Files.Write(EditLogPath(folder), () => Encoding.UTF8.GetBytes(Json.Write(log))) : Task.FromResult(true);
+        var json = Json.Write(new WorldSaveData { worldName = worldName, seedOffset = mapSeedOffset });
+        var recordSaved = Files.Write(Path.Combine(folder, SavePaths.WorldFileName), binaryCompressSaves ? Compress(json) : json);
+        return await logSaved & await recordSaved;
+    }
+
+    /// <summary>Parses a record, compressed or plain: Base64 has no braces.</summary>
+    internal static T Decode<T>(string text) => Json.Read<T>(text.AsSpan().TrimStart().StartsWith('{') ? text : Decompress(text));
+
+    /// <summary>Reads a chunk file, on a worker; null where it is missing, or damaged and now set aside.</summary>
+    internal ChunkData? LoadChunk(Vector3Int origin)
+    {
+        if (GetChunkPath(worldName, origin) is not { } path || !Files.Exists(path))
+        {
+            Log.Warning($"Chunk file not found at: {origin}");
+            return null;
+        }
+
+        return Files.Load(path, text => Decode<ChunkSaveData>(text) is var record && record.position == origin
+            ? record.Deserialize(this)
+            : throw new InvalidDataException("It holds another chunk."));
+    }
+
+    string EditLogPath(string folder) => Path.Combine(folder, $"chunk-{worldDimension}.json");
+
+    async Task ReadSaves()
+    {
+        if (SaveFolder is { } folder)
+        {
+            cs = await Workers.Run(_ =>
+            {
+                // Only for its side effect: a damaged record is set aside before a save can replace it.
+                WorldSaveData.Load(folder);
+                return ChunksSaving.Load(EditLogPath(folder), worldHeight);
+            }) ?? cs;
+        }
+        else if (!isTemporary && !string.IsNullOrEmpty(worldName))
+        {
+            Log.Error($"\"{worldName}\" cannot name a folder, so this world will not be saved.");
+        }
+
+        hasReadSaves = true;
+    }
+}

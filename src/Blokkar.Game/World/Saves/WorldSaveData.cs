@@ -1,0 +1,12 @@
+namespace Blokkar;
+
+/// <summary>What "world.json" holds: all that is needed to generate the world again.</summary>
+public sealed class WorldSaveData
+{
+    public required string worldName;
+    public required Vector3Int seedOffset;
+
+    /// <summary>Reads the record in a world's folder, compressed or plain; null where it is missing, or damaged and now set aside.</summary>
+    public static WorldSaveData? Load(string folder) => Files.Load(Path.Combine(folder, SavePaths.WorldFileName), text =>
+        World.Decode<WorldSaveData>(text) is { worldName: not null } record ? record : null);
+}

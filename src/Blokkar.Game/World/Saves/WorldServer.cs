@@ -1,0 +1,22 @@
+namespace Blokkar;
+
+/// <summary>Edits and saves the world on behalf of others.</summary>
+public sealed class WorldServer : Component
+{
+    const float SaveSeconds = 300;
+
+    public static WorldServer? instance;
+
+    public void RpcSetBlock(Vector3Int position, BlockType blockType) => World.Instance.SetBlock(position, blockType);
+
+    public IEnumerator<Wait> SaveLoop()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(SaveSeconds);
+            World.Instance.SaveWorld().Forget();
+        }
+    }
+
+    protected override void Start() => instance = this;
+}

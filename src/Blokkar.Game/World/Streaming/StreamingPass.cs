@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+
+namespace Blokkar;
+
+/// <summary>The workers' side of one pass: terrain, features, logged edits, first light and mesh data, in that order.</summary>
+sealed class StreamingPass(World world, World.WorldGenerationData sets, CancellationToken cancellation)
+{
+    /// <summary>Features reach one chunk at most, so chunks this far apart never write to the same cell.</summary>
+    const int WaveSpacing = 3;
+
+    readonly WorldData worldData = world.worldData;
+    readonly TimeProvider clock = Time.Clock;
+    readonly ParallelOptions loop = new() { CancellationToken = cancellation, MaxDegreeOfParallelism = world.maxWorkers };
+
+    /// <summary>Taken on the main thread. A chunk that is not shown cannot be edited, so these lists stay as they are.</summary>
+    readonly Dictionary<Vector3Int, IReadOnlyList<LoggedEdit>> edits =
+        sets.chunkPositionsToCreate.Concat(sets.chunkPositionsToLoad).ToDictionary(origin => origin, world.cs.EditsOf);
+
+    readonly KeyValuePair<Vector3Int, BlockType>[] extraCells = [.. world.blocksToPlaceAfterGeneration];
+    readonly ConcurrentDictionary<Vector3Int, ChunkData> dataDict = [];
+
+    public CancellationToken Cancellation => cancellation;
+
+    public List<(Vector3Int Origin, MeshData Mesh)> Run(bool dataOnly)
+    {
+        var start = clock.GetTimestamp();
+        if (sets.chunkPositionsToCreate.Length > 0)
+            CalculateWorldChunkData();
+        Report("Data generation", ref start);
+        LoadChunks();
+        Report("Loading", ref start);
+
+        foreach (var (origin, data) in dataDict)
+            worldData.chunkDataDict.TryAdd(origin, data);
+        CalculateFeatures();
+        Report("Feature generation", ref start);
+        if (dataOnly)
+            return [];
+
+        var chunks = Loaded(edits.Keys);
+        CastLightFirstTime(chunks);
+        var meshes = new MeshData[chunks.Length];
+        Parallel.For(0, chunks.Length, loop, i => meshes[i] = chunks[i].GetMeshData());
+        Report("Mesh generation", ref start);
+        return [.. chunks.Select(chunk => chunk.worldPos).Zip(meshes)];
+    }
+
+    void CalculateWorldChunkData() => Parallel.ForEach(sets.chunkDataPositionsToCreate, loop, origin =>
+    {
+        var data = new ChunkData(world.chunkSize, world.chunkHeight, world, origin);
+        dataDict[origin] = world.terrainGenerator.GenerateChunkData(data, world.mapSeedOffset);
+    });
+
+    void LoadChunks()
+    {
+        foreach (var origin in sets.chunkDataPositionsToLoad)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            if (world.LoadChunk(origin) is { } data)
+                dataDict[origin] = data;
+        }
+    }
+
+    void CalculateFeatures()
+    {
+        var waves = Loaded(sets.chunkPositionsToCreate).Where(chunk => !chunk.isGenerated).GroupBy(WaveOf).OrderBy(wave => wave.Key);
+        foreach (var wave in waves)
+        {
+            Parallel.ForEach(wave, loop, chunk =>
+            {
+                world.terrainGenerator.GenerateFeatures(chunk, world.mapSeedOffset);
+                chunk.isGenerated = true;
+            });
+        }
+
+        foreach (var (position, type) in extraCells)
+            WorldDataHelper.GetChunkData(world, position)?.Generate(position.x & 15, position.y, position.z & 15, type);
+    }
+
+    /// <summary>The logged edits go in last of all, so that they win over generation and show from the first mesh on.</summary>
+    void CastLightFirstTime(ChunkData[] chunks)
+    {
+        var fresh = Array.FindAll(chunks, chunk => !chunk.IsLit);
+        Parallel.ForEach(fresh, loop, chunk =>
+        {
+            foreach (var edit in edits[chunk.worldPos])
+                chunk.WriteEdit(edit.Position, edit.Type);
+            Lighting.RecastSunLightFirstTime(chunk);
+        });
+        Lighting.UpdateLight(chunks);
+
+        // Older neighbours were meshed against cells that have just arrived, changed or been lit.
+        var around = fresh.Concat(dataDict.Values).SelectMany(chunk => chunk.Surroundings()).Where(chunk => chunk.IsLit);
+        foreach (var neighbour in around.Except(chunks))
+            neighbour.RequestMesh(urgent: false);
+    }
+
+    ChunkData[] Loaded(IEnumerable<Vector3Int> origins) =>
+        [.. origins.Select(origin => worldData.chunkDataDict.GetValueOrDefault(origin)).OfType<ChunkData>()];
+
+    static (int, int) WaveOf(ChunkData chunk) => (WaveOf(chunk.worldPos.x), WaveOf(chunk.worldPos.z));
+
+    static int WaveOf(int coordinate) => (coordinate / ChunkData.Size % WaveSpacing + WaveSpacing) % WaveSpacing;
+
+    void Report(string step, ref long start)
+    {
+        if (!world.isInPlayMode)
+            Log.Info($"{step} took {(long)clock.GetElapsedTime(start).TotalMilliseconds}ms");
+        start = clock.GetTimestamp();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Blokkar;
+
+// Re-meshing shown chunks. Workers build the mesh data; the main thread only applies it.
+public sealed partial class World
+{
+    /// <summary>Paces the queue, so that a frame never has to apply a whole ring of meshes.</summary>
+    const int RemeshesPerFrame = 6;
+
+    /// <summary>Stops the queue of re-meshes from being worked off.</summary>
+    public bool disabled;
+
+    internal readonly List<ChunkRenderer> chunksToUpdate = [];
+    readonly Lock chunkUpdateThreadLock = new();
+    int remeshesInFlight;
+
+    bool IsRemeshing => remeshesInFlight > 0 || chunksToUpdate.Count > 0;
+
+    /// <summary>Queues a chunk for re-meshing, once; an urgent one goes to the front. Any thread may call this.</summary>
+    public void AddChunkToUpdate(ChunkRenderer chunk, bool first)
+    {
+        lock (chunkUpdateThreadLock)
+        {
+            if (!chunksToUpdate.Contains(chunk))
+                chunksToUpdate.Insert(first ? 0 : chunksToUpdate.Count, chunk);
+        }
+    }
+
+    /// <summary>Relights the chunks in one pass, builds their meshes in parallel, and shows them all in the same frame.</summary>
+    public async Task UpdateMeshDataAsync(ChunkRenderer[] dataToRender, bool doNothing)
+    {
+        var chunks = Array.ConvertAll(dataToRender, chunk => chunk.ChunkData);
+        var meshes = new MeshData[chunks.Length];
+        var loop = new ParallelOptions { CancellationToken = taskTokenSource.Token, MaxDegreeOfParallelism = maxWorkers };
+        remeshesInFlight++;
+        try
+        {
+            await Workers.Run(_ =>
+            {
+                Lighting.UpdateLight(chunks);
+                Parallel.For(0, chunks.Length, loop, i => meshes[i] = chunks[i].GetMeshData(doNothing));
+            });
+        }
+        finally
+        {
+            remeshesInFlight--;
+        }
+
+        // Meanwhile a chunk may have lost its object, or have been dropped and generated again.
+        foreach (var (chunk, mesh) in chunks.Zip(meshes))
+        {
+            if (chunk.renderer is { } shown && shown.ChunkData == chunk)
+                shown.UpdateChunk(mesh);
+        }
+    }
+
+    /// <summary>Re-meshes what an edit has touched, and keeps that data loaded from now on.</summary>
+    internal void Remesh(ChunkRenderer[] chunks, bool doNothing = false)
+    {
+        foreach (var chunk in chunks)
+            chunk.ModifiedByPlayer = true;
+        if (chunks.Length > 0)
+            UpdateMeshDataAsync(chunks, doNothing).Forget();
+    }
+
+    void StartQueuedRemeshes()
+    {
+        if (disabled || chunksToUpdate.Count == 0)
+            return;
+
+        ChunkRenderer[] next;
+        lock (chunkUpdateThreadLock)
+        {
+            next = [.. chunksToUpdate.Take(RemeshesPerFrame)];
+            chunksToUpdate.RemoveRange(0, next.Length);
+        }
+
+        UpdateMeshDataAsync(Array.FindAll(next, chunk => chunk.isActive), doNothing: false).Forget();
+    }
+
+    /// <summary>Queues, nearest first, the chunks whose meshes lack faces that the player has come down far enough to see.</summary>
+    void RevealHiddenFaces()
+    {
+        List<ChunkRenderer>? due = null;
+        foreach (var chunk in worldRenderer.All)
+        {
+            if (chunk.isActive && playerPos.Y <= chunk.IncompleteBelow)
+                (due ??= []).Add(chunk);
+        }
+
+        if (due is not null)
+            Reveal(due);
+    }
+
+    void Reveal(List<ChunkRenderer> due)
+    {
+        var toCentre = new Vector3(ChunkData.Size / 2, 0, ChunkData.Size / 2);
+        foreach (var chunk in due.OrderBy(chunk => Vector3.DistanceSquared(chunk.Transform.Position + toCentre, playerPos)))
+        {
+            chunk.IncompleteBelow = float.NegativeInfinity;
+            AddChunkToUpdate(chunk, first: false);
+        }
+    }
+}
