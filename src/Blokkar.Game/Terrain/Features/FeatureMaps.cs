@@ -1,9 +1,31 @@
 namespace Blokkar;
 
-public sealed class TreeData;
+/// <summary>The world columns of one chunk on which a tree may grow.</summary>
+public sealed class TreeData
+{
+    public HashSet<Vector2Int> treePositions = [];
 
-public sealed class GrassData;
+    /// <summary>The noise that the columns came from; it also sets the height of plain trunks.</summary>
+    public NoiseSettings? treeNoiseSettings;
+}
 
-public sealed class StructureData;
+/// <summary>The world columns of one chunk on which a plant may grow.</summary>
+public sealed class GrassData
+{
+    public HashSet<Vector2Int> grassPositions = [];
+}
 
-public sealed class MobData;
+/// <summary>The world columns of one chunk on which a structure may stand.</summary>
+public sealed class StructureData
+{
+    public HashSet<Vector2Int> structurePositions = [];
+
+    /// <summary>The handlers that have had their one attempt here. It goes with the chunk data, so a chunk made anew gets its structure back.</summary>
+    public readonly List<StructureLayerHandler> attempted = [];
+}
+
+/// <summary>The world columns of one chunk over which a creature may appear.</summary>
+public sealed class MobData
+{
+    public HashSet<Vector2Int> mobPositions = [];
+}

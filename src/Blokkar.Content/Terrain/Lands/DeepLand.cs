@@ -1,0 +1,70 @@
+using static Blokkar.BlockType;
+using static Blokkar.Content.Buildings;
+using static Blokkar.Content.Lodes;
+using static Blokkar.Content.TreeShapes;
+
+namespace Blokkar.Content;
+
+/// <summary>The deep dimension: a dark floor between sheer pinnacles, lit by giant mushrooms and the gates of a lost city.</summary>
+static class DeepLand
+{
+    const int PoolLevel = 37;
+    const int CliffFoot = 47;
+
+    static readonly SurfaceBand[] Cliffs = [new(CliffFoot, TerrainBuilder.WorldHeight, AncientStone, new(AncientStone), new(BlueLightMouss, 1))];
+    static readonly structureData CityGate = Gate(AncientBrick, AncientTailledBrick, BlueLightBlock).ToTemplate("gate", 7);
+
+    static readonly BiomeDesign Pinnacles = new(Biome.AncientCliffs, new Relief(39, 46, 5, 34, 0.35f), AncientStone, new(Skulck), new(BlueSkulck, 15))
+    {
+        Bands = Cliffs,
+        TreeLine = CliffFoot,
+        Structures = [Spire(AncientStone, BlueLightBlock, 14).ToTemplate("stalagmite", 45)],
+    };
+
+    static readonly BiomeDesign Flats = new(Biome.SkulckFlats, new Relief(38, 40, 6.5f, 44, 0.3f), AncientStone, new(Skulck), new(BlueSkulck, 12))
+    {
+        Bands = Cliffs,
+        TreeLine = CliffFoot,
+        Plants = [Plant(SensorSkulck, 100)],
+        PlantSpacing = 14,
+        Structures =
+        [
+            Mushroom(EnchantedLog, BlueMouss, BlueLightMouss, 8, 4.3f).ToTemplate("glow cap", 28),
+            Spire(AncientStone, BlueLightBlock, 9).ToTemplate("stalagmite", 18),
+            Pavilion(AncientTailledBrick, AncientBrick, AncientBrick, BlueLightBlock).ToTemplate("hall", 6),
+            CityGate,
+        ],
+    };
+
+    static readonly BiomeDesign Grove = new(Biome.GlowGrove, new Relief(37, 39.5f, 5.5f, 44, 0.3f), AncientStone, new BlocksSurface(FantasyGrass))
+    {
+        Bands = Cliffs,
+        TreeLine = CliffFoot,
+        Trees =
+        [
+            Mushroom(EnchantedLog, BlueMouss, BlueLightMouss, 10, 4.6f).RootedIn(Skulck).ToTemplate("glow cap"),
+            Mushroom(EnchantedLog, BlueMouss, BlueLightMouss, 5, 2.9f).RootedIn(Skulck).ToTemplate("small glow cap"),
+            Weeping(FantasyLog, FantasyLeave, 6).RootedIn(Skulck).ToTemplate("gloom willow", 50),
+            Stalk(BlueLightMouss, 1).RootedIn(Skulck).ToTemplate("bud", 10),
+        ],
+        TreeSpacing = 13,
+        Plants = [Plant(BlueFlower, 100)],
+        PlantSpacing = 7,
+        Structures = [CityGate],
+    };
+
+    public static TerrainDesign Design() => new()
+    {
+        Climate = [(1.55f, Pinnacles), (2.3f, Flats), (4, Grove)],
+        DryHeight = PoolLevel,
+        Sea = new SeaDesign(PoolLevel, Water, new(BlueSkulck), new(SeaLantern, 4)),
+        Rock = [new(AncientStone, 100, TerrainBuilder.WorldHeight), new(Skulck, 6, 34)],
+        Lodes =
+        [
+            Ore(DiamondOre, 3, 24, 0.68f),
+            Ore(Wardenite, 3, 26, 0.675f),
+            Ore(BlueLightMouss, 12, 29, 0.67f),
+            Caves(5, 28, 0.57f),
+        ],
+    };
+}

@@ -1,0 +1,44 @@
+using static Blokkar.BlockType;
+
+namespace Blokkar.Content;
+
+/// <summary>The terrains that a world scene may have. Each adds its generator to the given object.</summary>
+public static class Terrains
+{
+    /// <summary>The height of the grass in <see cref="Superflat"/>.</summary>
+    public const int FlatGround = 40;
+
+    const int FlatPercentage = 42;
+
+    public static TerrainGenerator Overworld(SceneObject host) => TerrainBuilder.Build(host, OverworldLand.Design());
+
+    public static TerrainGenerator Fiery(SceneObject host) => TerrainBuilder.Build(host, FieryLand.Design());
+
+    public static TerrainGenerator Void(SceneObject host) => TerrainBuilder.Build(host, VoidLand.Design());
+
+    public static TerrainGenerator Sky(SceneObject host) => TerrainBuilder.Build(host, SkyLand.Design());
+
+    public static TerrainGenerator Deep(SceneObject host) => TerrainBuilder.Build(host, DeepLand.Design());
+
+    public static TerrainGenerator Superflat(SceneObject host) => Flat(host, Grass, Dirt);
+
+    /// <summary>Level ground of any surface, at <see cref="FlatGround"/>.</summary>
+    public static TerrainGenerator Flat(SceneObject host, BlockType surface, BlockType soil) => TerrainBuilder.BuildLevel(
+        host, FlatPercentage, FlatGround,
+        new AirLayerHandler(),
+        new SuperFlatLayerHandler { SurfaceBlockType = surface, subSurfaceBlockType = soil },
+        new UndergroundLayerHandler { _blocksUnderground = [new(Stone, minDepth: FlatGround)] });
+
+    /// <summary>Nothing but air, and no spawn.</summary>
+    public static TerrainGenerator Empty(SceneObject host) =>
+        TerrainBuilder.BuildLevel(host, FlatPercentage, null, new IslandLayerHandler { rimHeight = TerrainBuilder.WorldHeight });
+
+    /// <summary>Stamps a level, drawn in global positions, over a terrain: <c>Terrains.Empty(host).With(course)</c>.</summary>
+    public static TerrainGenerator With(this TerrainGenerator terrain, BlockSketch level)
+    {
+        var stamp = TerrainBuilder.Chain(terrain.Object, new LevelLayerHandler(level.Blocks));
+        foreach (var biome in terrain.biomeGeneratorsData)
+            biome.biomeTerrainGenerator.featureLayerHandlers.Add(stamp);
+        return terrain;
+    }
+}

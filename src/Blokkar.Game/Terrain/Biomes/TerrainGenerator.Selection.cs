@@ -1,0 +1,126 @@
+namespace Blokkar;
+
+// Which biome a column belongs to, and how high its surface lies.
+public sealed partial class TerrainGenerator
+{
+    const float CenterWarpFactor = 3.3f;
+    const float TemperatureScale = 4;
+
+    (Vector3 Position, int RenderDistance, int ChunkSize)? passArea;
+    Centers? passCenters;
+
+    /// <summary>The warped biome centres around the latest pass.</summary>
+    public IReadOnlyList<Vector3Int> biomeCenters => PassCenters.Points;
+
+    /// <summary>The temperature sample (0 to 1) of each of <see cref="biomeCenters"/>.</summary>
+    public IReadOnlyList<float> temperatureNoise => PassCenters.Temperatures;
+
+    // A pass starts almost every frame and generation does not read these, so they are worked out on demand.
+    Centers PassCenters => passCenters ??= Locate(
+        passArea is var (position, distance, size) ? BiomeCenterFinder.CalculateBiomeCenters(position, distance, size) : []);
+
+    Vector2Int CenterWarp => new(
+        (int)MathF.Round(domainWarping.amplitude.x * CenterWarpFactor),
+        (int)MathF.Round(domainWarping.amplitude.y * CenterWarpFactor));
+
+    /// <summary>The biome and blended surface height of any column, loaded or not.</summary>
+    public BiomeGeneratorSelection SelectBiomeGeneratorWeight(Vector3Int worldPos, ChunkData data, bool useDomainWarping) =>
+        Select(CentersAround(worldPos, 1, data.chunkSize), worldPos, data.Height, useDomainWarping);
+
+    /// <summary>The biome of one of <see cref="biomeCenters"/>.</summary>
+    public BiomeGenerator SelectBiome(int index) => BiomeOf(PassCenters, index);
+
+    /// <summary>The four of <see cref="biomeCenters"/> nearest to a position, nearest first.</summary>
+    public BiomeSelectionHelper[] GetClosestBiomeIndex(Vector3Int pos)
+    {
+        var nearest = new BiomeSelectionHelper[Math.Min(4, biomeCenters.Count)];
+        FindNearest(PassCenters.Points, pos, nearest);
+        return nearest;
+    }
+
+    public BiomeSelectionHelper[] GetBiomeGeneratorSelectionHelpers(Vector3Int pos) => GetClosestBiomeIndex(new Vector3Int(pos.x, 0, pos.z));
+
+    public List<float> CalculateTemperatureNoise(IReadOnlyList<Vector3Int> positions) =>
+        [.. positions.Select(center => MyNoise.OctavePerlin(center.x, center.z, temperatureNoiseSettings))];
+
+    /// <summary>Every centre that can be among the three nearest of a column in the square of <paramref name="width"/> from a corner.</summary>
+    Centers CentersAround(Vector3Int corner, int width, int chunkSize)
+    {
+        var spacing = BiomeCenterFinder.Spacing(chunkSize);
+        var warp = Math.Max(Math.Abs(CenterWarp.x), Math.Abs(CenterWarp.y));
+        // The four corners of a column's grid cell lie within this distance, so its three nearest centres do too.
+        var thirdNearest = MathF.Sqrt(2) * (spacing + warp);
+        var steps = (int)((thirdNearest + warp + warp / CenterWarpFactor + width + spacing / 2f) / spacing);
+        return Locate(BiomeCenterFinder.Square(BiomeCenterFinder.NearestPoint(corner.x, corner.z, spacing), spacing, -steps, steps));
+    }
+
+    Centers Locate(List<Vector3Int> grid)
+    {
+        var points = new Vector3Int[grid.Count];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var shift = domainWarping.GenerateDomainOffsetInt(grid[i].x, grid[i].z, CenterWarp);
+            points[i] = grid[i] + new Vector3Int(shift.x, 0, shift.y);
+        }
+        return new Centers(points, CalculateTemperatureNoise(points), new BiomeGenerator?[points.Length]);
+    }
+
+    BiomeGeneratorSelection Select(Centers centers, Vector3Int column, int worldHeight, bool useDomainWarping)
+    {
+        var shift = useDomainWarping ? domainWarping.GenerateDomainOffsetInt(column.x, column.z) : default;
+        var (x, z) = (column.x + shift.x, column.z + shift.y);
+        Span<BiomeSelectionHelper> nearest = stackalloc BiomeSelectionHelper[3];
+        FindNearest(centers.Points, new Vector3Int(x, 0, z), nearest);
+
+        var biome = BiomeOf(centers, nearest[0].Index);
+        var ownHeight = biome.GetSurfaceHeightNoise(x, z, worldHeight);
+        if (!useIDW || nearest[0].Distance == 0)
+            return new BiomeGeneratorSelection(biome, ownHeight);
+
+        float sum = 0, weights = 0;
+        foreach (var (index, distance) in nearest)
+        {
+            var other = BiomeOf(centers, index);
+            var weight = 1 / (distance * distance * distance);
+            sum += (other == biome ? ownHeight : other.GetSurfaceHeightNoise(x, z, worldHeight)) * weight;
+            weights += weight;
+        }
+        return new BiomeGeneratorSelection(biome, (int)MathF.Round(sum / weights));
+    }
+
+    BiomeGenerator BiomeOf(Centers centers, int index) => centers.Biomes[index] ??= BiomeAt(centers.Temperatures[index] * TemperatureScale);
+
+    BiomeGenerator BiomeAt(float temperature)
+    {
+        foreach (var entry in biomeGeneratorsData)
+        {
+            if (entry.temperatureStartThreshold <= temperature && temperature <= entry.temperatureEndThreshold)
+                return entry.biomeTerrainGenerator;
+        }
+        Log.Error(FormattableString.Invariant($"No biome found for temperature: {temperature}"));
+        return biomeGeneratorsData[0].biomeTerrainGenerator;
+    }
+
+    /// <summary>Keeps the nearest points in order by insertion; of two at one distance, the earlier in the list stays ahead.</summary>
+    static void FindNearest(Vector3Int[] points, Vector3Int pos, Span<BiomeSelectionHelper> nearest)
+    {
+        nearest.Fill(new BiomeSelectionHelper(0, float.PositiveInfinity));
+        for (var index = 0; index < points.Length; index++)
+        {
+            var way = points[index] - pos;
+            var distance = MathF.Sqrt((float)way.x * way.x + (float)way.y * way.y + (float)way.z * way.z);
+            var place = nearest.Length - 1;
+            if (distance >= nearest[place].Distance)
+                continue;
+            for (; place > 0 && distance < nearest[place - 1].Distance; place--)
+                nearest[place] = nearest[place - 1];
+            nearest[place] = new BiomeSelectionHelper(index, distance);
+        }
+    }
+
+    /// <summary>A biome centre, by its index, and its distance from some position.</summary>
+    public readonly record struct BiomeSelectionHelper(int Index, float Distance);
+
+    /// <summary>Warped centres with their temperatures, and their biomes once looked up. Used by one thread.</summary>
+    sealed record Centers(Vector3Int[] Points, List<float> Temperatures, BiomeGenerator?[] Biomes);
+}

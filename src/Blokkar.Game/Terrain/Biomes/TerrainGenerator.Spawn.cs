@@ -1,0 +1,71 @@
+namespace Blokkar;
+
+// Where a new player arrives: on dry, level ground near the origin, in a clearing that features keep out of.
+public sealed partial class TerrainGenerator
+{
+    // The search stays inside the chunks that even the shortest render distance shows.
+    const int SpawnSearchRadius = 30;
+    const int SpawnSearchStep = 2;
+    const int LevelRadius = 3;
+    const int TreeClearing = 5;
+    const int StructureClearing = 14;
+
+    /// <summary>The lowest surface height that is safe to stand on. Without one, the terrain offers no spawn.</summary>
+    public int? lowestSpawnHeight;
+
+    /// <summary>The ground cell on which a new player is placed. It follows from the seed, and is known from the first pass on.</summary>
+    public Vector3Int? SpawnCell { get; private set; }
+
+    protected override void Update()
+    {
+        if (GameManager.hasSetPlayerPosition || SpawnCell is not { } cell)
+            return;
+        if (WorldDataHelper.GetChunkData(World.Instance, Chunk.ChunkPosFromBlockCoords(World.Instance, cell)) is not { isGenerated: true } chunk)
+            return;
+        GameManager.spawnPositionPlayer = chunk.GetBlock(chunk.GetLocalBlockCoords(cell));
+        GameManager.hasSetPlayerPosition = true;
+    }
+
+    /// <summary>The nearest flawless site or, failing that, the one with the fewest flaws.</summary>
+    Vector3Int? FindSpawnCell(int worldHeight)
+    {
+        if (lowestSpawnHeight is not { } dryHeight)
+            return null;
+
+        const int Reach = SpawnSearchRadius + LevelRadius;
+        var centers = CentersAround(new Vector3Int(-Reach, 0, -Reach), 2 * Reach, ChunkData.Size);
+        const int Steps = SpawnSearchRadius / SpawnSearchStep;
+        var columns = BiomeCenterFinder.Square(Vector3Int.Zero, SpawnSearchStep, -Steps, Steps).OrderBy(c => c.x * c.x + c.z * c.z);
+
+        (Vector3Int Cell, int Flaws) best = (default, int.MaxValue);
+        foreach (var column in columns)
+        {
+            var (biome, surface) = Select(centers, column, worldHeight, useDomainWarping: true);
+            var cell = column with { y = surface.GetValueOrDefault() };
+            var flaws = cell.y < dryHeight || biome.HasLodeNear(cell) ? DataProcessing.directions.Length + 1 : 0;
+            foreach (var step in DataProcessing.directions)
+            {
+                var around = Select(centers, column + new Vector3Int(step.x, 0, step.y) * LevelRadius, worldHeight, useDomainWarping: true);
+                if (around.terrainSurfaceNoise < Math.Max(dryHeight, cell.y - 1) || around.terrainSurfaceNoise > cell.y + 1)
+                    flaws++;
+            }
+
+            if (flaws < best.Flaws)
+                best = (cell, flaws);
+            if (flaws == 0)
+                break;
+        }
+        return best.Cell;
+    }
+
+    void ClearSpawnArea(ChunkData data)
+    {
+        if (SpawnCell is not { } spawn)
+            return;
+        data.treeData.treePositions.RemoveWhere(point => IsWithin(point, TreeClearing));
+        data.structureData.structurePositions.RemoveWhere(point => IsWithin(point, StructureClearing));
+        data.grassData.grassPositions.RemoveWhere(point => IsWithin(point, 1));
+
+        bool IsWithin(Vector2Int point, int radius) => Math.Abs(point.x - spawn.x) <= radius && Math.Abs(point.y - spawn.z) <= radius;
+    }
+}

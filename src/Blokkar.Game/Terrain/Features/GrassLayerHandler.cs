@@ -1,0 +1,26 @@
+namespace Blokkar;
+
+/// <summary>Stands a single plant on the surface: the first block of a weighted pick of templates.</summary>
+public sealed class GrassLayerHandler : FeatureLayerHandler
+{
+    public structureData[] _Grass = [];
+
+    WeightTable weights = WeightTable.Empty;
+
+    protected override bool SwitchedOff => structureDict.noGrass || _Grass.Length == 0;
+
+    public override void CalculateWeights() => weights = WeightTable.Of(_Grass, entry => entry.Chance);
+
+    protected override HashSet<Vector2Int> PointsOf(ChunkData chunk) => chunk.grassData.grassPositions;
+
+    protected override bool HandlePoint(in LayerCell cell)
+    {
+        var target = cell.Ground + Vector3Int.Up;
+        if (cell.chunk.TypeAt(target) != BlockType.Air)
+            return false;
+        var plant = _Grass[weights.Pick(cell.Draw(SeededDraw.Purpose.Plant))];
+        if (!plant.IsBlank)
+            cell.chunk.Place(target, plant.type[0]);
+        return false;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Blokkar;
+
+/// <summary>Makes one attempt a chunk to build a weighted pick of templates, mirrored at random. An unnamed pick builds nothing.</summary>
+public sealed class StructureLayerHandler : FeatureLayerHandler
+{
+    public structureData[] _structures = [];
+
+    WeightTable weights = WeightTable.Empty;
+
+    protected override bool SwitchedOff => structureDict.noStructure || _structures.Length == 0;
+
+    public override void CalculateWeights() => weights = WeightTable.Of(_structures, entry => entry.Chance);
+
+    protected override HashSet<Vector2Int> PointsOf(ChunkData chunk) => chunk.structureData.structurePositions;
+
+    protected override bool HandlePoint(in LayerCell cell)
+    {
+        var chunk = cell.chunk;
+        var ground = cell.Ground;
+        if (chunk.structureData.attempted.Contains(this) || !IsAir(1) || IsAir(0) || IsAir(-1))
+            return false;
+
+        chunk.structureData.attempted.Add(this);
+        var template = _structures[weights.Pick(cell.Draw(SeededDraw.Purpose.Structure))];
+        if (template.IsBlank || IsAir(template.pos[0].y - 1))
+            return false;
+        template.Write(chunk, ground, MirrorSign(cell, axis: 0), MirrorSign(cell, axis: 1));
+        return true;
+
+        bool IsAir(int rise) => chunk.TypeAt(ground + new Vector3Int(0, rise, 0)) == BlockType.Air;
+    }
+
+    static int MirrorSign(in LayerCell cell, int axis) => cell.Draw(SeededDraw.Purpose.Mirror, axis) < 0.5 ? -1 : 1;
+}

@@ -1,0 +1,44 @@
+namespace Blokkar;
+
+/// <summary>A link of a chain that sees every cell of a column, bottom up. Chains run on many workers at once and keep no state.</summary>
+public abstract class BlockLayerHandler : Component
+{
+    public BlockLayerHandler? Next;
+    public bool IsLast;
+
+    BlockLayerHandler? Following => IsLast ? null : Next;
+
+    /// <summary>Offers the cell to each link in turn, from this one. True when one of them claimed it.</summary>
+    public bool Handle(in LayerCell cell)
+    {
+        for (var link = this; link != null; link = link.Following)
+        {
+            if (link.TryHandling(cell))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>False when no link would do anything at any height of the column, which then need not be walked.</summary>
+    public bool ChainConcerns(ChunkData chunk, Vector3Int column, int surfaceHeight)
+    {
+        for (var link = this; link != null; link = link.Following)
+        {
+            if (link.Concerns(chunk, column, surfaceHeight))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Prepares the handler's weighted picks.</summary>
+    public virtual void CalculateWeights()
+    {
+    }
+
+    protected override void Wake() => CalculateWeights();
+
+    protected virtual bool Concerns(ChunkData chunk, Vector3Int column, int surfaceHeight) => true;
+
+    /// <summary>Acts on one cell. True claims it, so that the rest of the chain does not see it.</summary>
+    protected abstract bool TryHandling(in LayerCell cell);
+}

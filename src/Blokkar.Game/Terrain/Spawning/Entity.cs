@@ -1,0 +1,7 @@
+namespace Blokkar;
+
+/// <summary>A weighted choice of creature. An entry without a template spawns nothing.</summary>
+public record Entity(Template? prefab, float Chance = 100);
+
+/// <summary>A weighted choice of creature for the night.</summary>
+public sealed record NightEntity(Template? prefab, float Chance = 100) : Entity(prefab, Chance);
