@@ -33,7 +33,7 @@ public static class Buildings
             .Set(Furnace, 1, 2, 2)
             .Box(Cobblestone, -1, 0, -5, 1, 0, -4)
             .Set(WoodenSlab, 0, 1, -4)
-            .Set(Torch, [new(-1, 1, -5), new(1, 1, -5)])
+            .Set(BlockType.Torch, [new(-1, 1, -5), new(1, 1, -5)])
             .Foundation(Cobblestone);
     }
 
@@ -84,7 +84,7 @@ public static class Buildings
         .Box(Air, -1, 1, -8, 1, 3, -4)
         .Box(OrangeConcrete, -2, 4, -8, 2, 4, -8)
         .Corners(SandBrick, 8, 8, 1, 4)
-        .Corners(Torch, 8, 8, 5, 5)
+        .Corners(BlockType.Torch, 8, 8, 5, 5)
         .Set(GlowStone, 0, 7, 0)
         .Set(GoldBlock, 0, 8, 0)
         .Set(EmeraldOre, 0, 1, 0);
@@ -108,7 +108,7 @@ public static class Buildings
         .Swap(Dirt, Clay)
         .Box(AcaciaPlanks, -3, 4, -3, 4, 4, 3)
         .Box(AcaciaPlanks, -1, 5, -1, 2, 5, 1)
-        .Set(Torch, 2, 1, 1);
+        .Set(BlockType.Torch, 2, 1, 1);
 
     /// <summary>Columns under a stepped roof, around a lamp.</summary>
     public static BlockSketch Pavilion(BlockType floor, BlockType columns, BlockType roof, BlockType lamp) => new BlockSketch()
