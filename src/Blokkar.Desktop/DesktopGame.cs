@@ -17,8 +17,10 @@ static class DesktopGame
             throw new StartupException($"There is no scene \"{scene}\". Choose one of: {string.Join(", ", Scenes.Names.Order())}.");
 
         using var window = new GlWindow(options.Host.ScreenSize);
+        using var renderer = new GlRenderer(window.Gl);
         using var events = new WindowEvents(window);
         using var speaker = new Speaker();
+        Graphics.Device = renderer;
         Screen.Fullscreen = options.Fullscreen;
         GameContent.Open(scene);
 
@@ -27,6 +29,7 @@ static class DesktopGame
         {
             events.Pump();
             engine.RunFrame(seconds);
+            renderer.Present(window.PixelSize);
             window.Present();
             if (Time.FrameCount == 1)
                 Console.WriteLine(Ready);

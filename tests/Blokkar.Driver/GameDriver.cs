@@ -139,7 +139,11 @@ public sealed partial class GameDriver : IDisposable
         return started;
     }
 
-    void Shutdown() => engine.Dispose();
+    void Shutdown()
+    {
+        engine.Dispose();
+        CloseWindow();
+    }
 
     void Record(LogEntry entry)
     {

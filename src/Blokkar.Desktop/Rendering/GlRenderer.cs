@@ -54,12 +54,13 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         painter.Blit(source, destination, material ?? copy);
 
     /// <summary>Copies the frame into the window, whose size is given in pixels.</summary>
-    public void Present(int width, int height)
+    public void Present(Vector2Int size)
     {
         var gl = painter.Gl;
         painter.SetTarget(screen);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, screen.Width, screen.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, screen.Width, screen.Height, 0, 0, size.x, size.y,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public Texture ReadPixels(RenderTexture? source = null)

@@ -10,6 +10,7 @@ public static class Screen
     sealed class State
     {
         public Vector2Int Size = Engine.Current.Host.ScreenSize;
+        public int Downscale = 1;
         public bool Fullscreen;
         public bool NeverSleeps;
     }
@@ -19,9 +20,12 @@ public static class Screen
     /// <summary>Never smaller than one pixel. The host sets it when the window changes.</summary>
     public static Vector2Int Size
     {
-        get => Current.Size;
-        set => Current.Size = new(Math.Max(value.x, 1), Math.Max(value.y, 1));
+        get => new(Math.Max(Current.Size.x / Downscale, 1), Math.Max(Current.Size.y / Downscale, 1));
+        set => Current.Size = value;
     }
+
+    /// <summary>Window pixels to one pixel of the surface, for devices too slow for their own screen.</summary>
+    public static int Downscale { get => Current.Downscale; set => Current.Downscale = Math.Max(value, 1); }
 
     public static int Width => Size.x;
     public static int Height => Size.y;

@@ -19,6 +19,9 @@ public abstract class Collider : Component
     /// <summary>The rigid body of this object or of its nearest ancestor that has one; known from the first physics step.</summary>
     public Rigidbody? Body { get; private set; }
 
+    /// <summary>The upright box around the shape, in the world.</summary>
+    public Bounds Bounds => new(Transform.Position + Shape.Extent.Min, Transform.Position + Shape.Extent.Max);
+
     internal ColliderShape Shape { get; }
 
     /// <summary>Null when no component of the object listens for contacts.</summary>

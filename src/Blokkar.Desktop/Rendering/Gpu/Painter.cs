@@ -47,12 +47,14 @@ sealed unsafe partial class Painter : IDisposable
         Gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    public void SetFrame(in FrameValues values)
+    /// <summary>With <paramref name="fullLight"/>, lit shaders ignore the light colour table, and so the hour.</summary>
+    public void SetFrame(in FrameValues values, bool fullLight = false)
     {
+        var lightColors = fullLight ? FullLight : Shader.Globals.GetArray("lightColors") ?? FullLight;
         Gl.BindBuffer(BufferTargetARB.UniformBuffer, frameBuffer);
         Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameValues>(in values), BufferUsageARB.StreamDraw);
         Gl.BindBuffer(BufferTargetARB.UniformBuffer, lightTableBuffer);
-        Gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, Shader.Globals.GetArray("lightColors") ?? FullLight, BufferUsageARB.StreamDraw);
+        Gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, lightColors, BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Draws a submesh with the material in use; <paramref name="light"/> replaces its texture channel 1.</summary>

@@ -1,5 +1,9 @@
 // Put before every shader. The block mirrors FrameValues.cs, field by field.
 
+#ifdef SHADOW_ON
+#define RICH
+#endif
+
 const int MaxPointLights = 8;
 
 layout(std140) uniform Frame

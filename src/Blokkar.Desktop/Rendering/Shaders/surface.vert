@@ -57,6 +57,9 @@ void main()
     vec2 level = clamp(mix(uv1, ownLight.xy, ownLight.z), 0.0, 15.0);
     // The table is linear light, and pictures are kept in display values.
     shade.rgb *= sqrt(lightColors[int(level.x + 0.5) * 16 + int(level.y + 0.5)].rgb);
+#ifdef ADVAMBIENT_ON
+    shade.rgb *= mix(vec3(1.0), skyColor(n), 0.2);
+#endif
 #ifdef RICH
     facing = vec4(n, smoothstep(6.0, 14.0, level.x));
     shade.rgb *= mix(faceShade(n), 1.0, 0.4);

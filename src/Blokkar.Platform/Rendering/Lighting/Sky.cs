@@ -5,9 +5,13 @@ public sealed class Sky : Component
 {
     /// <summary>
     /// A gradient from the fog's colour (without fog, the material's) up to "_Zenith", with "_Stars" (0 to 1), and, by "_SunDirection",
-    /// a sun of colour "_SunColor", a moon of colour "_MoonColor" and a "_Glow" along the horizon.
+    /// a sun of colour "_SunColor", a moon of colour "_MoonColor" and a "_Glow" along the horizon. Stars need the keyword
+    /// "STARS"; the keyword "VEIL" adds the main texture as a high haze of "_VeilColor".
     /// </summary>
     public static readonly Shader Gradient = new("sky") { DepthWrite = false, TwoSided = true };
+
+    /// <summary>Shows "_Tex": the faces of a cube side by side, in the order +x, -x, +y, -y, +z, -z.</summary>
+    public static readonly Shader Box = Gradient.With("SKYBOX");
 
     public Material Material { get; set; } = new(Gradient);
 

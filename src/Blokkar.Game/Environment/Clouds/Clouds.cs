@@ -1,0 +1,104 @@
+namespace Blokkar;
+
+/// <summary>Builds a layer of blocky clouds from a square mask, one box for each texel that is not clear, in tiles under its object.</summary>
+public sealed class Clouds : Component
+{
+    /// <summary>How far below the component's object the tiles hang.</summary>
+    public const float Drop = 150;
+
+    static readonly Vector3[] voxelVerts = [new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0), new(0, 0, 1), new(1, 0, 1), new(1, 1, 1), new(0, 1, 1)];
+    static readonly Vector3Int[] faceChecks = [new(0, 0, -1), new(0, 0, 1), new(0, 1, 0), new(0, -1, 0), new(-1, 0, 0), new(1, 0, 0)];
+    static readonly int[][] voxelTris = [[0, 3, 1, 2], [5, 6, 4, 7], [3, 7, 2, 6], [1, 5, 0, 4], [4, 7, 0, 3], [1, 2, 5, 6]];
+
+    public int cloudDepth = 4;
+
+    /// <summary>Wraps round at its edges. Its width must be a multiple of <see cref="cloudTileSize"/>.</summary>
+    public required Texture cloudPattern;
+
+    public required Material cloudMaterial;
+    public required int cloudTileSize;
+
+    /// <summary>The tiles, by their first position wrapped into the mask.</summary>
+    public readonly Dictionary<Vector2Int, SceneObject> clouds = [];
+
+    bool[,] cloudData = new bool[0, 0];
+
+    public int cloudTexWidth => cloudPattern.Width;
+
+    public void LoadCloudData()
+    {
+        cloudData = new bool[cloudTexWidth, cloudTexWidth];
+        for (var z = 0; z < cloudTexWidth; z++)
+        {
+            for (var x = 0; x < cloudTexWidth; x++)
+                cloudData[x, z] = cloudPattern[x, z].A > 0;
+        }
+    }
+
+    public void CreateClouds()
+    {
+        for (var x = 0; x < cloudTexWidth; x += cloudTileSize)
+        {
+            for (var z = 0; z < cloudTexWidth; z += cloudTileSize)
+            {
+                var position = Transform.Position + new Vector3(x - cloudTexWidth * 0.5f, 0, z - cloudTexWidth * 0.5f);
+                var key = new Vector2Int(CloudTileCoordFromFloat(position.X), CloudTileCoordFromFloat(position.Z));
+                clouds[key] = CreateCloudTile(CreateFancyCloudMesh(x, z), position);
+            }
+        }
+    }
+
+    /// <summary>The mesh of the tile that starts at a column and row of the mask. Faces between two cloud cells are left out.</summary>
+    public Mesh CreateFancyCloudMesh(int x, int z)
+    {
+        List<Vector3> vertices = [], normals = [];
+        List<int> triangles = [];
+        for (var i = 0; i < cloudTileSize; i++)
+        {
+            for (var j = 0; j < cloudTileSize; j++)
+            {
+                for (var face = 0; face < faceChecks.Length && cloudData[x + i, z + j]; face++)
+                {
+                    if (!CheckCloudData(new Vector3Int(x + i, 0, z + j) + faceChecks[face]))
+                        AddFace(face, new Vector3(i, 0, j));
+                }
+            }
+        }
+
+        var mesh = new Mesh();
+        mesh.SetVertices([.. vertices]);
+        mesh.SetNormals([.. normals]);
+        mesh.SetTriangles([.. triangles]);
+        return mesh;
+
+        void AddFace(int face, Vector3 cell)
+        {
+            var a = vertices.Count;
+            triangles.AddRange([a, a + 1, a + 2, a + 2, a + 1, a + 3]);
+            foreach (var corner in voxelTris[face])
+            {
+                vertices.Add(cell + voxelVerts[corner] * new Vector3(1, cloudDepth, 1));
+                normals.Add(faceChecks[face]);
+            }
+        }
+    }
+
+    public bool CheckCloudData(Vector3Int point) =>
+        point.y == 0 && cloudData[(point.x + cloudTexWidth) % cloudTexWidth, (point.z + cloudTexWidth) % cloudTexWidth];
+
+    public SceneObject CreateCloudTile(Mesh mesh, Vector3 position)
+    {
+        var tile = Object.Child("Cloud ", Transform.ToLocal(position) with { Y = -Drop });
+        tile.Layer = Layers.Clouds;
+        tile.Add(new MeshRenderer { Mesh = mesh, Material = cloudMaterial, CastsShadows = false });
+        return tile;
+    }
+
+    public int CloudTileCoordFromFloat(float value) => Maths.FloorToInt(Maths.Repeat(value, cloudTexWidth));
+
+    protected override void Start()
+    {
+        LoadCloudData();
+        CreateClouds();
+    }
+}

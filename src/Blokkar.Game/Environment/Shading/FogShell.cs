@@ -1,0 +1,22 @@
+namespace Blokkar;
+
+/// <summary>Puts the fog at the wall of its object's shell, or at the edge of the drawn world where that is nearer.</summary>
+public sealed class FogShell : Component
+{
+    /// <summary>Blocks a second: a greater distance glides in, which covers the chunks that are still to come.</summary>
+    const float Speed = 40;
+
+    public required FogVolume fog;
+    public required World world;
+
+    /// <summary>The farthest that one sees in this place, whatever the options say.</summary>
+    public float limit = float.MaxValue;
+
+    /// <summary>The player may stand half a chunk from the middle of the drawn square, whose edge is half a chunk beyond its last ring.</summary>
+    float WantedDistance => Math.Min(Math.Min(Transform.LocalScale.X, limit), Math.Max(1, world.renderDistance) * world.chunkSize);
+
+    protected override void Start() => fog.Distance = WantedDistance;
+
+    protected override void LateUpdate() =>
+        fog.Distance = Math.Min(WantedDistance, fog.Distance + Speed * Time.RealDelta);
+}
