@@ -8,9 +8,12 @@ public static class GameContent
 
     public static void Register()
     {
+        Scenes.Register(WorkshopScene.Name, WorkshopScene.Build);
+
         Resources.Register("Sounds/UI/click", () => UiSounds.Click);
         Resources.Register("Sounds/UI/gain coin", () => UiSounds.Coin);
         Resources.Register("Sounds/UI/ui", () => UiSounds.Tick);
+        Resources.Register("Sprites/UI/widgets", () => Theme.Sheet);
     }
 
     /// <summary>Opens a scene as its launcher would.</summary>

@@ -46,6 +46,7 @@ public sealed class Engine : IDisposable
         clock.BeginFrame(seconds);
         stage.ApplyPendingLoad();
         State<InputState>().BeginFrame();
+        State<UiEvents>().Dispatch();
         State<MainThread>().RunPosted();
         hooks.RunFirstStarts();
 

@@ -29,6 +29,9 @@ sealed class ButtonSet(int count)
         changes.Add((button, down));
     }
 
+    /// <summary>Hides this frame's press from later readers.</summary>
+    public void Consume(int button) => frame[button] &= ~(Flags.Pressed | Flags.Repeated);
+
     public void ReleaseAll()
     {
         for (int button = 0; button < count; button++)

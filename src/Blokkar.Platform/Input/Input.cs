@@ -45,6 +45,10 @@ public static class Input
     public static bool WasPressed(PadButton button) => State.PadButtons.WasPressed((int)button);
     public static bool WasReleased(PadButton button) => State.PadButtons.WasReleased((int)button);
 
+    /// <summary>Hides this frame's press from later readers, so that a key that worked a menu does not also work the game.</summary>
+    public static void Consume(Key key) => State.Keys.Consume((int)key);
+    public static void Consume(PadButton button) => State.PadButtons.Consume((int)button);
+
     /// <summary>The named buttons "Jump", "Crouch" and "Sprint".</summary>
     public static bool IsHeld(string button) => IsHeld(KeyOf(button));
     public static bool WasPressed(string button) => WasPressed(KeyOf(button));

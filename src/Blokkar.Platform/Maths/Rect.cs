@@ -3,6 +3,10 @@ namespace Blokkar.Platform;
 /// <summary>A rectangle given by its bottom-left corner and its size.</summary>
 public record struct Rect(float X, float Y, float Width, float Height)
 {
+    public Rect(Vector2 corner, Vector2 size) : this(corner.X, corner.Y, size.X, size.Y)
+    {
+    }
+
     public readonly Vector2 Min => new(X, Y);
     public readonly Vector2 Max => new(X + Width, Y + Height);
     public readonly Vector2 Size => new(Width, Height);

@@ -49,6 +49,7 @@ public class MeshRenderer : Component
     protected override void OnEnable()
     {
         var all = Graphics.State.Renderers;
+        DrawnByCanvas = Object.GetInParents<Canvas>() is not null;
         slot = all.Count;
         all.Add(this);
     }

@@ -1,0 +1,107 @@
+namespace Blokkar.Content;
+
+public static partial class Widgets
+{
+    const float IconInset = 5;
+
+    /// <summary>A button named after its English text. Its label is its first child.</summary>
+    public static Button Button(this SceneObject parent, Phrase text, Action? clicked = null, Sprite? icon = null)
+    {
+        var button = parent.Pressable(text.English, Theme.Button, clicked).Sized(0);
+        button.Object.Label(text).Stretched(icon is null ? 4 : IconInset + icon.Rect.Width + 1, 2, 4, 0);
+        if (icon is not null)
+            button.Object.Picture(icon).At(Anchor.Left, IconInset, 0.5f);
+        return button;
+    }
+
+    /// <summary>A square button with a picture and no text.</summary>
+    public static Button IconButton(this SceneObject parent, string name, Sprite icon, Action? clicked = null)
+    {
+        var button = parent.Pressable(name, Theme.Button, clicked).Sized(icon.Rect.Width + 10);
+        button.Object.Picture(icon).At(Anchor.Centre, 0, 0.5f);
+        return button;
+    }
+
+    /// <summary>A flat row or tile that can be pressed, to be filled by the caller.</summary>
+    public static Button Card(this SceneObject parent, string name, Action? clicked = null)
+    {
+        var card = parent.Pressable(name, Theme.Card, clicked).Sized(0);
+        (card.HoverImage, card.HoverSprite, card.Require<UIButton>().noSprite) = (card.Require<Image>(), Theme.CardHover, true);
+        return card;
+    }
+
+    /// <summary>Marks the button that the screen is there for, and starts the focus on it.</summary>
+    public static Button Primary(this Button button)
+    {
+        button.Object.GetInParents<FocusScope>()?.Preferred ??= button;
+        return button.WithLook(Theme.ButtonPrimary);
+    }
+
+    public static Button Danger(this Button button) => button.WithLook(Theme.ButtonDanger);
+
+    public static Button WithLook(this Button button, Sprite look)
+    {
+        button.Require<Image>().Sprite = button.Require<UIButton>().image = look;
+        return button;
+    }
+
+    /// <summary>The first label in a control.</summary>
+    public static Label Caption(this Selectable control) => control.Object.GetInChildren<Label>()!;
+
+    /// <summary>A slider with its caption written across it.</summary>
+    public static Slider Slider(this SceneObject parent, Phrase caption, float min, float max, float value, Action<float>? changed = null)
+    {
+        var groove = parent.Panel(caption.English, Theme.Groove).Sized(0);
+        var fill = groove.Child("Fill").Stretched(2).Add(new Image { Sprite = Theme.Fill, Color = Color.Hex(0x4C5AAE) });
+        var handle = groove.Panel("Handle", Theme.ButtonPrimary).At(Anchor.Left, 0, 0, 8, 0).Require<UiRect>();
+        (handle.AnchorMin.Y, handle.AnchorMax.Y) = (0, 1);
+        groove.Label(caption).Stretched(4, 1, 4, 0).Outlined();
+
+        var slider = groove.Add(new Slider { Min = min, Max = max, Value = value, Fill = fill, Handle = handle });
+        (slider.HoverImage, slider.HoverSprite) = (handle.Require<Image>(), Theme.ButtonHover);
+        slider.Changed += changed;
+        return slider;
+    }
+
+    /// <summary>A tick box with its caption beside it.</summary>
+    public static Toggle Toggle(this SceneObject parent, Phrase caption, bool isOn = false, Action<bool>? changed = null)
+    {
+        var row = parent.Child(caption.English).Sized(0, 16).Add(new Image { Color = Color.Clear }).Object;
+        row.Label(caption, Anchor.Left).Stretched(19, 0, 0, 0);
+        var box = row.Panel("Box", Theme.Inset).At(Anchor.Left, 0, 0, 15, 15);
+        var tick = box.Picture(Icons.Check);
+
+        var toggle = row.Add(new Toggle { IsOn = isOn, CheckMark = tick, HoverImage = box.Require<Image>(), HoverSprite = Theme.CardHover });
+        row.Add(new UIButton { noSprite = true });
+        toggle.Changed += changed;
+        return toggle;
+    }
+
+    /// <summary>A row of tabs above a page for each.</summary>
+    public static TabStrip Tabs(this SceneObject parent, params Phrase[] titles)
+    {
+        var whole = parent.Column("Tabs");
+        var strip = whole.Row("Strip", spacing: 2);
+        var pages = whole.Box("Pages");
+        var tabs = whole.Add(new TabStrip
+        {
+            Buttons = [.. titles.Select(title => strip.Button(title))],
+            Pages = [.. titles.Select(title => pages.Child(title.English))],
+        });
+        tabs.Show(0);
+        for (var i = 0; i < titles.Length; i++)
+        {
+            var page = i;
+            tabs.Buttons[i].Clicked += () => tabs.Show(page);
+        }
+        return tabs;
+    }
+
+    static Button Pressable(this SceneObject parent, string name, Sprite look, Action? clicked)
+    {
+        var button = parent.Panel(name, look).Add(new Button());
+        button.Object.Add(new UIButton());
+        button.Clicked += clicked;
+        return button;
+    }
+}
