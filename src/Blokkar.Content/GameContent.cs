@@ -9,6 +9,8 @@ public static class GameContent
     public static void Register()
     {
         Scenes.Register(WorkshopScene.Name, WorkshopScene.Build);
+        WorldScene.Register(WorldScene.World2);
+        WorldScene.Register(WorldScene.Superflat);
 
         Resources.Register("Sounds/UI/click", () => UiSounds.Click);
         Resources.Register("Sounds/UI/gain coin", () => UiSounds.Coin);

@@ -1,0 +1,21 @@
+namespace Blokkar.Content;
+
+/// <summary>Assembles every world scene from its design, one builder an area.</summary>
+public static class WorldScene
+{
+    public static readonly WorldDesign World2 = new("World2", Terrains.Overworld);
+    public static readonly WorldDesign Superflat = new("Superflat", Terrains.Superflat);
+
+    public static void Register(WorldDesign design) => Scenes.Register(design.Name, () => Build(design));
+
+    public static WorldRig Build(WorldDesign design)
+    {
+        var rig = new WorldRig(design);
+        WorldTemplate.AddTo(rig);
+        FlyingCamera.AddTo(rig);
+
+        foreach (var extra in design.Extras)
+            extra(rig);
+        return rig;
+    }
+}
