@@ -36,7 +36,7 @@ static partial class BlockDesigns
         Rock(Diorite, s => s.Granite(Palette.Of(0xD2CCC4, 0.6f), Palette.Of(0x7C7678))),
         Rock(MossyStone, s => s.Mossy(s.Cobbles(Palette.Stone), Palette.Grass)),
         Rock(Obsidienne, s => s.Facets(Palette.Obsidian), tier: 4),
-        Cube(Bedrock, Stuff.Unbreakable, s => s.Gravel(Palette.Coal)) with { Tier = int.MaxValue },
+        Cube(Bedrock, Stuff.Unbreakable, s => s.Facets(Palette.Coal)) with { Tier = int.MaxValue },
 
         Rock(CoalOre, s => s.Veins(Bedding(s), Palette.Coal)),
         Rock(IronOre, s => s.Veins(Bedding(s), Palette.Copper), tier: 2),
@@ -118,7 +118,7 @@ static partial class BlockDesigns
         Cube(AetherDirt, Stuff.Earth, SkyEarth),
         Lawn(AetherGrass, Palette.SkyGrass, SkyEarth),
         Lawn(AetherGoldGrass, Palette.Of(0xE8C454), SkyEarth),
-        Cube(AetherSnow, Stuff.Snow, s => s.Cloth(Palette.Of(0xEEE8FA, 0.4f))),
+        Cube(AetherSnow, Stuff.Snow, s => s.Leaves(Palette.Of(0xF0EAFC, 0.35f))),
         Rock(AetherStone, s => s.Rock(Palette.SkyStone)),
         Rock(AmbrosiumOre, s => s.Crystals(s.Rock(Palette.SkyStone), Palette.Amber), tier: 2),
         Trunk(AetherLog, Palette.Of(0x8C8C86), Palette.SkyWood),

@@ -20,6 +20,13 @@ public sealed class BlockTableTests
     });
 
     [Fact]
+    public void EveryTypeHasANameOfItsOwnInEveryLanguage()
+    {
+        foreach (var language in Enum.GetValues<Language>())
+            Assert.Distinct(Enum.GetValues<BlockType>().Select(type => BlockText.NameOf(type)[language]));
+    }
+
+    [Fact]
     public void BetterPickaxesLastLonger()
     {
         BlockType[] ladder =

@@ -8,7 +8,7 @@ static class ArsenalArt
     public const string Bolt = "...44 ..44. .4444 ..44. .4...";
     public const string Blaze = "..4.. .44.4 .4444 44*44 .4*4.";
     public const string Flake = "4.4.4 .444. 44.44 .444. 4.4.4";
-    public const string Trefoil = "00.00 00.00 ..0.. .000. .000.";
+    public const string Trefoil = "..000.. ...0... ....... 00.0.00 00...00 .0...0.";
 
     public static PixelCanvas Dynamite => Icon.Of("""
         .........D.E
@@ -40,17 +40,18 @@ static class ArsenalArt
         """, Snow);
 
     public static PixelCanvas MiniGun => Icon.Of("""
-        ..bbbb........
-        ..b..b........
-        .ddddcc.D...D.
-        dcccccb4C444C4
-        dcDDCcb1B111B1
-        dcccccb3C333C3
-        cbbbbbb1B111B1
-        .aa.vwv.B...B.
-        .ba.xwx.......
-        ba..vwv.......
-        """, Iron, Of(0x505666), Red, Gold);
+        .dddd.........
+        .c..c.........
+        33333.d.....d.
+        344432c44444c4
+        3DDD21b#####b.
+        3CCC21c33333c3
+        222221b#####b.
+        111111b22222b2
+        cb.xw.a.....a.
+        b..wv.........
+        ...xw.........
+        """, Iron, Of(0x626A7C), Red, Gold);
 
     public static PixelCanvas Turret => Icon.Of("""
         ...3333.......
@@ -80,7 +81,7 @@ static class ArsenalArt
         """, Red, Iron, Ice);
 
     /// <summary>A round bomb with a sign for what it leaves behind.</summary>
-    public static PixelCanvas Bomb(Palette shell, string sign, Palette ink) => Icon.Of(PixelCanvas.Parse("""
+    public static PixelCanvas Bomb(Palette shell, string sign, Palette ink) => Icon.Of(Signed(sign, ink, PixelCanvas.Parse("""
         ........c.D.E
         .......c.cED.
         ....bccb....D
@@ -94,5 +95,11 @@ static class ArsenalArt
         .222222211...
         .112221110...
         ...11100.....
-        """, shell, Iron, Flame).Stamp(sign, 3, 5, ink));
+        """, shell, Iron, Flame)));
+
+    static PixelCanvas Signed(string sign, Palette ink, PixelCanvas bomb)
+    {
+        var drawing = PixelCanvas.Parse(sign, ink);
+        return bomb.Stamp(drawing, 5 - drawing.Width / 2, 5);
+    }
 }

@@ -65,7 +65,7 @@ static class FurnitureArt
         dbBBB3212121db
         dccccccccccccb
         db..........db
-        """, Red, Wood, White);
+        """, Green, Wood, White);
 
     public static PixelCanvas BigBed => Icon.Of("""
         .e..........d.

@@ -14,7 +14,7 @@ public sealed partial class Palette
 
     public static readonly Palette Cinder = Of(0x8A3A34);
     public static readonly Palette Basalt = Of(0x5A5662, 0.8f);
-    public static readonly Palette Cinderite = new(0x2A1C26, 0x4A343C, 0x6E4E50, 0xA06A54, 0xFFA648);
+    public static readonly Palette Cinderite = new(0x221826, 0x342636, 0x4A3848, 0x6A4454, 0xFF6A34);
 
     public static readonly Palette Moonstone = Of(0xCFC8D8, 0.8f);
     public static readonly Palette Obsidian = new(0x120C22, 0x1E1636, 0x2C2048, 0x463070, 0x8462C0);

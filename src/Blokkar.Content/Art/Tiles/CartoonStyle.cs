@@ -44,10 +44,11 @@ sealed class CartoonStyle : TileStyle
 
     public override PixelCanvas Rings(Palette bark, Palette wood) => Sawn(bark, wood, "22442444444");
 
-    public override PixelCanvas Leaves(Palette leaf) =>
-        Repeated("33333333 33443333 34333333 33333333 23333332 12333321 21222212 32111123", leaf) is var row
-            ? Blank().Paint((x, y) => row[x + y / 8 * 4, y])
-            : row;
+    public override PixelCanvas Leaves(Palette leaf)
+    {
+        var scallops = Repeated("33333333 33443333 34333333 33333333 23333332 12333321 21222212 32111123", leaf);
+        return Blank().Paint((x, y) => scallops[x + y / 8 * 4, y]);
+    }
 
     public override PixelCanvas Needles(Palette leaf) => Repeated("22222222 22232222 22333222 13333312 21333122 22131222 22212222 22222222", leaf);
 

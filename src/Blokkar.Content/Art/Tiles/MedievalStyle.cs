@@ -32,7 +32,19 @@ sealed class MedievalStyle : TileStyle
     public override PixelCanvas Ice(Palette ice) => Lay(Cells(2, 2, seed: 3), ice.Map(t => t.Mix(ice[1], 0.4f)), ice[4]);
 
     public override PixelCanvas Veins(PixelCanvas rock, Palette metal) => Embed(rock, metal, """
-        . . 3..........34332 2343....3432221. .122343322.1 ...11221 . . . .....343 ..3432222343 3322.1..1122343 .1.........1122
+        ................
+        ................
+        ...........34332
+        2343....3432221.
+        .122343322.1....
+        ...11221........
+        ................
+        ................
+        ................
+        .....343........
+        ..3432222343....
+        3322.1..1122343.
+        .1.........11222
         """);
 
     public override PixelCanvas Crystals(PixelCanvas rock, Palette gem) => rock.Oval(2, 2, 12, 12, WroughtIron[0])
@@ -43,7 +55,7 @@ sealed class MedievalStyle : TileStyle
 
     public override PixelCanvas Lava(Palette heat) => Lay(Cells(3, 3, seed: 1), Palette.Of(heat[0]), heat[3]).Strew("4", 5, 1, heat);
 
-    public override PixelCanvas Bark(Palette bark) => Lay((x, y) => Cells2By4(y, x), bark, bark[0]).Stamp(".33. 3002 3012 .21.", 8, 6, bark);
+    public override PixelCanvas Bark(Palette bark) => Lay(BarkPlates, bark, bark[0]).Stamp(".33. 3002 3012 .21.", 8, 6, bark);
 
     public override PixelCanvas Rings(Palette bark, Palette wood) =>
         Sawn(bark, wood, "02121212121").Line(8, 8, 13, 4, wood[0]).Line(7, 8, 5, 12, wood[0]);
@@ -55,7 +67,8 @@ sealed class MedievalStyle : TileStyle
 
     public override PixelCanvas Planks(Palette wood)
     {
-        var boards = Blank().Paint((x, y) => x % 4 == 3 ? wood[0] : wood[Hills(x, y, 16, 2, seed: 3) switch { < 0.35f => 1, < 0.7f => 2, _ => 3 }]);
+        var grain = Mottled(wood, 16, 2, seed: 3, dark: 0.35f);
+        var boards = Blank().Paint((x, y) => x % 4 == 3 ? wood[0] : grain[x, y]);
         for (var board = 0; board < 4; board++)
             boards.Stamp(".a. ... 000 333 .a.", board * 4, board % 2 * 8 + board / 2, wood, WroughtIron);
         return boards;
@@ -75,7 +88,8 @@ sealed class MedievalStyle : TileStyle
             .Line(1, 15, 15, 1, paint[1]).Line(0, 15, 15, 0, oak[1]).Line(0, 14, 14, 0, oak[2]).Bevel(0, 0, Size, Size, oak[2], oak[1]);
     }
 
-    public override PixelCanvas Cloth(Palette yarn) => Repeated("3312 2213 1233 1322", yarn).Stamp(Repeated("a.a. .a.a", Palette.Red, Palette.Red).Cropped(0, 0, Size, 2), 0, 7);
+    public override PixelCanvas Cloth(Palette yarn) =>
+        Repeated("3312 2213 1233 1322", yarn).Stamp(".1...1...1...1.. 1.1.1.1.1.1.1.1. ...1...1...1...1", 0, 6, Palette.Red);
 
     public override PixelCanvas Plate(Palette metal) => Lay(Courses(8, 4, 4).Rounded(), metal, metal[0]).Strew("4", 4, 2, metal);
 
@@ -102,7 +116,8 @@ sealed class MedievalStyle : TileStyle
         return bond(x, y + 1) == Joint || wear < 0.14f ? face.Mix(tones[0], 0.35f) : face;
     });
 
-    static readonly Bond Cells2By4 = Cells(2, 4, seed: 5);
+    /// <summary>Long upright strips that sway from side to side.</summary>
+    static int BarkPlates(int x, int y) => Courses(16, 4, 5)(y, x + "0011122221110000"[y & 15] - '0');
 
     /// <summary>Bricks of two squares that step down the wall, lying and standing by turns.</summary>
     static int Herringbone(int x, int y)

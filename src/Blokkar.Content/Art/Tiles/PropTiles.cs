@@ -12,27 +12,27 @@ static class PropTiles
         .Bevel(0, 0, Size, Size, Palette.Bark[4], Palette.Bark[1]).Fill(2, 3, 11, 10, Palette.Blue[1])
         .Stamp("....4 ...4.4 ..4...4 .4444444 ..4...4 ..4.4.4 ..44444", 3, 4, Palette.Ice).Line(10, 14, 14, 10, Palette.Red[2]).Dot(9, 15, Pixel.Ink);
 
-    public static PixelCanvas WorkbenchSide(TileStyle style) => style.Planks(Palette.Bark).Stamp("""
+    public static PixelCanvas WorkbenchSide(TileStyle style) => style.Planks(Palette.Of(Palette.Bark[1], 0.4f)).Stamp("""
         4444444444444444
-        333333333CDDC333
-        111111111BCCB111
-        32########BB##32
-        32.33333332C..32
-        32.322EC221DDC32
-        32.32222221...32
-        32.11111111...32
-        32............32
-        32.DDC........32
-        32.CCB3333.ee.32
-        32.BBA.....cb.32
-        3233333333333332
-        3211111111111132
-        32############32
-        21############21
+        3333333333333333
+        1111111111111111
+        32############21
+        32.EEDC....cb.21
+        32.DCCB....cb.21
+        32..3.....EDC.21
+        32..3.....EDB.21
+        32..2.....ED..21
+        32..2.....EB..21
+        32........D...21
+        3333333333333331
+        3222222DD2222221
+        3211111111111121
+        32############21
+        21############10
         """, 0, 0, Palette.Wood, Palette.Red, Palette.Iron);
 
-    public static PixelCanvas ChestLid(TileStyle style) => style.Planks(Palette.Wood).Bevel(0, 0, Size, Size, Palette.Bark[3], Palette.Bark[0])
-        .Stamp(Strap, 2, 0).Stamp(Strap, 12, 0);
+    public static PixelCanvas ChestLid(TileStyle style) => style.Planks(Palette.Of(0x8E4830, 0.7f))
+        .Bevel(0, 0, Size, Size, Palette.Bark[3], Palette.Bark[0]).Stamp(Strap, 2, 0).Stamp(Strap, 12, 0);
 
     public static PixelCanvas ChestSide(TileStyle style) => ChestLid(style)
         .Fill(0, 5, Size, 1, Palette.Gold[2]).Fill(0, 6, Size, 1, Palette.Bark[0])
