@@ -124,7 +124,8 @@ static partial class BlockDesigns
 
     /// <summary>A crowned head fills its cell; the others are small.</summary>
     static BlockDesign Head(BlockType type, string face, Palette skin, Palette eyes, Palette? crown = null) => Capped(
-        new(type, crown is null ? Form.Open : Form.Cube, Stuff.Cloth, _ => HeadTiles.Face(face, skin, eyes, crown)), _ => HeadTiles.Skin(skin));
+        new(type, crown is null ? Form.Open : Form.Cube, Stuff.Cloth, _ => HeadTiles.Face(face, skin, eyes, crown)),
+        _ => HeadTiles.Skin(skin));
 
     static PixelCanvas VioletBricks(TileStyle style) => style.Bricks(Palette.Of(0x9868BC), 0x4A2C6C);
 }

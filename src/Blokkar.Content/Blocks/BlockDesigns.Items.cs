@@ -62,36 +62,42 @@ static partial class BlockDesigns
 
     static BlockDesign[] SpawnEggs() =>
     [
-        Hatching(PigEgg, EggArt.Pig, 0xF4A8B0, Palette.Of(0xDC6C88)),
-        Hatching(CowEgg, EggArt.Cow, 0xEEE8DC, Palette.Bark, Palette.Cherry),
-        Hatching(SheepEgg, EggArt.Sheep, 0xE4E0E8, Palette.Basalt),
-        Hatching(BeeEgg, EggArt.Bee, 0xF7C830, Palette.Coal, Palette.Ice),
-        Hatching(GoblinEgg, EggArt.Goblin, 0x84B83C, Palette.Pink, Palette.Yellow),
-        Hatching(ZombieEgg, EggArt.Zombie, 0x86A47C, Palette.Purple, Palette.Yellow),
-        Hatching(SkeletonEgg, EggArt.Skeleton, 0xE2D8BC, Palette.Diamond),
-        Hatching(EndermanEgg, EggArt.Shade, 0x3A3470, Palette.Gleam),
-        Hatching(BirdEgg, EggArt.Bird, 0x5AA4E8, Palette.Copper, Palette.Gold),
-        Hatching(ParrotEgg, EggArt.Parrot, 0xE03C38, Palette.Blue, Palette.Yellow),
-        Hatching(OwlEgg, EggArt.Owl, 0x8E6844, Palette.Sand, Palette.Gold),
-        Hatching(VillagerEgg, EggArt.Villager, 0xE8B088, Palette.Sandstone, Palette.Red),
-        Hatching(PigZombieEgg, EggArt.PigZombie, 0xC48890, Palette.Green, Palette.Yellow),
-        Hatching(BlazeEgg, EggArt.Blaze, 0xE8601C, Palette.Flame),
-        Hatching(DragonEgg, EggArt.Dragon, 0x7C3CB0, Palette.Voidite, Palette.Gold),
-        Hatching(BullEgg, EggArt.Bull, 0x66402E, Palette.Bone, Palette.Gold),
-        Hatching(CrabEgg, EggArt.Crab, 0xEC6440, Palette.Sand),
-        Hatching(JackalEgg, EggArt.Jackal, 0xD09848, Palette.Bone),
-        Hatching(DearEgg, EggArt.Deer, 0xB87440, Palette.Sandstone, Palette.White),
-        Hatching(MooseEgg, EggArt.Moose, 0x5C4A40, Palette.Sandstone),
-        Hatching(MushRoomEgg, EggArt.Mushroom, 0xF0DEC0, Palette.Ruby),
-        Hatching(InvaderSmallEgg, EggArt.SmallInvader, 0x58DC8C, Palette.Foliage, Palette.Pink),
-        Hatching(InvaderBigEgg, EggArt.BigInvader, 0xC050C0, Palette.Amethyst, Palette.Emerald),
-        Hatching(DrownedZombieEgg, EggArt.Drowned, 0x4C98A8, Palette.Foliage, Palette.Ice),
+        Hatching(PigEgg, AnimalFaces.Pig, 0xF4A8B0, Palette.Of(0xDC6C88)),
+        Hatching(CowEgg, AnimalFaces.Cow, 0xEEE8DC, Palette.Bark, Palette.Cherry),
+        Hatching(SheepEgg, AnimalFaces.Sheep, 0xE4E0E8, Palette.Basalt),
+        Hatching(BeeEgg, AnimalFaces.Bee, 0xF7C830, Palette.Coal, Palette.Ice),
+        Hatching(GoblinEgg, FolkFaces.Goblin, 0x84B83C, Palette.Pink, Palette.Yellow),
+        Hatching(ZombieEgg, FolkFaces.Zombie, 0x86A47C, Palette.Purple, Palette.Yellow),
+        Hatching(SkeletonEgg, FolkFaces.Skeleton, 0xE2D8BC, Palette.Diamond),
+        Hatching(EndermanEgg, FolkFaces.Shade, 0x3A3470, Palette.Gleam),
+        Hatching(BirdEgg, AnimalFaces.Bird, 0x5AA4E8, Palette.Copper, Palette.Gold),
+        Hatching(ParrotEgg, AnimalFaces.Parrot, 0xE03C38, Palette.Blue, Palette.Yellow),
+        Hatching(OwlEgg, AnimalFaces.Owl, 0x8E6844, Palette.Sand, Palette.Gold),
+        Hatching(VillagerEgg, FolkFaces.Villager, 0xE8B088, Palette.Sandstone, Palette.Red),
+        Hatching(PigZombieEgg, FolkFaces.PigZombie, 0xC48890, Palette.Green, Palette.Yellow),
+        Hatching(BlazeEgg, FolkFaces.Blaze, 0xE8601C, Palette.Flame),
+        Hatching(DragonEgg, FolkFaces.Dragon, 0x7C3CB0, Palette.Voidite, Palette.Gold),
+        Hatching(BullEgg, AnimalFaces.Bull, 0x66402E, Palette.Bone, Palette.Gold),
+        Hatching(CrabEgg, AnimalFaces.Crab, 0xEC6440, Palette.Sand),
+        Hatching(JackalEgg, AnimalFaces.Jackal, 0xD09848, Palette.Bone),
+        Hatching(DearEgg, AnimalFaces.Deer, 0xB87440, Palette.Sandstone, Palette.White),
+        Hatching(MooseEgg, AnimalFaces.Moose, 0x5C4A40, Palette.Sandstone),
+        Hatching(MushRoomEgg, FolkFaces.Mushroom, 0xF0DEC0, Palette.Ruby),
+        Hatching(InvaderSmallEgg, FolkFaces.SmallInvader, 0x58DC8C, Palette.Foliage, Palette.Pink),
+        Hatching(InvaderBigEgg, FolkFaces.BigInvader, 0xC050C0, Palette.Amethyst, Palette.Emerald),
+        Hatching(DrownedZombieEgg, FolkFaces.Drowned, 0x4C98A8, Palette.Foliage, Palette.Ice),
     ];
 
     static BlockDesign[] ToolSet(BlockType sword, BlockType pickaxe, BlockType axe, BlockType shovel, ToolStock stock) =>
-        [Tool(sword, ToolArt.Sword, stock), Tool(pickaxe, ToolArt.Pickaxe, stock), Tool(axe, ToolArt.Axe, stock), Tool(shovel, ToolArt.Shovel, stock)];
+    [
+        Tool(sword, ToolArt.Sword, stock),
+        Tool(pickaxe, ToolArt.Pickaxe, stock),
+        Tool(axe, ToolArt.Axe, stock),
+        Tool(shovel, ToolArt.Shovel, stock),
+    ];
 
-    static BlockDesign Tool(BlockType type, string shape, ToolStock stock) => Item(type, ToolArt.Paint(shape, stock.Head, stock.Trim), stock.Uses);
+    static BlockDesign Tool(BlockType type, string shape, ToolStock stock) =>
+        Item(type, ToolArt.Paint(shape, stock.Head, stock.Trim), stock.Uses);
 
     static BlockDesign Hatching(BlockType type, string face, Pixel shell, Palette first, Palette? second = null) =>
         Item(type, EggArt.Paint(face, Palette.Of(shell), first, second ?? first));

@@ -39,7 +39,8 @@ static partial class BlockDesigns
 
     static BlockDesign Slim(BlockDesign design) => design with { Form = Form.Open, SideExtent = new(0.5f, 1) };
 
-    static BlockDesign Plant(BlockType type, PixelCanvas picture) => new(type, Form.Plant, Stuff.Foliage, _ => picture.Copy()) { Icon = picture };
+    static BlockDesign Plant(BlockType type, PixelCanvas picture) =>
+        new(type, Form.Plant, Stuff.Foliage, _ => picture.Copy()) { Icon = Icon.Of(picture) };
 
     static BlockDesign Flower(BlockType type, string bloom, Palette petals) => Plant(type, PlantTiles.Flower(bloom, petals));
 

@@ -48,7 +48,8 @@ public static partial class BlockText
         Trident => new("Trident", "Trident", "Tridente", "Tridente", "Đinh ba"),
         Bow => new("Bow", "Arc", "Arco", "Arco", "Cung"),
         HammerTool => new("Hammer", "Marteau", "Martello", "Martillo", "Búa"),
-        BossZombieSword => new("Zombie king's sword", "Épée du roi zombie", "Spada del re zombi", "Espada del rey zombi", "Kiếm vua thây ma"),
+        BossZombieSword =>
+            new("Zombie king's sword", "Épée du roi zombie", "Spada del re zombi", "Espada del rey zombi", "Kiếm vua thây ma"),
         AxeIce => new("Ice axe", "Piolet", "Piccozza", "Piolet", "Rìu băng"),
         MagicWand => new("Magic wand", "Baguette magique", "Bacchetta magica", "Varita mágica", "Đũa phép"),
         FlintAndSteel => new("Fire striker", "Briquet", "Acciarino", "Chisquero", "Đá đánh lửa"),
@@ -87,7 +88,8 @@ public static partial class BlockText
     {
         Egg => new("Egg", "Oeuf", "Uovo", "Huevo", "Trứng"),
         RareEgg => new("Rare egg", "Oeuf rare", "Uovo raro", "Huevo raro", "Trứng hiếm"),
-        BigWitherHead => new("Wraith lord's head", "Tête de seigneur spectre", "Testa di sire spettro", "Cabeza de señor espectro", "Đầu lãnh chúa oan hồn"),
+        BigWitherHead =>
+            new("Wraith lord's head", "Tête de seigneur spectre", "Testa di sire spettro", "Cabeza de señor espectro", "Đầu lãnh chúa oan hồn"),
         ZombieHead => HeadOf.With(OfZombie),
         SkeletonHead => HeadOf.With(OfSkeleton),
         WitherHead => HeadOf.With(OfWraith),
@@ -119,7 +121,8 @@ public static partial class BlockText
         DearEgg => EggOf.With(new Phrase("Deer", "de cerf", "di cervo", "de ciervo", "hươu")),
         MooseEgg => EggOf.With(new Phrase("Moose", "d'élan", "di alce", "de alce", "nai sừng tấm")),
         MushRoomEgg => EggOf.With(new Phrase("Mushroom", "de champignon", "di fungo", "de seta", "nấm")),
-        InvaderSmallEgg => EggOf.With(new Phrase("Small invader", "de petit intrus", "di piccolo invasore", "de invasor menor", "quái nhỏ")),
+        InvaderSmallEgg =>
+            EggOf.With(new Phrase("Small invader", "de petit intrus", "di piccolo invasore", "de invasor menor", "quái nhỏ")),
         InvaderBigEgg => EggOf.With(new Phrase("Big invader", "de grand intrus", "di grande invasore", "de invasor mayor", "quái lớn")),
         DrownedZombieEgg => EggOf.With(new Phrase("Sea zombie", "de zombie marin", "di zombi marino", "de zombi marino", "thây ma biển")),
         _ => null,

@@ -19,7 +19,8 @@ public static partial class BlockText
     static readonly Phrase StarOf = new("{0} star", "Étoile {0}", "Stella {0}", "Estrella {0}", "Ngôi sao {0}");
     static readonly Phrase EggOf = new("{0} egg", "Oeuf {0}", "Uovo {0}", "Huevo {0}", "Trứng {0}");
     static readonly Phrase HeadOf = new("{0} head", "Tête {0}", "Testa {0}", "Cabeza {0}", "Đầu {0}");
-    static readonly Phrase KingsHeadOf = new("{0} king's head", "Tête couronnée {0}", "Testa coronata {0}", "Cabeza coronada {0}", "Đầu vua {0}");
+    static readonly Phrase KingsHeadOf =
+        new("{0} king's head", "Tête couronnée {0}", "Testa coronata {0}", "Cabeza coronada {0}", "Đầu vua {0}");
 
     static readonly Phrase OfWood = new("Wooden", "en bois", "di legno", "de madera", "gỗ");
     static readonly Phrase OfStone = new("Stone", "en pierre", "di pietra", "de piedra", "đá");

@@ -31,7 +31,8 @@ public sealed class BlockArtTests
     public void EveryItemHasASpriteOfItsOwn()
     {
         var pictured = Rows.Where(row => row.blockData.sprite is not null).ToArray();
-        WriteSheet("items", [.. pictured.Select(SpriteOf), .. Enumerable.Range(0, Cracks.Stages).Select(Cracks.Paint)], columns: 16, zoom: 6);
+        var cracks = Enumerable.Range(0, Cracks.Stages).Select(Cracks.Paint);
+        WriteSheet("items", [.. pictured.Select(SpriteOf), .. cracks], columns: 16, zoom: 6);
 
         Assert.All(BlockTable.Items.textureDataList, row => Assert.Contains(row, pictured));
         AssertAllDiffer(pictured, row => Fingerprint(SpriteOf(row)));
@@ -54,8 +55,8 @@ public sealed class BlockArtTests
         }
     }
 
-    static void AssertAllDiffer(BlockTypeData[] rows, Func<BlockTypeData, string> look) =>
-        Assert.Empty(rows.GroupBy(look).Where(same => same.Count() > 1).Select(same => string.Join(" = ", same.Select(row => row.blockType))));
+    static void AssertAllDiffer(BlockTypeData[] rows, Func<BlockTypeData, string> look) => Assert.Empty(
+        rows.GroupBy(look).Where(same => same.Count() > 1).Select(same => string.Join(" = ", same.Select(row => row.blockType))));
 
     static string Fingerprint(PixelCanvas picture) => string.Concat(picture.Pixels.ToArray());
 

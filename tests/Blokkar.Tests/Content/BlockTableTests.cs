@@ -15,7 +15,7 @@ public sealed class BlockTableTests
         bool[] kinds = [data.isFragile, data.isStone, data.isImpossible, data.isWood, data.isDirt, data.customTime > 0];
         Assert.True(kinds.Count(kind => kind) == 1, $"{row.blockType} needs one break time");
         Assert.True(row.lightEmission == 0 || row.opacity == BlockTypeData.Opaque, $"{row.blockType} would leave its light behind");
-        Assert.True(row.isTransparent || !(row.liquid || row.rotateFaces || data.noFaces), $"{row.blockType} would open a hole in the land");
+        Assert.True(row.isTransparent || !(row.liquid || row.rotateFaces || data.noFaces), $"{row.blockType} hides its neighbours");
         Assert.True(!row.generateCollider || data is { breakClip: not null, standClip: not null }, $"{row.blockType} is silent");
     });
 

@@ -5,7 +5,22 @@ namespace Blokkar.Content;
 /// <summary>Lights, pot plants and appliances.</summary>
 static class HouseholdArt
 {
-    public static PixelCanvas Torch => Icon.Of("...c. ..cd. .cddc cdedc cdeec .dee. .DCB. .CBA. .321. .321. .321. .321. ..21. ..1..", Wood, Flame, Iron);
+    public static PixelCanvas Torch => Icon.Of("""
+        ...c.
+        ..cd.
+        .cddc
+        cdedc
+        cdeec
+        .dee.
+        .DCB.
+        .CBA.
+        .321.
+        .321.
+        .321.
+        .321.
+        ..21.
+        ..1..
+        """, Wood, Flame, Iron);
 
     public static PixelCanvas CampFire => Icon.Of("""
         ......c.......
@@ -93,8 +108,17 @@ static class HouseholdArt
         ....443332....
         """, Coal, Diamond, Grass, Yellow);
 
-    public static PixelCanvas Lantern =>
-        Icon.Of("...33... ..3..2.. ..4332.. .433222. .3deed1. .3e**e1. .3deed1. .3cddc1. 43332221", Of(0x585460), Amber);
+    public static PixelCanvas Lantern => Icon.Of("""
+        ...33...
+        ..3..2..
+        ..4332..
+        .433222.
+        .3deed1.
+        .3e**e1.
+        .3deed1.
+        .3cddc1.
+        43332221
+        """, Of(0x585460), Amber);
 
     public static PixelCanvas StreetLamp => Icon.Of("""
         ...3...

@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>The tools that come in several materials. The grip is at the lower left; digits are the head, a-e the haft, A-E the trim.</summary>
+/// <summary>The tools that come in several materials: digits are the head, a-e the haft, A-E the trim.</summary>
 static class ToolArt
 {
     public const string Sword = """
@@ -85,5 +85,6 @@ static class ToolArt
         CB.BBB........
         """;
 
-    public static PixelCanvas Paint(string tool, Palette head, Palette trim) => Icon.Of(tool, head, Palette.Bark.Map(t => t.Lighter(0.1f)), trim);
+    public static PixelCanvas Paint(string tool, Palette head, Palette trim) =>
+        Icon.Of(tool, head, Palette.Bark.Map(t => t.Lighter(0.1f)), trim);
 }

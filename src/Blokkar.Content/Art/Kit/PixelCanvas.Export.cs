@@ -10,7 +10,8 @@ public sealed partial class PixelCanvas
         for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
                 colours[(height - 1 - y) * width + x] = pixels[y * width + x].ToColor32();
-        return new Texture(width, height, colours) { Name = name, MipLevels = mipLevels, Wrap = Wraps ? TextureWrap.Repeat : TextureWrap.Clamp };
+        var wrap = Wraps ? TextureWrap.Repeat : TextureWrap.Clamp;
+        return new Texture(width, height, colours) { Name = name, MipLevels = mipLevels, Wrap = wrap };
     }
 
     public Sprite ToSprite(string name = "", Border border = default) => new(ToTexture(name), name, border);

@@ -15,7 +15,8 @@ sealed class CartoonStyle : TileStyle
         .Fill(8, 8, 8, 8, grass[2].Mix(grass[3], 0.5f)).Stamp("1.1.1 .111.", 9, 3, grass).Stamp("4.4 .4.", 3, 11, grass);
 
     public override PixelCanvas Rock(Palette stone) => Blank(stone[3])
-        .Stamp(".44444. 4333332 .22222.", 1, 2, stone).Stamp(".444. 43332 33332 .222.", 9, 9, stone).Stamp("22", 3, 12, stone).Dot(12, 4, stone[2]);
+        .Stamp(".44444. 4333332 .22222.", 1, 2, stone).Stamp(".444. 43332 33332 .222.", 9, 9, stone)
+        .Stamp("22", 3, 12, stone).Dot(12, 4, stone[2]);
 
     public override PixelCanvas Cobbles(Palette stone) => Lay(Cells(2, 2, seed: 8).Rounded(), stone, stone[0]);
 
@@ -27,11 +28,36 @@ sealed class CartoonStyle : TileStyle
 
     public override PixelCanvas Ice(Palette ice) => Glinting(Slab(ice), ice[4]);
 
-    public override PixelCanvas Veins(PixelCanvas rock, Palette metal) =>
-        Inked(rock, metal, ". . ...333 ..3*332 ..33322....33 ...222.....32 . . . .........333 ...33...3*332 ...32...33322 .........222");
+    public override PixelCanvas Veins(PixelCanvas rock, Palette metal) => Inked(rock, metal, """
+        .............
+        .............
+        ...333.......
+        ..3*332......
+        ..33322....33
+        ...222.....32
+        .............
+        .............
+        .............
+        .........333.
+        ...33...3*332
+        ...32...33322
+        .........222.
+        """);
 
-    public override PixelCanvas Crystals(PixelCanvas rock, Palette gem) =>
-        Inked(rock, gem, ". . . . .....334332 ....3*433322 ...3443332221 ...2233222111 ....22322111 .....232211 ......3221 .......21");
+    public override PixelCanvas Crystals(PixelCanvas rock, Palette gem) => Inked(rock, gem, """
+        .............
+        .............
+        .............
+        .............
+        .....334332..
+        ....3*433322.
+        ...3443332221
+        ...2233222111
+        ....22322111.
+        .....232211..
+        ......3221...
+        .......21....
+        """);
 
     public override PixelCanvas Water(Palette water) => Blank(water[3]).Stamp("4..44..4 .44..44.", 0, 3, water)
         .Stamp("2..22..2 .22..22.", 8, 11, water).Map(tone => tone.WithAlpha(WaterAlpha));
@@ -40,7 +66,8 @@ sealed class CartoonStyle : TileStyle
         Blank(heat[2]).Strew(".333. 34433 34333 33333 .333.", 2, 1, heat).Strew(".1. 111 .1.", 3, 6, heat);
 
     public override PixelCanvas Bark(Palette bark) => Blank(bark[3])
-        .Paint((x, y) => (x + (y >> 3)) % 8 == 1 ? bark[1] : bark[3]).Stamp(".11. 1441 1421 1221 .11.", 11, 4, bark).Fill(4, 9, 1, 4, bark[4]);
+        .Paint((x, y) => (x + (y >> 3)) % 8 == 1 ? bark[1] : bark[3])
+        .Stamp(".11. 1441 1421 1221 .11.", 11, 4, bark).Fill(4, 9, 1, 4, bark[4]);
 
     public override PixelCanvas Rings(Palette bark, Palette wood) => Sawn(bark, wood, "22442444444");
 
@@ -50,7 +77,16 @@ sealed class CartoonStyle : TileStyle
         return Blank().Paint((x, y) => scallops[x + y / 8 * 4, y]);
     }
 
-    public override PixelCanvas Needles(Palette leaf) => Repeated("22222222 22232222 22333222 13333312 21333122 22131222 22212222 22222222", leaf);
+    public override PixelCanvas Needles(Palette leaf) => Repeated("""
+        22222222
+        22232222
+        22333222
+        13333312
+        21333122
+        22131222
+        22212222
+        22222222
+        """, leaf);
 
     public override PixelCanvas Blossom(PixelCanvas leaves, Palette petals) => leaves.Strew(".33. 3**3 3**3 .33.", 2, 5, petals);
 
@@ -75,7 +111,17 @@ sealed class CartoonStyle : TileStyle
     public override PixelCanvas Jewel(Palette gem) => Crystals(Slab(gem), gem);
 
     public override PixelCanvas Glow(Palette light) => Blank(light[2]).Frame(0, 0, Size, Size, light[1])
-        .Stamp("....44 ....44 ...4444 4444**4444 .44****44 ..44**44 ..444444 .444..444 .4......4", 3, 3, light);
+        .Stamp("""
+        ....44....
+        ....44....
+        ...4444...
+        4444**4444
+        .44****44.
+        ..44**44..
+        ..444444..
+        .444..444.
+        .4......4.
+        """, 3, 3, light);
 
     public override PixelCanvas Lantern(Palette light, Palette frame) => Blank(frame[2]).Frame(0, 0, Size, Size, frame[0])
         .Oval(1, 1, 14, 14, frame[0]).Oval(2, 2, 12, 12, light[3]).Oval(4, 4, 5, 5, light[4]);

@@ -28,7 +28,8 @@ public static class Cracks
         "....7...........",
     ];
 
-    public static IReadOnlyList<Texture> Textures => field ??= [.. Enumerable.Range(0, Stages).Select(stage => Paint(stage).ToTexture("Cracks"))];
+    public static IReadOnlyList<Texture> Textures =>
+        field ??= [.. Enumerable.Range(0, Stages).Select(stage => Paint(stage).ToTexture("Cracks"))];
 
     /// <summary>The cracks of a stage from 0 to 7 on a clear ground: dark, with a pale lip that shows on dark blocks.</summary>
     public static PixelCanvas Paint(int stage)

@@ -48,7 +48,16 @@ sealed class MedievalStyle : TileStyle
         """);
 
     public override PixelCanvas Crystals(PixelCanvas rock, Palette gem) => rock.Oval(2, 2, 12, 12, WroughtIron[0])
-        .Stamp("....4 ...432 .4.332 4323321.4 3322321321 .321321321 ..2121121 ...1001", 3, 4, gem);
+        .Stamp("""
+        ....4.....
+        ...432....
+        .4.332....
+        4323321.4.
+        3322321321
+        .321321321
+        ..2121121.
+        ...1001...
+        """, 3, 4, gem);
 
     public override PixelCanvas Water(Palette water) => Mottled(water, 2, 8, seed: 4, dark: 0.45f, light: 0.8f)
         .Strew("3343", 3, 2, water).Map(tone => tone.Mix(0x2C6658, 0.3f).WithAlpha(WaterAlpha));
@@ -134,5 +143,6 @@ sealed class MedievalStyle : TileStyle
     }
 
     static PixelCanvas Leaded(PixelCanvas pane) => pane
-        .Paint((x, y) => (x + y) % 8 == 0 || (x - y) % 8 == 0 ? WroughtIron[2] : pane[x, y]).Bevel(0, 0, Size, Size, WroughtIron[3], WroughtIron[1]);
+        .Paint((x, y) => (x + y) % 8 == 0 || (x - y) % 8 == 0 ? WroughtIron[2] : pane[x, y])
+        .Bevel(0, 0, Size, Size, WroughtIron[3], WroughtIron[1]);
 }

@@ -6,7 +6,7 @@ namespace Blokkar.Content;
 static class PlantTiles
 {
     public const string Poppy = "..332.. .34332. 332#221 32###21 .22#21. ..111..";
-    public const string Bells = "...bb... .bb..b.. .3...3.. 343.343. 332.332. 2.1.2.1.";
+    public const string Bells = "...cc... .cc.cbb. .3.c..3. 343c.343 332c.332 2.1c.2.1";
     public const string Sunburst = ".3.4.3. ..343.. 33ABA32 .3AAA2. 2.222.1 ...1...";
     public const string Daisy = "..4.4.. .44344. 43DDC32 .3DCB3. 33.3.22 ..2.2..";
     public const string Tulip = ".4.3.2. .43321. .43221. .33221. .32211. ..211..";
@@ -20,7 +20,7 @@ static class PlantTiles
         ...121....
         ....21....
         ....11....
-        """, 3, 8, Palette.Grass).Stamp(bloom, 4, 3, petals, Palette.Grass, Palette.Amber).Stamp(bloom == Bells ? "2 2 2 2" : ".", 7, 4, Palette.Grass);
+        """, 3, 8, Palette.Grass).Stamp(bloom, 4, 3, petals, Palette.Grass, Palette.Amber);
 
     public static PixelCanvas Tuft(Palette grass) => Blank().Stamp("""
         .......4......

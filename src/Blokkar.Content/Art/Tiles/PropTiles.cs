@@ -10,7 +10,8 @@ static class PropTiles
 
     public static PixelCanvas WorkbenchTop(TileStyle style) => style.Planks(Palette.Wood)
         .Bevel(0, 0, Size, Size, Palette.Bark[4], Palette.Bark[1]).Fill(2, 3, 11, 10, Palette.Blue[1])
-        .Stamp("....4 ...4.4 ..4...4 .4444444 ..4...4 ..4.4.4 ..44444", 3, 4, Palette.Ice).Line(10, 14, 14, 10, Palette.Red[2]).Dot(9, 15, Pixel.Ink);
+        .Stamp("....4 ...4.4 ..4...4 .4444444 ..4...4 ..4.4.4 ..44444", 3, 4, Palette.Ice)
+        .Line(10, 14, 14, 10, Palette.Red[2]).Dot(9, 15, Pixel.Ink);
 
     public static PixelCanvas WorkbenchSide(TileStyle style) => style.Planks(Palette.Of(Palette.Bark[1], 0.4f)).Stamp("""
         4444444444444444
@@ -71,7 +72,8 @@ static class PropTiles
         """, 0, 0, Palette.Coal.Map(tone => tone.Lighter(0.1f)), Palette.Copper, Palette.Flame);
 
     public static PixelCanvas CauldronTop(TileStyle style) => style.Slab(Palette.Coal).Oval(1, 1, 14, 14, Palette.Coal[4])
-        .Oval(2, 2, 12, 12, Palette.Emerald[1]).Oval(3, 4, 10, 9, Palette.Emerald[2]).Stamp(".4 4.3..4 .3 . ...43 ...33", 4, 5, Palette.Emerald);
+        .Oval(2, 2, 12, 12, Palette.Emerald[1]).Oval(3, 4, 10, 9, Palette.Emerald[2])
+        .Stamp(".4 4.3..4 .3 . ...43 ...33", 4, 5, Palette.Emerald);
 
     public static PixelCanvas Pad(TileStyle style, Palette light, string sign) =>
         style.Slab(Palette.Coal).Frame(1, 1, 14, 14, light[1]).Stamp(sign, 3, 3, light);
@@ -96,7 +98,8 @@ static class PropTiles
         """, wood);
 
     /// <summary>The torch is two pixels wide and ten high, cut from the tile's lower left corner.</summary>
-    public static PixelCanvas Torch(TileStyle style) => Blank().Stamp("ee ed dc AA 32 32 31 21 21 10", 0, 6, Palette.Wood, Palette.Flame, Palette.Iron);
+    public static PixelCanvas Torch(TileStyle style) =>
+        Blank().Stamp("ee ed dc AA 32 32 31 21 21 10", 0, 6, Palette.Wood, Palette.Flame, Palette.Iron);
 
     public static PixelCanvas Portal(TileStyle style) => Blank().Paint((x, y) =>
     {

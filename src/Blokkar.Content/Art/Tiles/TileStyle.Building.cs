@@ -28,9 +28,22 @@ public partial class TileStyle
 
     /// <summary>A wall of large dressed stones.</summary>
     public virtual PixelCanvas Masonry(Palette stone) => Lay(Drawn("""
-        aaaaaaaaaa.bbbb. aaaaaaaaaa.bbbb. aaaaaaaaaa.bbbb. aaaaaaaaaa.bbbb. ................
-        ccc.dddddddd.ccc ccc.dddddddd.ccc ccc.dddddddd.ccc ccc.dddddddd.ccc ccc.dddddddd.ccc ................
-        e.fffff.eeeeeeee e.fffff.eeeeeeee e.fffff.eeeeeeee e.fffff.eeeeeeee ................
+        aaaaaaaaaa.bbbb.
+        aaaaaaaaaa.bbbb.
+        aaaaaaaaaa.bbbb.
+        aaaaaaaaaa.bbbb.
+        ................
+        ccc.dddddddd.ccc
+        ccc.dddddddd.ccc
+        ccc.dddddddd.ccc
+        ccc.dddddddd.ccc
+        ccc.dddddddd.ccc
+        ................
+        e.fffff.eeeeeeee
+        e.fffff.eeeeeeee
+        e.fffff.eeeeeeee
+        e.fffff.eeeeeeee
+        ................
         """), stone, stone[0]);
 
     /// <summary>One polished slab.</summary>

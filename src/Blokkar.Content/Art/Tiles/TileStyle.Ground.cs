@@ -33,13 +33,14 @@ public partial class TileStyle
         """, grass.Map(tone => tone.Mix(grass[2], 0.2f)));
 
     /// <summary>Hangs a cover of turf or snow over the top of a side, with a shadow under it.</summary>
-    public PixelCanvas Fringed(PixelCanvas side, PixelCanvas cover, Palette tones) => side.Paint((x, y) => (FringeDepths[x] - '0' - y) switch
-    {
-        > 1 => cover[x, y],
-        1 => tones[1],
-        0 => side[x, y].Darker(0.35f),
-        _ => side[x, y],
-    });
+    public PixelCanvas Fringed(PixelCanvas side, PixelCanvas cover, Palette tones) =>
+        side.Paint((x, y) => (FringeDepths[x] - '0' - y) switch
+        {
+            > 1 => cover[x, y],
+            1 => tones[1],
+            0 => side[x, y].Darker(0.35f),
+            _ => side[x, y],
+        });
 
     public virtual PixelCanvas Rock(Palette stone) => Mottled(stone, 4, 8, seed: 21, dark: 0.2f, light: 0.68f)
         .Strew(".3333.. 1111233 ...1111", 3, 6, stone).Strew("43 .1", 3, 2, stone).Strew("10", 2, 12, stone);

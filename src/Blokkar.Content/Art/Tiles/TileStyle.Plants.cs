@@ -48,7 +48,8 @@ public partial class TileStyle
     }
 
     /// <summary>Specks of light in a dark growth.</summary>
-    public static PixelCanvas Glimmering(PixelCanvas surface, Palette glow) => surface.Strew(".1. 141 .1.", 3, 4, glow).Strew("3", 5, 9, glow);
+    public static PixelCanvas Glimmering(PixelCanvas surface, Palette glow) =>
+        surface.Strew(".1. 141 .1.", 3, 4, glow).Strew("3", 5, 9, glow);
 
     public virtual PixelCanvas Cactus(Palette green) =>
         Blank().Paint((x, _) => green["1232012332102321"[x] - '0']).Strew("4.4 .2.", 5, 3, Palette.Sand);
