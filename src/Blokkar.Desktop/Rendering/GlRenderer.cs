@@ -12,6 +12,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 {
     readonly Painter painter;
     readonly PostPass post;
+    readonly CanvasPass canvases;
     readonly ScenePass scene;
     readonly RenderTexture screen = new(1, 1) { Filter = TextureFilter.Bilinear };
     readonly Material copy = new(Shader.FullScreen("copy"));
@@ -20,7 +21,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     {
         painter = new Painter(gl);
         post = new PostPass(painter);
-        scene = new ScenePass(painter, post);
+        canvases = new CanvasPass(painter);
+        scene = new ScenePass(painter, post, canvases);
     }
 
     public int LiveResources => painter.Resources.Count;
@@ -44,7 +46,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
                 post.Apply(effect, this, target);
             if (settings != PostSettings.None && IsLastToPostProcess(cameras, i))
                 post.Apply(settings, target);
+            canvases.DrawOver(target, camera);
         }
+        canvases.DrawOver(screen, camera: null);
         painter.Resources.ReleaseUnused();
     }
 

@@ -1,7 +1,7 @@
 namespace Blokkar.Desktop;
 
 /// <summary>Draws what one camera sees: solid surfaces, the sky in the gaps, then everything blended.</summary>
-sealed class ScenePass(Painter painter, PostPass post) : IDisposable
+sealed class ScenePass(Painter painter, PostPass post, CanvasPass canvases) : IDisposable
 {
     readonly DrawQueue queue = new();
     readonly RichLighting richLighting = new(painter);
@@ -29,6 +29,7 @@ sealed class ScenePass(Painter painter, PostPass post) : IDisposable
         if (camera.Clear == CameraClear.Sky && sky is not null && fog is not { Murky: true })
             DrawSky(camera, sky);
         DrawQueues(RenderQueue.Cutout, RenderQueue.Overlay, rich);
+        canvases.DrawInWorld(camera);
         if (camera.Sees(Layers.Default))
             wires.Draw(camera);
     }
