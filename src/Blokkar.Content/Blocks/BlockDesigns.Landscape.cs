@@ -50,7 +50,7 @@ static partial class BlockDesigns
     [
         Trunk(Log, Palette.Bark, Palette.Wood),
         Trunk(SpruceLog, Palette.Of(0x523628, 0.8f), Palette.SpruceWood),
-        Trunk(BirchLog, Palette.White, Palette.BirchWood, s => s.PaperBark(Palette.White, Palette.Coal)),
+        Trunk(BirchLog, Palette.White, Palette.BirchWood, s => s.PaperBark(Palette.Of(0xF2EAD8, 0.6f), Palette.Bark)),
         Trunk(JungleLog, Palette.Of(0x76562C), Palette.JungleWood, s => s.Mossy(s.Bark(Palette.Of(0x76562C)), Palette.Foliage)),
         Trunk(AcaciaLog, Palette.Of(0x7C6C60), Palette.AcaciaWood),
         Trunk(FantasyLog, Palette.Of(0x5E4C8C), Palette.Lavender),
@@ -59,16 +59,16 @@ static partial class BlockDesigns
 
         Leafy(Leaves, Palette.Foliage),
         Cube(SpruceLeaves, Stuff.Foliage, s => s.Needles(Palette.Spruce)),
-        Leafy(BirchLeaves, Palette.Of(0x7EB03C)),
+        Leafy(BirchLeaves, Palette.Of(0x8CBE40)),
         Leafy(JungleLeaves, Palette.Of(0x238C40), petals: Palette.Orange),
         Leafy(AcaciaLeaves, Palette.Of(0x84962E)),
         Leafy(LavenderLeaves, Palette.Lavender),
         Leafy(FantasyLeave, Palette.Teal, petals: Palette.Pink),
         Leafy(PinkLeaves, Palette.Cherry, petals: Palette.White),
-        Leafy(GrassLeave, Palette.Grass, petals: Palette.Ruby) with { Form = Form.Open, SideExtent = new(0.5f), EndExtent = new(0.5f) },
+        new(GrassLeave, Form.Open, Stuff.Foliage, s => s.Bush(Palette.Grass, Palette.Ruby)) { SideExtent = new(0.5f), EndExtent = new(0.5f) },
         Capped(Cube(Cactus, Stuff.Cloth, s => s.Cactus(Palette.Of(0x4A9A4A))), s => s.CactusCrown(Palette.Of(0x4A9A4A))),
 
-        Plant(ShortGrass, PlantTiles.Tuft(Palette.Grass)),
+        Plant(ShortGrass, PlantTiles.Tuft(Palette.Of(0x86C450))),
         Flower(RedFlower, PlantTiles.Poppy, Palette.Ruby),
         Flower(BlueFlower, PlantTiles.Bells, Palette.Sapphire),
         Flower(YellowFlower, PlantTiles.Sunburst, Palette.Yellow),

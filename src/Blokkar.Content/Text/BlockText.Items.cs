@@ -88,8 +88,7 @@ public static partial class BlockText
     {
         Egg => new("Egg", "Oeuf", "Uovo", "Huevo", "Trứng"),
         RareEgg => new("Rare egg", "Oeuf rare", "Uovo raro", "Huevo raro", "Trứng hiếm"),
-        BigWitherHead =>
-            new("Wraith lord's head", "Tête de seigneur spectre", "Testa di sire spettro", "Cabeza de señor espectro", "Đầu lãnh chúa oan hồn"),
+        BigWitherHead => HeadOf.With(new Phrase("Big wraith", "de grand spectre", "di gran spettro", "de gran espectro", "oan hồn lớn")),
         ZombieHead => HeadOf.With(OfZombie),
         SkeletonHead => HeadOf.With(OfSkeleton),
         WitherHead => HeadOf.With(OfWraith),

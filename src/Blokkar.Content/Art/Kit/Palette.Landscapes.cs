@@ -3,7 +3,7 @@ namespace Blokkar.Content;
 // The woods, soils and minerals of single biomes and of the other worlds.
 public sealed partial class Palette
 {
-    public static readonly Palette Spruce = Of(0x2C6650);
+    public static readonly Palette Spruce = Of(0x34785A, 1.15f);
     public static readonly Palette SpruceWood = Of(0x7E5638);
     public static readonly Palette BirchWood = Of(0xE0C690);
     public static readonly Palette JungleWood = Of(0xB87656);

@@ -3,9 +3,9 @@ namespace Blokkar.Content;
 // The materials that blocks, items, models and screens share.
 public sealed partial class Palette
 {
-    public static readonly Palette Soil = new(0x573523, 0x74482B, 0x8A5833, 0x9F6B3E, 0xBC8A56);
-    public static readonly Palette Grass = new(0x2F6E32, 0x48933A, 0x5AA83F, 0x70BB48, 0x9CD45E);
-    public static readonly Palette Foliage = new(0x1C4F2E, 0x2A6E33, 0x3C8C38, 0x58A842, 0x86C857);
+    public static readonly Palette Soil = new(0x623C26, 0x825230, 0x986439, 0xAC7744, 0xC8965E);
+    public static readonly Palette Grass = new(0x387834, 0x569E3C, 0x6AB242, 0x80C44A, 0xA8DA60);
+    public static readonly Palette Foliage = new(0x225A30, 0x317A36, 0x44963A, 0x5EB044, 0x8CCE58);
     public static readonly Palette Stone = new(0x54525F, 0x74727D, 0x89878F, 0x9B999E, 0xB8B5B3);
     public static readonly Palette Sand = new(0xB88F55, 0xD9B772, 0xE8CB87, 0xF2DA9C, 0xFBEDC0);
     public static readonly Palette Snow = new(0xA5BAD6, 0xD0E0F0, 0xE8F1F9, 0xF4F9FC, 0xFFFFFF);
@@ -13,7 +13,7 @@ public sealed partial class Palette
     public static readonly Palette Water = new(0x1B58B0, 0x2572CA, 0x2E86D8, 0x4CA4E8, 0xA6DDF8);
     public static readonly Palette Flame = new(0xA32318, 0xE04A18, 0xF9801E, 0xFFBB33, 0xFFF09A);
     public static readonly Palette Wood = new(0x66401F, 0xA06C35, 0xBB8443, 0xCE9A54, 0xE5BB78);
-    public static readonly Palette Bark = new(0x38241A, 0x553622, 0x6E482A, 0x875C35, 0xA37646);
+    public static readonly Palette Bark = new(0x462C1C, 0x623E24, 0x7C522E, 0x956639, 0xB0804A);
     public static readonly Palette Brick = new(0x6B2A24, 0x9A3E2E, 0xB55238, 0xC96945, 0xE08C60);
 
     public static readonly Palette Coal = new(0x14121C, 0x24222E, 0x363442, 0x4E4C5C, 0x7C7C90);

@@ -12,7 +12,7 @@ sealed class CartoonStyle : TileStyle
     public override PixelCanvas Soil(Palette earth) => Blank(earth[3]).Strew(".222. 22222 .222.", 3, 2, earth).Strew("44", 2, 7, earth);
 
     public override PixelCanvas Turf(Palette grass) => Blank(grass[3]).Fill(0, 0, 8, 8, grass[2].Mix(grass[3], 0.5f))
-        .Fill(8, 8, 8, 8, grass[2].Mix(grass[3], 0.5f)).Stamp("1.1.1 .111.", 9, 3, grass).Stamp("4.4 .4.", 3, 11, grass);
+        .Fill(8, 8, 8, 8, grass[2].Mix(grass[3], 0.5f)).Stamp("1.1.1 .111.", 10, 9, grass).Stamp("4.4 .4.", 3, 13, grass);
 
     public override PixelCanvas Rock(Palette stone) => Blank(stone[3])
         .Stamp(".44444. 4333332 .22222.", 1, 2, stone).Stamp(".444. 43332 33332 .222.", 9, 9, stone)
@@ -68,6 +68,8 @@ sealed class CartoonStyle : TileStyle
     public override PixelCanvas Bark(Palette bark) => Blank(bark[3])
         .Paint((x, y) => (x + (y >> 3)) % 8 == 1 ? bark[1] : bark[3])
         .Stamp(".11. 1441 1421 1221 .11.", 11, 4, bark).Fill(4, 9, 1, 4, bark[4]);
+
+    public override PixelCanvas PaperBark(Palette bark, Palette scars) => Blank(bark[3]).Strew(".2222. 222222", 2, 3, scars);
 
     public override PixelCanvas Rings(Palette bark, Palette wood) => Sawn(bark, wood, "22442444444");
 

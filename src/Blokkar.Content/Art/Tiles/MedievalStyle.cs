@@ -10,7 +10,7 @@ sealed class MedievalStyle : TileStyle
 
     protected override string FringeDepths => "3748536384473625";
 
-    public override Pixel Grade(Pixel colour) => colour.Saturated(0.76f).Mix(0x5A4420, 0.14f);
+    public override Pixel Grade(Pixel colour) => colour.Saturated(0.8f).Mix(0x86601E, 0.16f);
 
     public override PixelCanvas Soil(Palette earth) => Mottled(earth, 2, 8, seed: 9, dark: 0.42f, light: 0.8f)
         .Strew("4... .33. ...3 ...3", 2, 5, earth).Strew(".32 221 .aa", 3, 2, Palette.Stone, earth);
@@ -66,11 +66,14 @@ sealed class MedievalStyle : TileStyle
 
     public override PixelCanvas Bark(Palette bark) => Lay(BarkPlates, bark, bark[0]).Stamp(".33. 3002 3012 .21.", 8, 6, bark);
 
+    public override PixelCanvas PaperBark(Palette bark, Palette scars) =>
+        Mottled(bark, 2, 8, seed: 2).Strew("..1.. .101. 11.11", 2, 4, scars).Strew("333", 4, 1, scars);
+
     public override PixelCanvas Rings(Palette bark, Palette wood) =>
         Sawn(bark, wood, "02121212121").Line(8, 8, 13, 4, wood[0]).Line(7, 8, 5, 12, wood[0]);
 
-    public override PixelCanvas Leaves(Palette leaf) => Blank(leaf[0])
-        .Strew("2.1 121 .1.", 14, 2, leaf).Strew("3.2 232 .2.", 10, 6, leaf).Strew("4. .3", 3, 1, leaf);
+    public override PixelCanvas Leaves(Palette leaf) => Blank(leaf[1])
+        .Strew("2.2 020 .0.", 12, 2, leaf).Strew("3.2 232 .2.", 10, 6, leaf).Strew("4. .3", 3, 1, leaf);
 
     public override PixelCanvas Needles(Palette leaf) => Blank(leaf[0]).Strew("1.2 1.2 .21", 14, 3, leaf).Strew("3.. .3. .22", 9, 5, leaf);
 

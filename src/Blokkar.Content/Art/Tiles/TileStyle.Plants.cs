@@ -25,18 +25,38 @@ public partial class TileStyle
         """, bark);
 
     /// <summary>Smooth bark with dark scars across it.</summary>
-    public PixelCanvas PaperBark(Palette bark, Palette scars) =>
+    public virtual PixelCanvas PaperBark(Palette bark, Palette scars) =>
         Mottled(bark, 8, 1, seed: 4).Strew(".22.. 21112", 3, 1, scars).Strew("33", 3, 6, scars);
 
     public virtual PixelCanvas Rings(Palette bark, Palette wood) => Sawn(bark, wood, "13323313323");
 
-    public virtual PixelCanvas Leaves(Palette leaf) => Blank(leaf[1])
-        .Strew("00 0.", 9, 7, leaf).Strew(".22 221 10.", 10, 3, leaf).Strew(".33 332 21.", 9, 1, leaf).Strew("43 3.", 4, 5, leaf);
+    public virtual PixelCanvas Leaves(Palette leaf) => Grid("""
+        1343212221013321
+        3433321211134332
+        3332321101333322
+        2322211343123221
+        1221013433312110
+        2110133332321011
+        3321123232211343
+        4332112121013433
+        3322210111123332
+        2322113432112322
+        1211134333210121
+        1011333323213311
+        1332123222134332
+        3433211210133322
+        3332210122112321
+        1221112332211210
+        """, leaf);
 
     public virtual PixelCanvas Needles(Palette leaf) => Blank(leaf[1])
         .Strew("..2.. .212. 20.02", 9, 4, leaf).Strew("..3.. .323. 32023 .0.0.", 6, 2, leaf).Strew("4", 3, 2, leaf);
 
     public virtual PixelCanvas Blossom(PixelCanvas leaves, Palette petals) => leaves.Strew(".3. 342 .2.", 4, 8, petals);
+
+    /// <summary>Leaves with gaps to see through.</summary>
+    public PixelCanvas Bush(Palette leaf, Palette berries) =>
+        Leaves(leaf).Map(tone => tone == leaf[0] ? Pixel.Clear : tone).Strew("42 21", 9, 2, berries);
 
     /// <summary>Cushions of moss on a surface.</summary>
     public PixelCanvas Mossy(PixelCanvas surface, Palette moss)
