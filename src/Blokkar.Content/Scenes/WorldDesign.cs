@@ -11,6 +11,7 @@ public sealed record WorldDesign(string Name, Func<SceneObject, TerrainGenerator
     /// <summary>Names the edit log and the player file within a world's folder.</summary>
     public string Dimension { get; init; } = Name;
     public WorldKind Kind { get; init; }
+    public SkyDesign Sky { get; init; } = Skies.Overworld;
 
     /// <summary>Fixes the seed offset, for a level that is the same on every visit; otherwise the launcher's holds.</summary>
     public Vector3Int? Seed { get; init; }

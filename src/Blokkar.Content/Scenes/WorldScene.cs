@@ -12,6 +12,7 @@ public static class WorldScene
     {
         var rig = new WorldRig(design);
         WorldTemplate.AddTo(rig);
+        SkyTemplate.AddTo(rig);
         FlyingCamera.AddTo(rig);
 
         foreach (var extra in design.Extras)

@@ -57,6 +57,8 @@ void main()
     vec2 level = clamp(mix(uv1, ownLight.xy, ownLight.z), 0.0, 15.0);
     // The table is linear light, and pictures are kept in display values.
     shade.rgb *= sqrt(lightColors[int(level.x + 0.5) * 16 + int(level.y + 0.5)].rgb);
+    // A low sun warms all that lies open to the sky.
+    shade.rgb *= mix(vec3(1.0), glow.rgb * 0.5 + vec3(0.68, 0.66, 0.56), glow.a * level.x / 15.0);
 #ifdef ADVAMBIENT_ON
     shade.rgb *= mix(vec3(1.0), skyColor(n), 0.2);
 #endif

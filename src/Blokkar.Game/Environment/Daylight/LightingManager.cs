@@ -10,7 +10,7 @@ public sealed class LightingManager : Component
     const float SunHeading = 170;
 
     /// <summary>The plain voxel shaders are chosen, which need no sun light.</summary>
-    public static bool voxelShader;
+    public static bool voxelShader = true;
 
     public Light? DirectionalLight;
     public LightingPreset? Preset;

@@ -9,11 +9,12 @@ public sealed class FogShell : Component
     public required FogVolume fog;
     public required World world;
 
-    /// <summary>The farthest that one sees in this place, whatever the options say.</summary>
-    public float limit = float.MaxValue;
+    /// <summary>How far one sees in this place at least and at most, whatever the fog option says.</summary>
+    public (float Min, float Max) sight = (0, float.MaxValue);
 
     /// <summary>The player may stand half a chunk from the middle of the drawn square, whose edge is half a chunk beyond its last ring.</summary>
-    float WantedDistance => Math.Min(Math.Min(Transform.LocalScale.X, limit), Math.Max(1, world.renderDistance) * world.chunkSize);
+    float WantedDistance =>
+        Math.Min(Math.Clamp(Transform.LocalScale.X, sight.Min, sight.Max), Math.Max(1, world.renderDistance) * world.chunkSize);
 
     protected override void Start() => fog.Distance = WantedDistance;
 
