@@ -1,3 +1,4 @@
+using Blokkar.Backend;
 using Blokkar.Content;
 
 namespace Blokkar.Desktop;
@@ -12,6 +13,7 @@ static class DesktopGame
     {
         using var engine = new Engine(options.Host);
         GameContent.Register();
+        GameBackend.Attach(options.Backend);
         string scene = options.Scene ?? GameContent.FirstScene;
         if (!Scenes.Exists(scene))
             throw new StartupException($"There is no scene \"{scene}\". Choose one of: {string.Join(", ", Scenes.Names.Order())}.");

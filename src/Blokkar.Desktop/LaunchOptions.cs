@@ -32,7 +32,7 @@ public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? S
         return command;
     }
 
-    static string DefaultDataFolder() => Path.Combine(
+    internal static string DefaultDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.Create), "Blokkar");
 
     static Option<T> Choice<T>(string name, string description) where T : struct, Enum

@@ -1,6 +1,8 @@
 using Blokkar.Desktop;
 
-var parsed = LaunchOptions.Command(Launch).Parse(args);
+var command = LaunchOptions.Command(Launch);
+command.Add(ServeCommand.Create());
+var parsed = command.Parse(args);
 return parsed.Errors is [var mistake, ..] ? Refuse($"{mistake.Message} Run with --help to see the options.") : parsed.Invoke();
 
 static int Launch(LaunchOptions options)

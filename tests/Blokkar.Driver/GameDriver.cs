@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
+using Blokkar.Backend;
 
 namespace Blokkar.Driver;
 
@@ -15,14 +16,17 @@ public sealed partial class GameDriver : IDisposable
     readonly ConcurrentQueue<LogEntry> log = new();
     readonly ConcurrentQueue<string> exceptions = new();
     readonly HostSettings host;
+    readonly Uri? backend;
     Engine engine;
 
     /// <summary>Starts a run with no scene open. Objects can be made in it straight away.</summary>
-    public GameDriver(Func<HostSettings, HostSettings>? configure = null)
+    /// <param name="backend">A shared backend to join; without one the game starts its own, as it does for a player.</param>
+    public GameDriver(Func<HostSettings, HostSettings>? configure = null, Uri? backend = null)
     {
         // A test that failed while setting up has left its run behind.
         running?.Dispose();
         running = this;
+        this.backend = backend;
         host = new HostSettings { DataFolder = folder.Path, Clock = Clock, RandomSeed = 1, LogToConsole = false };
         host = configure?.Invoke(host) ?? host;
         engine = Boot();
@@ -136,6 +140,7 @@ public sealed partial class GameDriver : IDisposable
         Log.Written += Record;
         Audio.Played += Heard.Add;
         GameContent.Register();
+        GameBackend.Attach(backend);
         return started;
     }
 

@@ -1,0 +1,28 @@
+namespace Blokkar.Backend;
+
+/// <summary>Each player's best score on each board; of equal scores the earlier ranks higher.</summary>
+sealed class Leaderboards(Database database, TimeProvider clock)
+{
+    const int PageSize = 25;
+
+    static readonly string[] Boards = ["highscore", "matches"];
+
+    public Task Add(string board, string player, double score) => database.Execute("""
+        INSERT INTO scores (board, player, score, reached) VALUES (@board, @player, @score, @now)
+        ON CONFLICT (board, player) DO UPDATE SET score = excluded.score, reached = excluded.reached WHERE excluded.score > scores.score
+        """, new { board = Known(board), player, score = InRange(score), now = clock.GetUtcNow().ToUnixTimeMilliseconds() });
+
+    public async Task<ScoreEntry[]> FirstPage(string board)
+    {
+        var rows = await database.Query<(string? Name, double Score)>("""
+            SELECT players.name, scores.score FROM scores JOIN players ON players.id = scores.player
+            WHERE scores.board = @board ORDER BY scores.score DESC, scores.reached LIMIT @PageSize
+            """, new { board = Known(board), PageSize });
+        return [.. rows.Select((row, rank) => new ScoreEntry(rank, row.Name ?? "", row.Score))];
+    }
+
+    static string Known(string board) => Boards.Contains(board) ? board : throw Refusal.NotFound("leaderboard");
+
+    static double InRange(double score) =>
+        score is >= int.MinValue and <= int.MaxValue ? score : throw Refusal.BadRequest("A score must fit a 32-bit integer.");
+}
