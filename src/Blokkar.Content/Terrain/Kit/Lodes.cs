@@ -1,18 +1,18 @@
 namespace Blokkar.Content;
 
-/// <summary>Shorthands for lodes. Thresholds of 0.59, 0.63, 0.67 and 0.70 fill about 10, 4, 1 and 0.3 percent of a band.</summary>
+/// <summary>Shorthands for lodes. Thresholds of 0.56, 0.61, 0.645 and 0.68 fill about 15, 4, 1 and 0.2 percent of a band.</summary>
 public static class Lodes
 {
     /// <summary>Small pockets of ore.</summary>
     public static Lode Ore(BlockType type, int bottom, int top, float threshold) => Veins(type, bottom, top, threshold, 0.21f, (int)type);
 
     /// <summary>Wide patches of another rock.</summary>
-    public static Lode Patches(BlockType type, int bottom, int top) => Veins(type, bottom, top, 0.62f, 0.09f, (int)type);
+    public static Lode Patches(BlockType type, int bottom, int top) => Veins(type, bottom, top, 0.6f, 0.09f, (int)type);
 
-    public static Lode Caves(int bottom, int top, float threshold = 0.585f) => CavesOf(BlockType.Air, bottom, top, threshold);
+    public static Lode Caves(int bottom, int top, float threshold = 0.56f) => CavesOf(BlockType.Air, bottom, top, threshold);
 
     /// <summary>The same hollows as <see cref="Caves"/>, filled: lava under the caves' band makes pools that lie still.</summary>
-    public static Lode CavesOf(BlockType filling, int bottom, int top, float threshold = 0.585f) => Veins(filling, bottom, top, threshold, 0.065f, 1);
+    public static Lode CavesOf(BlockType filling, int bottom, int top, float threshold = 0.56f) => Veins(filling, bottom, top, threshold, 0.075f, 1);
 
     static Lode Veins(BlockType type, int bottom, int top, float threshold, float zoom, int pattern) =>
         new(type, bottom, top + 1, threshold, new NoiseSettings { noiseZoom = zoom, offset = new Vector3Int(pattern * 3, pattern * -5, pattern * 7) });

@@ -26,7 +26,7 @@ public sealed class TerrainBuilder
             biomes.Add(new BiomeData(coldest, upTo, builder.AddBiome(host.Child(biome.Id.ToString()), biome)));
             coldest = upTo;
         }
-        return AddGenerator(host, builder.warp, biomes, design.DryHeight);
+        return AddGenerator(host, AddBorderWarp(host), biomes, design.DryHeight);
     }
 
     /// <summary>A terrain of one biome without features, whose surface lies everywhere at <paramref name="heightPercentage"/>.</summary>
@@ -58,7 +58,7 @@ public sealed class TerrainBuilder
     static TerrainGenerator AddGenerator(SceneObject host, DomainWarping warp, List<BiomeData> biomes, int? spawnHeight) =>
         host.Add(new TerrainGenerator
         {
-            temperatureNoiseSettings = Noise(0.0037f, pattern: 1),
+            temperatureNoiseSettings = Noise(0.0031f, pattern: 1),
             domainWarping = warp,
             biomeGeneratorsData = biomes,
             lowestSpawnHeight = spawnHeight,
@@ -69,6 +69,15 @@ public sealed class TerrainBuilder
         noiseDomainX = Noise(0.031f, pattern: 2, octaves: 3),
         noiseDomainY = Noise(0.031f, pattern: 3, octaves: 3),
         amplitude = new Vector2Int(14, 14),
+    });
+
+    // Wide enough to hide the grid of biome centres. These patterns put a centre beside the origin, where every seed's
+    // temperature is middling, so that the designer decides in which biomes players start.
+    static DomainWarping AddBorderWarp(SceneObject host) => host.Add(new DomainWarping
+    {
+        noiseDomainX = Noise(0.0153f, pattern: 19, octaves: 4),
+        noiseDomainY = Noise(0.0153f, pattern: 20, octaves: 4),
+        amplitude = new Vector2Int(54, 54),
     });
 
     /// <param name="pattern">Noises with different numbers are unrelated.</param>

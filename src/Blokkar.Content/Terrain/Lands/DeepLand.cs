@@ -12,7 +12,7 @@ static class DeepLand
     const int CliffFoot = 47;
 
     static readonly SurfaceBand[] Cliffs = [new(CliffFoot, TerrainBuilder.WorldHeight, AncientStone, new(AncientStone), new(BlueLightMouss, 1))];
-    static readonly structureData CityGate = Gate(AncientBrick, AncientTailledBrick, BlueLightBlock).ToTemplate("gate", 7);
+    static readonly structureData CityGate = Gate(AncientBrick, AncientTailledBrick, BlueLightBlock).ToTemplate("gate", 4);
 
     static readonly BiomeDesign Pinnacles = new(Biome.AncientCliffs, new Relief(39, 46, 5, 34, 0.35f), AncientStone, new(Skulck), new(BlueSkulck, 15))
     {
@@ -64,7 +64,7 @@ static class DeepLand
             Ore(DiamondOre, 3, 24, 0.68f),
             Ore(Wardenite, 3, 26, 0.675f),
             Ore(BlueLightMouss, 12, 29, 0.67f),
-            Caves(5, 28, 0.57f),
+            Caves(5, 28, 0.555f),
         ],
     };
 }

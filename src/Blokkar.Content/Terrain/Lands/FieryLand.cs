@@ -13,14 +13,14 @@ static class FieryLand
     static readonly SurfaceBand[] Scorched = [new(0, LavaLevel, Basalte, new(Basalte), new(Obsidienne, 20))];
     static readonly structureData[] Flames = [Plant(Fire, 30), Plant(BlackFlower, 40), Plant(RedFlower, 30)];
 
-    static readonly BiomeDesign Crags = new(Biome.BasaltCrags, new Relief(37, 50, 2.8f, 30, 0.55f), DarkBasalte, new(Basalte), new(DarkBasalte, 40))
+    static readonly BiomeDesign Crags = new(Biome.BasaltCrags, new Relief(35, 46, 3.2f, 30, 0.55f), DarkBasalte, new(Basalte), new(DarkBasalte, 40))
     {
         Bands = Scorched,
-        Trees = [Stalk(DarkBasalte, 3).RootedIn(Basalte).ToTemplate("column"), Stalk(Basalte, 6).RootedIn(Basalte).ToTemplate("tall column")],
+        Trees = [Stalk(DarkBasalte, 3).RootedIn(DarkBasalte).ToTemplate("column"), Stalk(Basalte, 6).RootedIn(DarkBasalte).ToTemplate("tall column")],
         Structures = [Spire(DarkBasalte, GlowStone, 13).ToTemplate("spire", 20)],
     };
 
-    static readonly BiomeDesign Wastes = new(Biome.EmberWastes, new Relief(35, 46, 2.2f, 42, 0.5f), Netherrack, new BlocksSurface(Netherrack))
+    static readonly BiomeDesign Wastes = new(Biome.EmberWastes, new Relief(35, 43.5f, 2.6f, 42, 0.5f), Netherrack, new BlocksSurface(Netherrack))
     {
         Bands = [.. Scorched, new(0, LavaLevel + 2, SoulSand, new BlocksSurface(SoulSand))],
         Plants = [Plant(Fire, 100)],
@@ -34,7 +34,7 @@ static class FieryLand
         ],
     };
 
-    static readonly BiomeDesign Crimson = new(Biome.CrimsonWood, new Relief(36, 48, 2, 45), Netherrack, new BlocksSurface(RedGrass))
+    static readonly BiomeDesign Crimson = new(Biome.CrimsonWood, new Relief(35, 45, 2.4f, 45), Netherrack, new BlocksSurface(RedGrass))
     {
         Bands = Scorched,
         Trees =
@@ -49,7 +49,7 @@ static class FieryLand
         Structures = [Tower(NetherRedBrick, NetherBlackBrick, GlowStone).ToTemplate("tower", 3)],
     };
 
-    static readonly BiomeDesign Amber = new(Biome.AmberWood, new Relief(37, 49, 2, 50), Netherrack, new BlocksSurface(OrangeGrass))
+    static readonly BiomeDesign Amber = new(Biome.AmberWood, new Relief(35, 46, 2.2f, 50), Netherrack, new BlocksSurface(OrangeGrass))
     {
         Bands = Scorched,
         Trees =
@@ -64,7 +64,7 @@ static class FieryLand
 
     public static TerrainDesign Design() => new()
     {
-        Climate = [(1.5f, Crags), (2.1f, Wastes), (2.7f, Crimson), (4, Amber)],
+        Climate = [(1.35f, Crags), (2.15f, Wastes), (2.7f, Crimson), (4, Amber)],
         DryHeight = LavaLevel + 1,
         Sea = new SeaDesign(LavaLevel, Lava, new BlocksUnderground(Basalte)),
         Rock = [new(Netherrack, 100, TerrainBuilder.WorldHeight), new(DarkBasalte, 8, 20)],
@@ -74,7 +74,7 @@ static class FieryLand
             Ore(QuartzOre, 10, 46, 0.655f),
             Ore(NetherGoldOre, 8, 44, 0.675f),
             Ore(GlowStone, 14, 29, 0.675f),
-            Ore(Netherite, 3, 24, 0.68f),
+            Ore(Netherite, 3, 24, 0.668f),
             CavesOf(Lava, 4, 9),
             Caves(10, 28),
         ],

@@ -21,7 +21,7 @@ static class OverworldLand
     {
         Bands = Beach,
         Plants = Meadow,
-        PlantSpacing = 3.1f,
+        PlantSpacing = 2.7f,
         Structures =
         [
             Round(BlockType.Log, Leaves, 5).ToTemplate("oak", 22),
@@ -45,7 +45,7 @@ static class OverworldLand
             Slender(BirchLog, BirchLeaves, 6).ToTemplate("birch", 20),
             Bush(BlockType.Log, Leaves).ToTemplate("bush", 4),
         ],
-        Plants = [Plant(ShortGrass, 100), Plant(RedFlower, 10), Plant(WhiteFlower, 8)],
+        Plants = [Plant(ShortGrass, 100), Plant(RedFlower, 10), Plant(WhiteFlower, 8), Plant(GrassLeave, 5)],
         Structures = [Ruin(1).ToTemplate("ruin", 2), Boulder(MossyStone, Stone).ToTemplate("boulder", 6)],
     };
 
@@ -67,7 +67,7 @@ static class OverworldLand
     {
         Bands = Beach,
         Trees = [Weeping(BlockType.Log, LavenderLeaves, 6).ToTemplate("lavender tree"), Spreading(PinkLog, PinkLeaves, 6).ToTemplate("blossom tree", 45)],
-        TreeSpacing = 12,
+        TreeSpacing = 10,
         Plants = [Plant(BlueFlower, 60), Plant(WhiteFlower, 40), Plant(ShortGrass, 30)],
         Structures = [Pavilion(Diorite, Quartz, PinkLog, PinkLightblock).ToTemplate("pavilion", 2)],
     };
@@ -131,7 +131,7 @@ static class OverworldLand
 
     static readonly BiomeDesign Desert = new(Biome.Desert, new Relief(45, 50, 1.8f, 45, 0.2f), Sand, new BlocksSurface(Sand))
     {
-        Trees = [Stalk(Cactus, 2).RootedIn(Sand).ToTemplate("cactus"), Stalk(Cactus, 3).RootedIn(Sand).ToTemplate("tall cactus"), BranchedCactus().RootedIn(Sand).ToTemplate("old cactus", 40)],
+        Trees = [Stalk(Cactus, 2).RootedIn(SandBrick).ToTemplate("cactus"), Stalk(Cactus, 3).RootedIn(SandBrick).ToTemplate("tall cactus"), BranchedCactus().RootedIn(SandBrick).ToTemplate("old cactus", 40)],
         TreeSpacing = 15,
         Structures = [Shrine().ToTemplate("shrine", 3), Well(SandBrick, SandBrick, OrangeConcrete).ToTemplate("well", 2)],
     };
@@ -152,17 +152,17 @@ static class OverworldLand
     {
         Climate =
         [
-            (0.85f, SnowPeaks with { Lodes = HillLodes() }),
-            (1.2f, SnowySpruce),
+            (0.8f, SnowPeaks with { Lodes = HillLodes() }),
+            (1.13f, SnowySpruce),
             (1.42f, ColdSea),
             (1.66f, Highlands with { Lodes = HillLodes() }),
             (1.84f, BirchWood),
             (2.13f, Plains),
             (2.3f, Forest),
             (2.42f, LavenderWood),
-            (2.64f, WarmSea),
-            (2.85f, Jungle),
-            (3.08f, Savanna),
+            (2.7f, WarmSea),
+            (2.9f, Jungle),
+            (3.12f, Savanna),
             (4, Desert),
         ],
         DryHeight = SeaLevel + 1,
@@ -173,17 +173,17 @@ static class OverworldLand
         [
             Patches(Andesite, 3, 32),
             Patches(Diorite, 12, 32),
-            Ore(CoalOre, 14, 40, 0.645f),
-            Ore(IronOre, 6, 36, 0.66f),
-            Ore(GoldOre, 4, 22, 0.678f),
+            Ore(CoalOre, 14, 40, 0.635f),
+            Ore(IronOre, 6, 36, 0.645f),
+            Ore(GoldOre, 4, 22, 0.668f),
             Ore(RedstoneOre, 4, 18, 0.675f),
-            Ore(EmeraldOre, 4, 20, 0.69f),
-            Ore(DiamondOre, 3, 14, 0.684f),
-            Ore(BlueLightBlock, 14, 29, 0.7f),
+            Ore(EmeraldOre, 4, 20, 0.68f),
+            Ore(DiamondOre, 3, 14, 0.675f),
+            Ore(BlueLightBlock, 14, 29, 0.68f),
             CavesOf(Lava, 4, 6),
             Caves(7, 28),
         ],
     };
 
-    static Lode[] HillLodes() => [Ore(CoalOre, 41, 58, 0.665f), Ore(IronOre, 41, 54, 0.68f), Caves(SeaLevel + 3, 58, 0.61f)];
+    static Lode[] HillLodes() => [Ore(CoalOre, 41, 58, 0.665f), Ore(IronOre, 41, 54, 0.68f), Caves(SeaLevel + 3, 58, 0.6f)];
 }

@@ -10,9 +10,9 @@ static class SkyLand
 {
     const int Rim = 53;
 
-    static readonly Relief Isles = new(36, 53.5f, 1.15f, 52, 0.35f);
+    static readonly Relief Isles = new(28, 51.5f, 1.15f, 41, 0.3f);
     static readonly structureData[] Flowers = [Plant(WhiteFlower, 50), Plant(YellowFlower, 30), Plant(BlueFlower, 30)];
-    static readonly structureData Temple = Pavilion(Quartz, Quartz, GoldBlock, WhiteLightBlock).Swap(GoldBlock, AetherPlanks).ToTemplate("temple", 6);
+    static readonly structureData Temple = Pavilion(Quartz, Quartz, AetherGoldenLog, WhiteLightBlock).ToTemplate("temple", 6);
 
     static readonly BiomeDesign Frost = new(Biome.FrostIsles, Isles, AetherDirt, new BlocksSurface(AetherSnow))
     {
@@ -46,6 +46,6 @@ static class SkyLand
         DryHeight = Rim,
         IslandKeel = 1.7f,
         Rock = [new BlocksUnderground(AetherStone)],
-        Lodes = [Ore(AmbrosiumOre, 32, 52, 0.645f), Ore(GoldOre, 32, 50, 0.675f)],
+        Lodes = [Ore(AmbrosiumOre, 32, 52, 0.645f)],
     };
 }

@@ -15,7 +15,7 @@ static class VoidLand
 
     static readonly BiomeDesign Barrens = new(Biome.VoidBarrens, Shards, EndBlock, new BlocksSurface(EndBlock))
     {
-        Trees = [Stalk(YellowEndLog, 3).RootedIn(EndBlock).ToTemplate("reed"), Stalk(BlackEndLog, 4).RootedIn(EndBlock).ToTemplate("black reed")],
+        Trees = [Stalk(YellowEndLog, 3).RootedIn(Obsidienne).ToTemplate("reed"), Stalk(BlackEndLog, 4).RootedIn(Obsidienne).ToTemplate("black reed")],
         TreeSpacing = 14,
         Structures =
         [
@@ -31,7 +31,7 @@ static class VoidLand
         DryHeight = Rim,
         IslandKeel = 5,
         Rock = [new(EndBlock), new(Obsidienne, 5, 42)],
-        Lodes = [Ore(Enderite, 32, 47, 0.665f), Ore(SaphireOre, 32, 47, 0.675f)],
+        Lodes = [Ore(Enderite, 32, 47, 0.645f), Ore(SaphireOre, 32, 47, 0.65f)],
     };
 
     static readonly BiomeDesign Blue = Wood(Biome.BlueWood, EndBlueGrass, BlueFlower, Mushroom(EndBlueLog, EndBlueLeaves, BlueLightBlock, 7, 3.3f));
@@ -41,7 +41,7 @@ static class VoidLand
     static BiomeDesign Wood(Biome id, BlockType turf, BlockType flower, BlockSketch tree) => new(id, Shards, EndBlock, new BlocksSurface(turf))
     {
         Bands = [new(Rim, Rim, EndBlock, new BlocksSurface(EndBlock))],
-        Trees = [tree.RootedIn(EndBlock).ToTemplate("void tree"), Stalk(YellowEndLog, 2).RootedIn(EndBlock).ToTemplate("reed", 40)],
+        Trees = [tree.RootedIn(Obsidienne).ToTemplate("void tree"), Stalk(YellowEndLog, 2).RootedIn(Obsidienne).ToTemplate("reed", 40)],
         TreeSpacing = 12,
         Plants = [Plant(flower, 100)],
         PlantSpacing = 8,

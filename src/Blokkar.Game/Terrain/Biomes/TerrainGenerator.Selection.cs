@@ -5,6 +5,7 @@ public sealed partial class TerrainGenerator
 {
     const float CenterWarpFactor = 3.3f;
     const float TemperatureScale = 4;
+    const int BlendedBiomes = 3;
 
     (Vector3 Position, int RenderDistance, int ChunkSize)? passArea;
     Centers? passCenters;
@@ -16,8 +17,8 @@ public sealed partial class TerrainGenerator
     public IReadOnlyList<float> temperatureNoise => PassCenters.Temperatures;
 
     // A pass starts almost every frame and generation does not read these, so they are worked out on demand.
-    Centers PassCenters => passCenters ??= Locate(
-        passArea is var (position, distance, size) ? BiomeCenterFinder.CalculateBiomeCenters(position, distance, size) : []);
+    Centers PassCenters => passCenters ??= WithTemperatures(
+        passArea is var (position, distance, size) ? Warped(BiomeCenterFinder.CalculateBiomeCenters(position, distance, size)) : []);
 
     Vector2Int CenterWarp => new(
         (int)MathF.Round(domainWarping.amplitude.x * CenterWarpFactor),
@@ -43,33 +44,47 @@ public sealed partial class TerrainGenerator
     public List<float> CalculateTemperatureNoise(IReadOnlyList<Vector3Int> positions) =>
         [.. positions.Select(center => MyNoise.OctavePerlin(center.x, center.z, temperatureNoiseSettings))];
 
-    /// <summary>Every centre that can be among the three nearest of a column in the square of <paramref name="width"/> from a corner.</summary>
+    /// <summary>Every centre that can be among the three nearest of a column, warped or not, in a square of columns.</summary>
     Centers CentersAround(Vector3Int corner, int width, int chunkSize)
     {
+        // A warp moves a point by nothing up to its amplitude: by half of it, give or take the other half.
+        var columnDrift = new Vector3(domainWarping.amplitude.x, 0, domainWarping.amplitude.y) / 2;
+        var centerDrift = new Vector3(CenterWarp.x, 0, CenterWarp.y) / 2;
+        var middle = Vector3Int.Round(corner + new Vector3(width, 0, width) / 2 + columnDrift);
+        var radius = width + columnDrift.Length() + 2;
+
+        // The corners of the middle's grid cell bound the distance of its third nearest centre.
         var spacing = BiomeCenterFinder.Spacing(chunkSize);
-        var warp = Math.Max(Math.Abs(CenterWarp.x), Math.Abs(CenterWarp.y));
-        // The four corners of a column's grid cell lie within this distance, so its three nearest centres do too.
-        var thirdNearest = MathF.Sqrt(2) * (spacing + warp);
-        var steps = (int)((thirdNearest + warp + warp / CenterWarpFactor + width + spacing / 2f) / spacing);
-        return Locate(BiomeCenterFinder.Square(BiomeCenterFinder.NearestPoint(corner.x, corner.z, spacing), spacing, -steps, steps));
+        var reach = MathF.Sqrt(2) * spacing + 2 * centerDrift.Length() + 2 * radius;
+        var steps = (int)MathF.Round(reach / spacing);
+        var source = middle - centerDrift;
+        var points = Warped(BiomeCenterFinder.Square(BiomeCenterFinder.NearestPoint(source.X, source.Z, spacing), spacing, -steps, steps));
+
+        Span<BiomeSelectionHelper> nearest = stackalloc BiomeSelectionHelper[BlendedBiomes];
+        FindNearest(points, middle, nearest);
+        var farthest = nearest[^1].Distance + 2 * radius;
+        return WithTemperatures(Array.FindAll(points, point => Vector3.Distance(point, middle) <= farthest));
     }
 
-    Centers Locate(List<Vector3Int> grid)
+    Vector3Int[] Warped(List<Vector3Int> grid)
     {
+        var reach = CenterWarp;
         var points = new Vector3Int[grid.Count];
         for (var i = 0; i < points.Length; i++)
         {
-            var shift = domainWarping.GenerateDomainOffsetInt(grid[i].x, grid[i].z, CenterWarp);
+            var shift = domainWarping.GenerateDomainOffsetInt(grid[i].x, grid[i].z, reach);
             points[i] = grid[i] + new Vector3Int(shift.x, 0, shift.y);
         }
-        return new Centers(points, CalculateTemperatureNoise(points), new BiomeGenerator?[points.Length]);
+        return points;
     }
+
+    Centers WithTemperatures(Vector3Int[] points) => new(points, CalculateTemperatureNoise(points), new BiomeGenerator?[points.Length]);
 
     BiomeGeneratorSelection Select(Centers centers, Vector3Int column, int worldHeight, bool useDomainWarping)
     {
         var shift = useDomainWarping ? domainWarping.GenerateDomainOffsetInt(column.x, column.z) : default;
         var (x, z) = (column.x + shift.x, column.z + shift.y);
-        Span<BiomeSelectionHelper> nearest = stackalloc BiomeSelectionHelper[3];
+        Span<BiomeSelectionHelper> nearest = stackalloc BiomeSelectionHelper[BlendedBiomes];
         FindNearest(centers.Points, new Vector3Int(x, 0, z), nearest);
 
         var biome = BiomeOf(centers, nearest[0].Index);

@@ -7,6 +7,7 @@ public sealed partial class TerrainGenerator
     const int SpawnSearchRadius = 30;
     const int SpawnSearchStep = 2;
     const int LevelRadius = 3;
+    const int Headroom = 16;
     const int TreeClearing = 5;
     const int StructureClearing = 14;
 
@@ -42,7 +43,8 @@ public sealed partial class TerrainGenerator
         {
             var (biome, surface) = Select(centers, column, worldHeight, useDomainWarping: true);
             var cell = column with { y = surface.GetValueOrDefault() };
-            var flaws = cell.y < dryHeight || biome.HasLodeNear(cell) ? DataProcessing.directions.Length + 1 : 0;
+            var unsafeGround = cell.y < dryHeight || cell.y >= worldHeight - Headroom || biome.HasLodeNear(cell);
+            var flaws = unsafeGround ? DataProcessing.directions.Length + 1 : 0;
             foreach (var step in DataProcessing.directions)
             {
                 var around = Select(centers, column + new Vector3Int(step.x, 0, step.y) * LevelRadius, worldHeight, useDomainWarping: true);
