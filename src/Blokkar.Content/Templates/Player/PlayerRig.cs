@@ -1,0 +1,27 @@
+namespace Blokkar.Content;
+
+/// <summary>The parts of a scene's player that other builders add to.</summary>
+public sealed class PlayerRig
+{
+    public required Player Player { get; init; }
+    public required Camera Camera { get; init; }
+
+    /// <summary>Draws the layer of held items over the world.</summary>
+    public required Camera WeaponCamera { get; init; }
+
+    /// <summary>"PlayerCanvas", with its children <see cref="GameUi"/> and <see cref="Menus"/>.</summary>
+    public required SceneObject Canvas { get; init; }
+    public required SceneObject GameUi { get; init; }
+    public required SceneObject Menus { get; init; }
+    public required PlayerHealthHunger Vitals { get; init; }
+    public required OptionManager Options { get; init; }
+    public PlayerInputAction Actions { get; } = new();
+
+    public SceneObject Object => Player.Object;
+
+    public CreativeSurvivalMode Mode => Player.csm;
+
+    public PlayerStats Stats => Vitals.stats;
+
+    public SceneObject Crosshair => GameUi.Find("Crosshair")!;
+}

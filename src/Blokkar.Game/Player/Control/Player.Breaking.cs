@@ -1,0 +1,155 @@
+namespace Blokkar;
+
+// In survival a break goes from idle to started (cracks grow while a timer runs), to ready, to broken.
+public sealed partial class Player
+{
+    /// <summary>The wait after a step that broke a block or gave one up.</summary>
+    public const float breakDelay = 0.3f;
+
+    const float RetrySeconds = 0.05f;
+    const int CrackStages = 7;
+    const int BreakVibrationMs = 25;
+
+    /// <summary>A little off the cell's centre, so that cracks and block never share a plane.</summary>
+    static readonly Vector3 CrackOffset = new(0.503f, 0.498f, 0.498f);
+
+    public SFXManager SFXManager = null!;
+    public AudioSource breakingSource = null!;
+    public AudioSource breakedSource = null!;
+    public AudioClip pickUpSfx = null!;
+
+    /// <summary>The cracks, by stage.</summary>
+    public Template[] destructionSprite = [];
+    public Template destructionParticle = null!;
+
+    /// <summary>The crack stage of the running break.</summary>
+    public int blockCoup;
+
+    /// <summary>The seconds that the targeted block takes to break; the held item sets it.</summary>
+    public float neededBlockCoup;
+
+    /// <summary>The held item is too weak for the targeted block to yield anything.</summary>
+    public bool noTier;
+    public bool isBreaking;
+
+    /// <summary>Raised whenever a break ends, for the hand's animation.</summary>
+    public bool stoppedBreaking;
+    public Block? targetedBlockMobile;
+    public BlockType targetedBlockMobileType;
+
+    Routine? breakLoop;
+    Routine? breakTimer;
+    Routine? cracking;
+    SceneObject? currentDesSprite;
+    SceneObject? currentDesParticle;
+
+    /// <summary>The block of the survival break that has started.</summary>
+    Block? startedBlock;
+    bool breakBlock;
+
+    /// <summary>One step of breaking; true when it broke a block or gave one up.</summary>
+    public bool BreakBlock()
+    {
+        if (editor2)
+            return BreakInEditor();
+        if (targetEntity || !AimsWithCrosshair && IsFingerTurningView)
+            return false;
+
+        var block = AimedBlock(reach, out _);
+        if (!AimsWithCrosshair)
+            (targetedBlockMobile, targetedBlockMobileType) = (block, block?.type ?? BlockType.Nothing);
+
+        if (startedBlock != null && block != startedBlock)
+        {
+            EndBreak();
+            return true;
+        }
+        isBreaking = breakingSource.Enabled = block != null;
+        if (block == null)
+            return false;
+
+        bool isInstant = csm.creativeMode || block.BlockData.rotateFaces || block.type == BlockType.Fire;
+        if (!isInstant && startedBlock == null)
+            StartBreak(block);
+        return (isInstant || breakBlock) && FinishBreak(block);
+    }
+
+    bool IsFingerTurningView => mouseX != 0 || mouseY != 0 && controlStationnary && !cl.canTouch || cl.delta != Vector2.Zero;
+
+    bool IsBreakControlHeld => !AimsWithCrosshair || holdAttack || Input.IsHeld(MouseButton.Left);
+
+    void StartBreakLoop()
+    {
+        if (breakLoop is not { IsRunning: true } && !targetEntity && AimedBlock(reach, out _) != null)
+            breakLoop = StartRoutine(BreakLoop());
+    }
+
+    IEnumerator<Wait> BreakLoop()
+    {
+        while (IsBreakControlHeld && !(AimsWithCrosshair && targetEntity))
+            yield return Wait.Seconds(BreakBlock() ? breakDelay : RetrySeconds);
+        EndBreak();
+    }
+
+    void StartBreak(Block block)
+    {
+        var position = block.globalWorldPosition + CrackOffset;
+        startedBlock = block;
+        blockCoup = 0;
+        currentDesParticle = destructionParticle.Instantiate(position);
+        currentDesParticle.Require<particleDestruction>().type = block.type;
+        breakTimer = CallAfter(neededBlockCoup, () => breakBlock = true);
+        cracking = StartRoutine(Crack(position));
+    }
+
+    IEnumerator<Wait> Crack(Vector3 position)
+    {
+        while (blockCoup + 1 < destructionSprite.Length)
+        {
+            yield return Wait.Seconds(neededBlockCoup / CrackStages);
+            currentDesSprite?.Destroy();
+            currentDesSprite = destructionSprite[++blockCoup].Instantiate(position);
+        }
+    }
+
+    bool FinishBreak(Block block)
+    {
+        var (cell, type) = (block.globalWorldPosition, block.type);
+        EndBreak();
+        if (!world.SetBlock(cell, BlockType.Air))
+            return false;
+
+        breakedSource.PlayOnce(Rng.Pick(SFXManager.breakingSfx));
+        if (!noTier || csm.creativeMode && !AimsWithCrosshair)
+            inventory.AddItem(type == BlockType.Stone && !csm.creativeMode ? BlockType.Cobblestone : type, 1, false, false);
+        if (type == BlockType.Chest)
+            inventory.BreakChest(cell);
+        if (!csm.creativeMode)
+        {
+            inventory.removeDurability(1);
+            _ = App.Platform == PlatformKind.IPhone ? Vibration.LightTap() : Vibration.Vibrate(BreakVibrationMs);
+        }
+        Audio.PlayAt(pickUpSfx, cam.Position);
+        return true;
+    }
+
+    /// <summary>Ends the break under way; the loop goes on.</summary>
+    void EndBreak()
+    {
+        stoppedBreaking |= isBreaking;
+        StopRoutine(breakTimer);
+        StopRoutine(cracking);
+        currentDesSprite?.Destroy();
+        currentDesParticle?.Destroy();
+        currentDesSprite = currentDesParticle = null;
+        startedBlock = null;
+        blockCoup = 0;
+        isBreaking = breakBlock = breakingSource.Enabled = false;
+    }
+
+    void CancelBreaking()
+    {
+        EndBreak();
+        StopRoutine(breakLoop);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Blokkar;
+
+/// <summary>Gives the player the powers that they have bought: speed, jump and flight.</summary>
+public sealed class SuperPowers : Component
+{
+    const float Boost = 1.5f;
+
+    /// <summary>Flight waits until the player file has set the mode.</summary>
+    const float FlightDelay = 4;
+
+    /// <summary>Raised by a purchase, so that the power applies at once.</summary>
+    public static bool boughtPower;
+
+    public required Player player;
+
+    /// <summary>The indicators of speed, jump and flight, and the same three again for each further layout.</summary>
+    public SceneObject[] sprites = [];
+
+    float initSpeed, initSpeedRun, initJump;
+
+    protected override void Start()
+    {
+        (initSpeed, initSpeedRun, initJump) = (player.walkSpeed, player.sprintSpeed, player.jumpForce);
+        GiveStrength();
+        CallAfter(FlightDelay, GiveFlight);
+    }
+
+    protected override void Update()
+    {
+        if (!boughtPower)
+            return;
+        boughtPower = false;
+        GiveStrength();
+        GiveFlight();
+    }
+
+    void GiveStrength()
+    {
+        if (ShowIfOwned("speed", 0))
+            (player.walkSpeed, player.sprintSpeed) = (initSpeed * Boost, initSpeedRun * Boost);
+        if (ShowIfOwned("jump", 1))
+            player.jumpForce = initJump * Boost;
+    }
+
+    void GiveFlight() => player.csm.creativeMode |= ShowIfOwned("fly", 2);
+
+    bool ShowIfOwned(string power, int indicator)
+    {
+        if (Prefs.GetInt(power) != 1)
+            return false;
+        for (int i = indicator; i < sprites.Length; i += 3)
+            sprites[i].Active = true;
+        return true;
+    }
+}

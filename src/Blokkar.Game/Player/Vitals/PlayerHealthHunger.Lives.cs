@@ -1,0 +1,82 @@
+namespace Blokkar;
+
+// Death, and the three ways back from it.
+public sealed partial class PlayerHealthHunger
+{
+    const float ReviveHeight = 95;
+    const float ReviveGraceSeconds = 1.5f;
+
+    public SceneObject? deathScreen;
+    public SceneObject? joystickRight;
+
+    /// <summary>The obstacle course's respawn point and the stage reached.</summary>
+    public Vector3 posCheckPoint;
+    public int stage;
+
+    bool hasDied;
+
+    /// <summary>Kills the player whatever their mode or protection.</summary>
+    public void Kill()
+    {
+        CreativeSurvivalMode.creative = player.csm.creativeMode = invulnerable = false;
+        dead = hasTouchedground = true;
+        health = 0;
+    }
+
+    /// <summary>Brings the player back with their items: in place, or with 1 high above it.</summary>
+    public void revive(int i)
+    {
+        ComeBackAt(i == 1 ? Transform.Position with { Y = ReviveHeight } : Transform.Position);
+        if (i != 1)
+            return;
+        cantKill = true;
+        CallAfter(ReviveGraceSeconds, () => cantKill = false);
+    }
+
+    public void respawnCheckPoint() => ComeBackAt(posCheckPoint);
+
+    public void loadCheckPoint() => player.Teleport(posCheckPoint);
+
+    void Die()
+    {
+        if (!hasDied)
+            hitSource.Play();
+        dead = hasDied = true;
+        SetPlaying(false);
+        updateHealth2(0);
+        Input.CursorLocked = false;
+    }
+
+    void Respawn()
+    {
+        ComeBackAt(GameManager.Instance.playerSpawnPosition);
+        player.inventory.EmptyPockets();
+        deathMenu.respawn = false;
+    }
+
+    void ComeBackAt(Vector3 position)
+    {
+        player.Teleport(position);
+        BeginLife();
+        SetPlaying(true);
+        Input.CursorLocked = player.pcInput;
+    }
+
+    void BeginLife()
+    {
+        hungerValue = stats.maxHunger;
+        health = previousHealth = stats.MaxHp;
+        invulnerable = canHeal = true;
+        dead = hasDied = asTakenDamage = isReddening = hasTouchedground = player.isGrounded = false;
+        StopRoutine(damageStep);
+        updateHealth2(health);
+    }
+
+    void SetPlaying(bool alive)
+    {
+        joystickRight?.Active = alive;
+        deathScreen?.Active = !alive;
+        wa?.Enabled = alive;
+        player.Enabled = player.inventory.Enabled = player.ca.Enabled = player.csm.Enabled = alive;
+    }
+}

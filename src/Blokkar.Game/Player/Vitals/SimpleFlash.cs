@@ -1,0 +1,35 @@
+namespace Blokkar;
+
+/// <summary>Flashes its image when the player is hurt, or when asked to.</summary>
+public sealed class SimpleFlash : Component
+{
+    /// <summary>The look of the image during a flash.</summary>
+    public required Sprite flashMaterial;
+    public float duration;
+    public bool flash;
+
+    Image image = null!;
+    Sprite? normal;
+    Routine? flashing;
+
+    public void Flash()
+    {
+        StopRoutine(flashing);
+        image.Sprite = flashMaterial;
+        flashing = CallAfter(duration, () => image.Sprite = normal);
+    }
+
+    protected override void Start()
+    {
+        image = Require<Image>();
+        normal = image.Sprite;
+    }
+
+    protected override void Update()
+    {
+        if (!flash && !PlayerHealthHunger.asTakenDamage)
+            return;
+        flash = PlayerHealthHunger.asTakenDamage = false;
+        Flash();
+    }
+}
