@@ -3,9 +3,11 @@ namespace Blokkar.Content;
 /// <summary>The design of every block and item. This file has the builders; the other parts are the table, a line a type.</summary>
 static partial class BlockDesigns
 {
-    public static readonly IReadOnlyList<BlockDesign> All =
-        [.. new[] { Ground(), Woodland(), OtherWorlds(), Building(), Fixtures(), Trophies(), Tools(), Goods(), SpawnEggs() }
-            .SelectMany(part => part).OrderBy(design => design.Type)];
+    /// <summary>Like beside like, as the table lists them.</summary>
+    public static readonly IReadOnlyList<BlockDesign> InTableOrder =
+        [.. Ground(), .. Woodland(), .. Building(), .. OtherWorlds(), .. Fixtures(), .. Trophies(), .. Tools(), .. Goods(), .. SpawnEggs()];
+
+    public static readonly IReadOnlyList<BlockDesign> All = [.. InTableOrder.OrderBy(design => design.Type)];
 
     public static BlockDesign Of(BlockType type) => All[(int)type];
 

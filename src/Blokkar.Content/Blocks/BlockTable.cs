@@ -43,12 +43,14 @@ public static class BlockTable
         var companion = BlockCompanions.For(design.Type);
         var isItem = design.Form == Form.Item;
         var sounds = SoundsOf(design);
+        var sprite = design.Icon?.ToSprite(design.Type.ToString());
         return new blockTypeData
         {
             breakClip = sounds?.Break,
             standClip = sounds?.Step,
             isItem = isItem,
-            sprite = design.Icon?.ToSprite(design.Type.ToString()),
+            sprite = sprite,
+            model = sprite is null ? null : ItemModels.For(design.Type, sprite),
             complementaryPrefab = companion,
             hasPrefab = companion is not null && !isItem,
             noFaces = design.Form is Form.Empty or Form.Barrier || (design.Form == Form.Fixture && companion is not null),

@@ -13,6 +13,9 @@ public static class Ui
         set => Engine.State<Focus>().MoveTo(value);
     }
 
+    /// <summary>Whether keys or the gamepad, rather than a pointer, were used last.</summary>
+    public static bool ShowsFocus => Engine.State<Focus>().IsVisible;
+
     /// <summary>The topmost object that takes the pointer at a point of the screen.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint)
     {

@@ -39,6 +39,12 @@ public static class Icons
         "..dd.dd.. ...dcd... 3333d3333 2222c2222 .111b111. .333d332. .333d332. .333d332. .222c221.", Palette.Red, Palette.Gold);
     public static readonly Sprite Bag = Draw(
         "...ddd... ..d...d.. .3c333c3. .3c333c2. .3333332. 333e3e332 3333e3332 333333332 222222221", Palette.Pink, Palette.Gold);
+    public static readonly Sprite Hammer = Draw(
+        ".dddddd.. .cccccccb .bbbbbb.. ...32.... ...32.... ...32.... ...32.... ...32.... ...21....", Palette.Wood, Palette.Iron);
+    public static readonly Sprite House = Draw(
+        "....d.... ...dcc... ..dcccb.. .dcccccb. dcccccccb .4444443. .4#44##3. .4444##3. .3333##2.", Palette.Sand, Palette.Red);
+    public static readonly Sprite Cells = Draw("**.**.**. 11.11.11. ......... **.**.**. 11.11.11. ......... **.**.**. 11.11.11. .........");
+    public static readonly Sprite Hand = Draw("...*.*... .*.*.*... .*.*.*... .*****..* .*****.** .*******1 .******1. .1****1.. ..1111...");
     public static readonly Sprite Globe = Draw(
         "..33dd3.. .4ddddd3. 34dddd332 333dd3332 3333d33c2 dd3333cc1 cdd332cb1 .cc22211. ..b1111..", Palette.Water, Palette.Grass);
     public static readonly Sprite Friends = Draw(

@@ -1,0 +1,71 @@
+namespace Blokkar;
+
+/// <summary>
+/// A cell of a grid, a chest, the off-hand or the extra column. It deals in single items: an empty cell takes one, and a press on a
+/// filled one leaves one behind. A finger, having no right button, takes that last one by resting on the cell.
+/// </summary>
+public sealed class CraftSlot : SlotCell
+{
+    const float RestSeconds = 0.5f;
+
+    public required CraftSystem craftSystem;
+
+    BlockType previousType;
+    Routine? resting;
+
+    /// <summary>The 27 chest cells carry the indexes of the first chest, and stand for those of whichever chest is open.</summary>
+    public override PlayerInventory.Slot Slot => playerInventory.slots[
+        slotIndex < SlotIndex.FirstChest ? slotIndex : slotIndex + SlotIndex.ChestSize * playerInventory.OpenChestIndex];
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        if (SlotIndex.IsResult(slotIndex))
+        {
+            craftSystem.Result?.Craft();
+            return;
+        }
+
+        CraftingManager.currentRecipes = null;
+        if (pointer.Finger != null && !playerInventory.hasPickSlot)
+            resting = CallAfter(RestSeconds, TakeTheRest);
+        playerInventory.PickUpSlot(Slot);
+        if (playerInventory.pickedUpSlot is not { } carried)
+            return;
+
+        if (pointer.Button == MouseButton.Left && !Slot.IsEmpty)
+        {
+            CombineOrSwap(carried);
+        }
+        else if (pointer.Button == MouseButton.Left || (pointer.Button == MouseButton.Right && carried.count > 1 && Slot.Accepts(carried)))
+        {
+            CraftingManager.currentRecipes = carried.type.ToString();
+            DropOne(carried);
+        }
+    }
+
+    public override void OnPointerUp(PointerEvent pointer) => StopRoutine(resting);
+
+    protected override void OnEnable()
+    {
+        craftSystem.canCheckRecipes = true;
+        if (SlotIndex.IsResult(slotIndex))
+            craftSystem.CraftSlot = this;
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        craftSystem.canCheckRecipes |= Slot.type != previousType;
+        previousType = Slot.type;
+    }
+
+    void TakeTheRest()
+    {
+        if (!IsLive)
+            return;
+        if (playerInventory.pickedUpSlot is { } carried)
+            Slot.MoveTo(carried, Slot.count);
+        else
+            playerInventory.PickUpSlot(Slot);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Blokkar;
+
+/// <summary>
+/// All that the player owns, as one list of slots (see <see cref="SlotIndex"/>), with the hotbar selection and the inventory screen.
+/// Cells, icons and models watch the slots, so an operation only has to change those.
+/// </summary>
+public sealed partial class PlayerInventory : Component
+{
+    public const int maxStackSize = 64;
+
+    /// <summary>The slots that take new items: the hotbar and the main inventory.</summary>
+    public const int slotAmount = 36;
+
+    public readonly List<Slot> slots = [.. Enumerable.Range(0, SlotIndex.FirstChest).Select(index => new Slot(index))];
+
+    public Player player = null!;
+    public CreativeSurvivalMode csm = null!;
+
+    /// <summary>The player starts with one of each.</summary>
+    public List<BlockType> startItem = [];
+
+    /// <summary>Raised whenever items are added; whoever reads it lowers it.</summary>
+    public bool addedItem;
+
+    protected override void Start()
+    {
+        foreach (var type in startItem)
+            AddItem(type, 1);
+    }
+
+    protected override void Update()
+    {
+        ReadScreenKeys();
+        ReadHotbarKeys();
+        UpdateSelectedSlotUI();
+    }
+
+    protected override void LateUpdate() => UpdateCursor();
+
+    protected override void OnDisable()
+    {
+        if (PlayerHealthHunger.dead)
+            CloseScreens();
+    }
+}

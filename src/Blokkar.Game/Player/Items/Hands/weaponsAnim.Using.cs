@@ -1,0 +1,69 @@
+namespace Blokkar;
+
+public sealed partial class weaponsAnim
+{
+    const int Morning = 8;
+    const int Evening = 20;
+    const int DoorClosed = 1;
+    const int DoorOpen = 2;
+
+    /// <summary>The scene's clock; without one, beds and camp fires do nothing.</summary>
+    public LightingManager? lm;
+
+    bool usedThisFrame;
+
+    /// <summary>Before the player, so that a press which opens a chest does not also place a block against it.</summary>
+    protected override int ExecutionOrder => -1;
+
+    /// <summary>Uses the targeted block, if it is of a kind that can be used.</summary>
+    public void selectionVerification()
+    {
+        animator?.SetBool(Using, false);
+        usedThisFrame = true;
+        if (player.AimedBlock(Reach, out _) is not { } block)
+            return;
+        var opensScreen = block.type is BlockType.CraftingTable or BlockType.Chest;
+        var usable = opensScreen ? !player.inventory.isOpen : block.type is BlockType.Door or BlockType.CampFire or BlockType.Bed;
+        if (!usable)
+            return;
+
+        if (block.hasBeenPlaced)
+            Use(block);
+        block.hasBeenPlaced = true;
+    }
+
+    protected override void Start() => lm ??= Scenes.FindAll<LightingManager>().FirstOrDefault();
+
+    /// <summary>The first use of a block only arms it, and the press that placed it counts as that use.</summary>
+    protected override void LateUpdate()
+    {
+        if (usedThisFrame && player.TakesInput)
+            player.AimedBlock(Reach, out _)?.hasBeenPlaced = true;
+        usedThisFrame = false;
+    }
+
+    void Use(Block block)
+    {
+        switch (block.type)
+        {
+            case BlockType.CraftingTable:
+                player.inventory.openCraftTab();
+                break;
+            case BlockType.Chest:
+                player.inventory.OpenChest(block.globalWorldPosition);
+                break;
+            case BlockType.Door:
+                block.state = block.state == DoorOpen ? DoorClosed : DoorOpen;
+                break;
+            case BlockType.CampFire when lm is { TimeOfDay: > Morning and < Evening }:
+                WeatherManager.changeTime = true;
+                WeatherManager.time = Evening;
+                specialBlocksEnabler.enabler = block.selected = true;
+                break;
+            case BlockType.Bed when lm is { TimeOfDay: >= Evening or < Morning }:
+                lm.TimeOfDay = Morning;
+                specialBlocksEnabler.enabler = block.selected = true;
+                break;
+        }
+    }
+}
