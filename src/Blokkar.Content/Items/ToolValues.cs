@@ -35,7 +35,7 @@ public sealed record ToolValues(float Damage, int Tier = 0, float Stone = 1, flo
         [BossZombieSword] = new(Damage: 13),
         [AxeIce] = new(Damage: 9, Wood: 8),
         [Bow] = new(Damage: 2),
-        [Stick] = new(Damage: 1.5f),
+        [BlockType.Stick] = new(Damage: 1.5f),
     };
 
     public static ToolValues Of(BlockType type) => Table.GetValueOrDefault(type, BareHand);

@@ -7,6 +7,7 @@ public sealed class WorldRig(WorldDesign design)
     public World World { get; set; } = null!;
     public GameManager GameManager { get; set; } = null!;
     public SkyRig Sky { get; set; } = null!;
+    public PlayerRig Player { get; set; } = null!;
 
     /// <summary>Builders add the pools that they need to its list.</summary>
     public ObjectPooler Pooler { get; set; } = null!;

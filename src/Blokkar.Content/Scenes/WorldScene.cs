@@ -13,7 +13,7 @@ public static class WorldScene
         var rig = new WorldRig(design);
         WorldTemplate.AddTo(rig);
         SkyTemplate.AddTo(rig);
-        FlyingCamera.AddTo(rig);
+        PlayerTemplate.AddTo(rig);
 
         foreach (var extra in design.Extras)
             extra(rig);

@@ -17,6 +17,8 @@ public sealed class GameManager : Component
     public static Block? spawnPositionPlayer;
 
     public required World world;
+    public Player localPlayer = null!;
+    public readonly List<Player> players = [];
     public bool playerSpawned;
     public Vector3 playerSpawnPosition;
 
@@ -39,6 +41,7 @@ public sealed class GameManager : Component
     {
         Instance = this;
         spawnPositionPlayer = null;
+        hasSetPlayerPosition = false;
         numberEntities = 0;
     }
 

@@ -23,8 +23,8 @@ public static class SpriteExtrusion
                 var texel = new Rect(uv.X + uv.Width * (x + 0.5f) / width, uv.Y + uv.Height * (y + 0.5f) / height, 0, 0);
                 foreach (var step in Neighbours)
                 {
-                    if (IsPainted(x, y) && !IsPainted(x + step.X, y + step.Y))
-                        builder.Side(centre, pixel, new Vector3(step.X, step.Y, 0), texel);
+                    if (IsPainted(x, y) && !IsPainted(x + step.x, y + step.y))
+                        builder.Side(centre, pixel, new Vector3(step.x, step.y, 0), texel);
                 }
             }
         }

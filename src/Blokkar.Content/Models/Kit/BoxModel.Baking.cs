@@ -16,6 +16,9 @@ public sealed partial class BoxModel
     /// <summary>The lit material that instances share unless they are given another.</summary>
     public Material Material => Baked.Material;
 
+    /// <summary>The boxes of one part, around its pivot.</summary>
+    public Mesh MeshOf(string part) => Baked.Meshes[parts.FindIndex(candidate => candidate.Name == part)];
+
     /// <summary>A new skin with every colour changed.</summary>
     public Texture Recoloured(Func<Pixel, Pixel> change) => Baked.Atlas.Copy().Map(change).ToTexture();
 

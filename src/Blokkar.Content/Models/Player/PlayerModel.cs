@@ -3,8 +3,9 @@ namespace Blokkar.Content;
 /// <summary>The player's figure, a stocky traveller with a pack, and how it moves. Every skin has the same boxes.</summary>
 public static class PlayerModel
 {
-    /// <summary>An arm in the skins' layout. It hangs down from the shoulder at the origin, ten pixels long.</summary>
-    public static Mesh Arm => Skins.All[0].Model.MeshOf("ArmR");
+    /// <summary>Adds a right arm that can wear any skin. It hangs down from its shoulder.</summary>
+    public static MeshRenderer AddArm(SceneObject parent) =>
+        parent.Add(new MeshRenderer { Mesh = Skins.All[0].Model.MeshOf("ArmR"), Material = Skins.All[0].Model.Material, CastsShadows = false });
 
     public static BoxModel Dressed(Skin skin)
     {

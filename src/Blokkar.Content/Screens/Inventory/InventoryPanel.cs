@@ -48,7 +48,6 @@ sealed class InventoryPanel
         view.Title(InventoryText.Inventory);
         for (var row = 0; row < 4; row++)
             CraftCell(view, SlotIndex.OffHand + 1 + row, LeftX, 13 + CellSize * row);
-        PlayerFigure.AddTo(view.Panel("Figure", Theme.Inset).At(Anchor.Centre, -37, 40, 48, 72), inventory);
         var offHand = CraftCell(view, SlotIndex.OffHand, -3, 13);
         offHand.Picture(Icons.Hand).Tinted(Color.White with { A = 0.25f }).Transform.SiblingIndex = 0;
 

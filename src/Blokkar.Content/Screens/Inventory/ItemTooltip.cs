@@ -7,7 +7,7 @@ sealed class ItemTooltip(PlayerInventory inventory, SceneObject tip, Label name,
 
     public static void AddTo(SceneObject gameUi, PlayerInventory inventory)
     {
-        var hint = gameUi.Note("").At(Anchor.Centre, 0, -InventoryScreens.Height / 2 - 7, Window.MaxWidth, 12).Outlined().Named("Item hint").Hidden();
+        var hint = gameUi.Note("").At(Anchor.Centre, 0, -InventoryScreens.Height / 2 - 7, UiWindow.MaxWidth, 12).Outlined().Named("Item hint").Hidden();
         var tip = gameUi.Overlay("Item name", Color.White, Theme.Inset).AsRow(padding: 3).Fitted(Fit.Both).Hidden();
         tip.Require<UiRect>().Pivot = AboveCell;
         inventory.Object.Add(new ItemTooltip(inventory, tip, tip.Label("").Fitted(Fit.Both), hint));

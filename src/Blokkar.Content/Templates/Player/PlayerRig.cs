@@ -16,6 +16,10 @@ public sealed class PlayerRig
     public required PlayerHealthHunger Vitals { get; init; }
     public required OptionManager Options { get; init; }
     public PlayerInputAction Actions { get; } = new();
+    public SaveData Files { get; set; } = null!;
+
+    /// <summary>Only sandbox worlds save.</summary>
+    public AutoSave? AutoSave { get; set; }
 
     public SceneObject Object => Player.Object;
 

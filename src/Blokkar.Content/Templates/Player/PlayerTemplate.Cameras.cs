@@ -22,7 +22,15 @@ public static partial class PlayerTemplate
         {
             animator = main.Add(new Animator(Bobbing(), Jolts())),
             player = player,
-            weaponCam = main.Child("Weapon Camera").Add(new Camera { FieldOfView = 60, Near = 0.02f, Far = 10, Depth = 1, Clear = CameraClear.Depth }),
+            weaponCam = main.Child("Weapon Camera").Add(new Camera
+            {
+                FieldOfView = 60,
+                Near = 0.02f,
+                Far = 10,
+                Depth = 1,
+                Clear = CameraClear.Depth,
+                PostProcessing = true,
+            }),
             cameraPos = [eyes.Child("First person").Transform, behind, before],
             reach2 = player.reach + ViewDistance,
         });

@@ -5,7 +5,7 @@ public static partial class PlayerTemplate
 {
     const float VoidHeight = -40;
 
-    public static PlayerRig Build(Vector3 position)
+    static PlayerRig Build(Vector3 position)
     {
         var body = new SceneObject("Player") { Tag = "Player", Layer = Layers.LocalPlayerModel, Transform = { Position = position } };
         var player = body.Add(new Player

@@ -19,14 +19,15 @@ public sealed class AutoSave : Component
 
     /// <summary>The settings file and the player file as this visit found them; none for a new world.</summary>
     string? playerData, playerDataFixed;
+    string? playerFile;
 
     public void SaveNow()
     {
         // Leaving without saving takes the world's name away.
-        if (!SaveData.HasRestored || string.IsNullOrEmpty(SaveData.World.worldName))
+        if (!SaveData.HasRestored || SaveData.PlayerFilePath == null)
             return;
         saved = true;
-        SaveData.World.SaveWorld();
+        _ = SaveData.World.SaveWorld();
         SaveData.SaveToJson();
     }
 
@@ -37,7 +38,7 @@ public sealed class AutoSave : Component
             return;
         if (playerData != null)
             Files.Write(Data.FilePath, playerData);
-        Files.Write(SaveData.PlayerFilePath, playerDataFixed);
+        Files.Write(playerFile!, playerDataFixed);
     }
 
     protected override void OnEnable() => App.Quitting += SaveNow;
@@ -50,7 +51,12 @@ public sealed class AutoSave : Component
 
     protected override void OnDisable() => App.Quitting -= SaveNow;
 
-    void TakeSnapshot() => (playerData, playerDataFixed) = (Files.ReadText(Data.FilePath), Files.ReadText(SaveData.PlayerFilePath));
+    void TakeSnapshot()
+    {
+        playerFile = SaveData.PlayerFilePath;
+        if (playerFile != null)
+            (playerData, playerDataFixed) = (Files.ReadText(Data.FilePath), Files.ReadText(playerFile));
+    }
 
     IEnumerator<Wait> SaveEveryPeriod()
     {

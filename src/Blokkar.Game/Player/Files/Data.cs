@@ -31,7 +31,7 @@ public sealed class Data
     /// <summary>The layout of the on-screen controls.</summary>
     public int control = 1;
 
-    public static string FilePath => SavePaths.Root + "PlayerSettings.json";
+    public static string FilePath => Path.Combine(SavePaths.Root, "PlayerSettings.json");
 
     /// <summary>The options of someone who has never changed one.</summary>
     public static Data Defaults() => new()

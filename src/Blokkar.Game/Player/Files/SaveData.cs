@@ -27,7 +27,8 @@ public sealed class SaveData : Component
     /// <summary>The restore has run. A save before it would replace the files by an empty player.</summary>
     public bool HasRestored { get; private set; }
 
-    public string PlayerFilePath => $"{SavePaths.Root}{World.worldName}/PlayerData-{World.worldDimension}.json";
+    /// <summary>None in a world that keeps no files.</summary>
+    public string? PlayerFilePath => World.SaveFolder is { } folder ? Path.Combine(folder, $"PlayerData-{World.worldDimension}.json") : null;
 
     public void SaveToJson()
     {
@@ -37,7 +38,7 @@ public sealed class SaveData : Component
         data.Save();
 
         // A player who has not been placed yet has nothing to resume.
-        if (!player.hasSetPos)
+        if (!player.hasSetPos || PlayerFilePath == null)
             return;
         dataFixed = new DataFixed
         {
@@ -58,7 +59,7 @@ public sealed class SaveData : Component
     IEnumerator<Wait> Restore()
     {
         yield return Wait.EndOfFrame;
-        if (Files.Load(PlayerFilePath, Json.Read<DataFixed>) is { } saved)
+        if (PlayerFilePath != null && Files.Load(PlayerFilePath, Json.Read<DataFixed>) is { } saved)
             Resume(saved);
         else if (custom)
             EnterCustomWorld();

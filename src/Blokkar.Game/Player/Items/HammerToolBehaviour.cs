@@ -29,6 +29,6 @@ public sealed class HammerToolBehaviour : Component
         if (player.TargetedBlock(Reach, out _) is not { } block)
             return;
         block.blockShape = shape;
-        _ = block.chunkData?.renderer?.UpdateChunkAsync();
+        block.chunkData?.renderer?.UpdateChunkAsync();
     }
 }

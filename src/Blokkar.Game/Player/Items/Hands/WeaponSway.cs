@@ -13,7 +13,7 @@ public sealed class WeaponSway : Component
     protected override void Update()
     {
         if (player.pcInput)
-            Follow(new Vector2(player.mouseX, player.mouseY), MouseMultiplier, MouseSmooth);
+            Follow(new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y")), MouseMultiplier, MouseSmooth);
         else if (!player.cl.canTouch)
             Follow(new Vector2(player.cl.displayX, player.cl.displayY), TouchMultiplier, TouchSmooth);
     }

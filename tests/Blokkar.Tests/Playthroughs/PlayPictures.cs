@@ -1,0 +1,45 @@
+namespace Blokkar.Tests;
+
+public sealed class PlayPictures
+{
+    [Fact]
+    public void ASurvivalPlayerDigsBuildsAndLooksAtThemselves()
+    {
+        using var game = GameDriver.InNewWorld("Home");
+        game.Land();
+        game.Teleport(game.FeetCell);
+        game.Give(BlockType.Apple, 3);
+        game.Give(BlockType.Torch, 12);
+        game.Give(BlockType.WoodenPlank, 23);
+        PlayerHealthHunger.health = 15;
+        PlayerHealthHunger.hungerValue = 70;
+        game.LookAt(game.Position + new Vector3(3, 0.5f, 8));
+        game.Wait(4);
+        game.Picture("play-survival");
+
+        var cell = game.FeetCell + new Vector3Int(1, 0, 2);
+        game.Fill(BlockType.Log, cell, cell + Vector3Int.Up * 2);
+        game.Press(Key.Digit9);
+        game.LookAt(cell + Vector3Int.Up);
+        game.Hold(MouseButton.Left);
+        game.WaitUntil(() => game.Player.blockCoup == 5);
+        game.Picture("play-breaking");
+        game.WaitUntil(() => game.Carried(BlockType.Log) == 1);
+        game.Release(MouseButton.Left);
+
+        game.LookAt(game.Position + new Vector3(-8, 0, 3));
+        game.Press(Key.F5);
+        game.Press(Key.W, seconds: 0.4);
+        game.Picture("play-third-person");
+        game.Press(Key.F5);
+        game.Wait(0.5);
+        game.Picture("play-front-view");
+        game.Press(Key.F5);
+
+        game.Fill(BlockType.Water, game.FeetCell + new Vector3Int(-6, -4, -6), game.FeetCell + new Vector3Int(6, -1, 6));
+        game.Fill(BlockType.Air, game.FeetCell + new Vector3Int(-6, 0, -6), game.FeetCell + new Vector3Int(6, 3, 6));
+        game.WaitUntil(() => game.Find<PlayerHealthHunger>().breathValue == 3);
+        game.Picture("play-underwater");
+        Assert.Empty(game.Errors);
+    }
+}
