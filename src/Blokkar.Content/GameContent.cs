@@ -11,6 +11,8 @@ public static class GameContent
         Scenes.Register(WorkshopScene.Name, WorkshopScene.Build);
         WorldScene.Register(WorldScene.World2);
         WorldScene.Register(WorldScene.Superflat);
+        foreach (var dimension in Dimensions.All)
+            WorldScene.Register(dimension);
 
         Resources.Register("Sounds/UI/click", () => UiSounds.Click);
         Resources.Register("Sounds/UI/gain coin", () => UiSounds.Coin);

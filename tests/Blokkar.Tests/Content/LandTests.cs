@@ -38,6 +38,17 @@ public sealed class LandTests
     }
 
     [Fact]
+    public void A_world_without_dry_land_gets_an_islet_to_spawn_on()
+    {
+        using var bed = new TerrainBed(host => TerrainBuilder.BuildLevel(
+            host, 30, 45, new WaterLayerHandler { waterLevel = 45 }, new AirLayerHandler(), new SuperFlatLayerHandler { SurfaceBlockType = Grass }));
+
+        bed.Generate(0);
+
+        Assert.Equal((new Vector3Int(0, 45, 0), Grass, Water), (bed.Terrain.SpawnCell!.Value, bed[-2, 45, 2], bed[3, 44, 0]));
+    }
+
+    [Fact]
     public void The_spawn_cell_is_handed_to_the_game_unless_a_saved_position_came_first()
     {
         using var game = new GameDriver();

@@ -57,17 +57,23 @@ public sealed partial class TerrainGenerator
             if (flaws == 0)
                 break;
         }
-        return best.Cell;
+        return best.Cell with { y = Math.Max(best.Cell.y, dryHeight) };
+    }
+
+    /// <summary>A column's biome and height. Should a seed offer no dry site at all, the ground rises to make one.</summary>
+    BiomeGeneratorSelection SelectColumn(Centers centers, Vector3Int column, int worldHeight)
+    {
+        var selection = Select(centers, column, worldHeight, useDomainWarping: true);
+        var mustRise = selection.terrainSurfaceNoise < lowestSpawnHeight && IsNearSpawn(column.x, column.z, LevelRadius - 1);
+        return mustRise ? selection with { terrainSurfaceNoise = lowestSpawnHeight } : selection;
     }
 
     void ClearSpawnArea(ChunkData data)
     {
-        if (SpawnCell is not { } spawn)
-            return;
-        data.treeData.treePositions.RemoveWhere(point => IsWithin(point, TreeClearing));
-        data.structureData.structurePositions.RemoveWhere(point => IsWithin(point, StructureClearing));
-        data.grassData.grassPositions.RemoveWhere(point => IsWithin(point, 1));
-
-        bool IsWithin(Vector2Int point, int radius) => Math.Abs(point.x - spawn.x) <= radius && Math.Abs(point.y - spawn.z) <= radius;
+        data.treeData.treePositions.RemoveWhere(point => IsNearSpawn(point.x, point.y, TreeClearing));
+        data.structureData.structurePositions.RemoveWhere(point => IsNearSpawn(point.x, point.y, StructureClearing));
+        data.grassData.grassPositions.RemoveWhere(point => IsNearSpawn(point.x, point.y, 1));
     }
+
+    bool IsNearSpawn(int x, int z, int radius) => SpawnCell is { } spawn && Math.Abs(x - spawn.x) <= radius && Math.Abs(z - spawn.z) <= radius;
 }

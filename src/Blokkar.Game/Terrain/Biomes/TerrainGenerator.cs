@@ -42,7 +42,7 @@ public sealed partial class TerrainGenerator : Component
         {
             for (var z = 0; z < data.chunkSize; z++)
             {
-                var (biome, surface) = Select(centers, data.worldPos + new Vector3Int(x, 0, z), height, useDomainWarping: true);
+                var (biome, surface) = SelectColumn(centers, data.worldPos + new Vector3Int(x, 0, z), height);
                 biome.ProcessChunkColumn(data, x, z, mapSeedOffset, surface);
             }
         }
@@ -60,7 +60,7 @@ public sealed partial class TerrainGenerator : Component
         {
             for (var z = 0; z < data.chunkSize; z++)
             {
-                var (biome, surface) = Select(centers, data.worldPos + new Vector3Int(x, 0, z), height, useDomainWarping: true);
+                var (biome, surface) = SelectColumn(centers, data.worldPos + new Vector3Int(x, 0, z), height);
                 biome.ProcessFeatures(data, x, z, mapSeedOffset, surface, lodes);
             }
         }
