@@ -86,7 +86,7 @@ public sealed partial class World
             : throw new InvalidDataException("It holds another chunk."));
     }
 
-    string EditLogPath(string folder) => Path.Combine(folder, $"chunk-{worldDimension}.json");
+    internal string EditLogPath(string folder) => Path.Combine(folder, $"chunk-{worldDimension}.json");
 
     async Task ReadSaves()
     {

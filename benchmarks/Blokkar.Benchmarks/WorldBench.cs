@@ -1,0 +1,116 @@
+namespace Blokkar.Benchmarks;
+
+/// <summary>What the voxel world costs, on the terrain of "World2".</summary>
+sealed class WorldBench() : BenchGroup("world")
+{
+    const int LoggedEdits = 100_000;
+
+    public override void Run()
+    {
+        using var game = new GameDriver();
+        FirstPass(game);
+        Report("first_pass_ms", Median(9, () => FirstPass(game)), "ms");
+
+        var world = game.OpenBareWorld(WorldScene.World2.Terrain, WorldScene.World2.RenderDistance);
+        Columns(world);
+        Report("edit_ms", Median(Enumerable.Range(0, 201).Select(i => Edit(game, i))), "ms");
+        Report("idle_pass_ms", Median(1001, () => Milliseconds(() => world.LoadAdditionalChunks(world.player!.Object))), "ms");
+        Blast(game);
+        LongLog(game);
+    }
+
+    /// <summary>From the start of the pass until all its meshes are ready.</summary>
+    static double FirstPass(GameDriver game)
+    {
+        var world = game.OpenBareWorld(WorldScene.World2.Terrain, renderDistance: 0);
+        world.Clear();
+        world.renderDistance = WorldScene.World2.RenderDistance;
+        return Milliseconds(() =>
+        {
+            world.GenerateWorld();
+            game.FinishWork();
+        });
+    }
+
+    /// <summary>Makes a square of columns far from the loaded ones, step by step on this thread.</summary>
+    void Columns(World world)
+    {
+        var centre = new Vector3Int(4000, 0, 4000);
+        var (terrain, seed) = (world.terrainGenerator, world.mapSeedOffset);
+        var inner = WorldDataHelper.GetChunkPositionsInRenderDistance(world, centre);
+        var all = WorldDataHelper.GetDataPositionsInRenderDistance(world, centre);
+        var loaded = world.worldData.chunkDataDict;
+        terrain.GenerateBiomePoints(centre, world.renderDistance, world.chunkSize, seed);
+
+        var memory = GC.GetTotalMemory(forceFullCollection: true);
+        var filling = all.ToDictionary(origin => origin, origin => Milliseconds(() =>
+            loaded[origin] = terrain.GenerateChunkData(new ChunkData(world.chunkSize, world.chunkHeight, world, origin), seed)));
+        Report("generate_ms", Median(inner.Select(origin => filling[origin] + Milliseconds(() => Finish(loaded[origin])))), "ms");
+        Report("column_kb", (GC.GetTotalMemory(forceFullCollection: true) - memory) / 1024.0 / all.Count, "kB");
+
+        var mesh = new Mesh();
+        Report("mesh_ms", Median(inner.Select(origin => Milliseconds(() => loaded[origin].GetMeshData().WriteTo(mesh)))), "ms");
+        Report("column_faces", Median(inner.Select(origin => (double)loaded[origin].GetMeshData().FaceCount)), "faces");
+        all.ForEach(origin => WorldDataHelper.RemoveChunkData(world, origin));
+
+        void Finish(ChunkData chunk)
+        {
+            terrain.GenerateFeatures(chunk, seed);
+            chunk.isGenerated = true;
+            Lighting.RecastSunLightFirstTime(chunk);
+            chunk.UpdateLight();
+        }
+    }
+
+    /// <summary>From digging out the top of a column until the mesh data is ready.</summary>
+    static double Edit(GameDriver game, int i)
+    {
+        var cell = Surface(game.World, i * 7 % 90 - 45, i * 13 % 90 - 45);
+        var milliseconds = Milliseconds(() =>
+        {
+            game.World.SetBlock(cell, BlockType.Air);
+            game.FinishWork();
+        });
+        game.WaitForChunks();
+        return milliseconds;
+    }
+
+    /// <summary>The main thread's share of digging a ball of some 14,000 cells out of the ground at once.</summary>
+    void Blast(GameDriver game)
+    {
+        const int Radius = 15;
+        var ball = Cells.Box(Vector3Int.One * -Radius, Vector3Int.One * Radius).Where(cell => ((Vector3)cell).Length() <= Radius).ToArray();
+        Report("batch_edit_ms", Median(Enumerable.Range(0, 15).Select(i =>
+        {
+            var centre = new Vector3Int(i % 4 * 36 - 54, 28, i / 4 * 36 - 54);
+            var milliseconds = Milliseconds(() => game.World.EditBlocks(ball.Select(cell => (centre + cell, BlockType.Air))));
+            game.WaitForChunks();
+            return milliseconds;
+        })), "ms");
+    }
+
+    void LongLog(GameDriver game)
+    {
+        var world = game.World;
+        var random = new Random(1);
+        world.cs = ChunksSaving.Empty();
+        while (world.cs.Count < LoggedEdits)
+        {
+            var origin = new Vector3Int(random.Next(-10, 10), 0, random.Next(-10, 10)) * ChunkData.Size;
+            world.cs.Add(origin, ChunkData.PositionOf(random.Next(world.worldHeight * ChunkData.LayerCells)), BlockType.Brick);
+        }
+
+        Report("save_stall_ms", Median(11, () =>
+        {
+            var milliseconds = Milliseconds(() => world.SaveWorld().Forget());
+            game.FinishWork();
+            return milliseconds;
+        }), "ms");
+
+        var path = world.EditLogPath(world.SaveFolder!);
+        Report("open_log_ms", Median(7, () => Milliseconds(() => ChunksSaving.Load(path, world.worldHeight))), "ms");
+    }
+
+    static Vector3Int Surface(World world, int x, int z) =>
+        Enumerable.Range(0, world.worldHeight).Select(y => new Vector3Int(x, y, z)).Last(world.IsSolid);
+}

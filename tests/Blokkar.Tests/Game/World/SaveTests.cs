@@ -1,0 +1,167 @@
+using System.IO.Compression;
+using System.Text;
+using static Blokkar.BlockType;
+using static Blokkar.Tests.TestWorlds;
+
+namespace Blokkar.Tests;
+
+public class SaveTests
+{
+    const string Log = "chunk-Bare.json";
+    const string ChunkFile = "chunks/0_0_0.json";
+    const string Origin = """{"x":0,"y":0,"z":0}""";
+
+    static readonly Vector3Int Cell = new(-3, Ground + 1, 17);
+
+    public static TheoryData<string, string> DamagedFiles => new()
+    {
+        { Log, "" },
+        { Log, "{}" },
+        { Log, """{"blockPosition":[{"x":1,"y":""" },
+        { Log, """{"blockPosition":null,"chunkPosition":null,"blockType":null}""" },
+        { Log, $$"""{"blockPosition":[{{Origin}}],"chunkPosition":[],"blockType":[4]}""" },
+        { "world.json", "not Base64!" },
+        { "world.json", World.Compress("""{"worldName":"Bare","seedOffset":{"x":1,"y":2,"z":3}}""")[..40] },
+        { "world.json", World.Compress($$"""{"worldName":"Bare",{{new string(' ', 5_000_000)}}"seedOffset":{{Origin}}}""") },
+        { ChunkFile, "[1, 2" },
+        { ChunkFile, """{"position":{"x":16,"y":0,"z":0},"sections":[]}""" },
+        { ChunkFile, $$"""{"position":{{Origin}},"sections":[{"blocks":[{"type":4,"length":4097}],"yOffset":0}]}""" },
+        { ChunkFile, $$"""{"position":{{Origin}},"sections":[{"blocks":[{"type":285,"length":1}],"yOffset":0}]}""" },
+        { ChunkFile, $$"""{"position":{{Origin}},"sections":[{"blocks":[],"yOffset":96}]}""" },
+    };
+
+    [Fact]
+    public void TheFilesHaveTheirFormats()
+    {
+        using var game = new GameDriver();
+        var world = game.OpenBareWorld(Flat());
+        world.SetBlock(Cell, Stone);
+
+        Assert.True(game.Await(world.SaveWorld()));
+
+        Assert.Equal("""{"blockPosition":[{"x":13,"y":41,"z":1}],"chunkPosition":[{"x":-16,"y":0,"z":16}],"blockType":[4]}""",
+            File.ReadAllText(Path.Combine(game.DataFolder, ".blokkarTrelvo/saves/Bare", Log)));
+        var packed = new MemoryStream(Convert.FromBase64String(File.ReadAllText(PathOf("world.json"))));
+        using var text = new StreamReader(new GZipStream(packed, CompressionMode.Decompress), Encoding.Unicode);
+        Assert.Equal("""{"worldName":"Bare","seedOffset":{"x":120,"y":-37,"z":301}}""", text.ReadToEnd());
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void ADamagedFileCostsOneLogLineAndIsKept(string file, string content)
+    {
+        using var game = new GameDriver();
+        Put(file, content);
+
+        game.LoadBareWorld(Flat(), configure: world => world.isInPlayMode = file != ChunkFile);
+        game.WaitUntil(() => game.World.worldData.chunkDict.Count == 9);
+        game.Await(game.World.SaveWorld());
+
+        Assert.Contains(Path.GetFileName(file), Assert.Single(game.Errors));
+        Assert.Equal(content, File.ReadAllText(PathOf(file) + ".damaged"));
+        Assert.Equal(Grass, game.World.TypeAt(new Vector3Int(1, Ground, 1)));
+    }
+
+    [Fact]
+    public void UnknownEntriesAreSkippedButStayInTheLog()
+    {
+        using var game = new GameDriver();
+        var log = ChunksSaving.Empty();
+        log.Add(default, new(1, 50, 1), (BlockType)9000);
+        log.Add(default, new(16, 50, 1), Stone);
+        log.Add(default, new(1, -4, 1), Stone);
+        log.Add(new(3, 0, 0), new(1, 50, 1), Stone);
+        log.Add(default, new(2, 50, 2), Brick);
+        Put(Log, Json.Write(log));
+
+        var world = game.OpenBareWorld(Flat());
+        game.Await(world.SaveWorld());
+
+        Assert.Contains("4 edits", Assert.Single(game.Errors));
+        Assert.Equal((Air, Brick), (world.TypeAt(new Vector3Int(16, 50, 1)), world.TypeAt(new Vector3Int(2, 50, 2))));
+        Assert.Equal(Json.Write(log), File.ReadAllText(PathOf(Log)));
+    }
+
+    [Fact]
+    public void ASaveThatFailsAtAnyStepLeavesTheOldFilesOrTheNew()
+    {
+        const int StepsAFile = 5;
+        var disk = new FailingDisk();
+        using var game = new GameDriver(host => host with { Disk = disk });
+        var world = game.OpenBareWorld(Flat());
+        game.Await(world.SaveWorld());
+
+        for (var step = 0; step < 2 * StepsAFile; step++)
+        {
+            var old = ChunksSaving.Load(PathOf(Log), 96)!.Count;
+            world.SetBlock(Cell + Vector3Int.Up * step, Stone);
+            disk.StepsUntilFailure = step;
+
+            Assert.False(game.Await(world.SaveWorld()));
+            Assert.Equal(step < StepsAFile ? old : world.cs.Count, ChunksSaving.Load(PathOf(Log), 96)!.Count);
+            Assert.Equal(GameDriver.DefaultSeed, WorldSaveData.Load(world.SaveFolder!)!.seedOffset);
+            Assert.Equal(step + 1, game.Errors.Count);
+        }
+    }
+
+    [Fact]
+    public void SavesAroundAChangeOfSceneLoseNothing()
+    {
+        using var game = new GameDriver();
+        var world = game.OpenBareWorld(Flat());
+        world.SaveWorld().Forget();
+        world.SetBlock(Cell, Brick);
+        world.SaveWorld().Forget();
+
+        // This one comes before the reopened world has read its log.
+        world = game.OpenBareWorld(Flat(), configure: world => world.Started += () => world.SaveWorld().Forget());
+
+        Assert.Equal(Brick, world.TypeAt(Cell));
+        Assert.Equal(1, ChunksSaving.Load(PathOf(Log), 96)!.Count);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("..")]
+    [InlineData("../escaped")]
+    [InlineData("..\\escaped")]
+    [InlineData("/escaped")]
+    [InlineData("nul\0")]
+    public void ANameThatIsNoFolderSavesNothing(string name)
+    {
+        using var game = new GameDriver();
+        var world = game.OpenBareWorld(Flat(), configure: world => world.worldName = name);
+
+        Assert.False(game.Await(world.SaveWorld()));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "world.json", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(true, Air)]
+    [InlineData(false, GlowStone)]
+    public void ChunkFilesAreReadOutsidePlayOnly(bool isInPlayMode, BlockType expected)
+    {
+        using var game = new GameDriver();
+        var lamp = new Vector3Int(1, Ground + 2, 3);
+        var chunk = game.OpenBareWorld(Flat()).ChunkAt(default).ChunkData;
+        chunk.SetBlock(lamp, GlowStone);
+        var record = ChunkSaveData.Serialize(chunk);
+        Assert.Equal(1 + 16 * 10 + 256 * 3, record.sections[2].blocks.TakeWhile(run => run.type != GlowStone).Sum(run => run.length));
+        Put(ChunkFile, World.Compress(Json.Write(record)));
+
+        game.LoadBareWorld(Flat(), configure: world => world.isInPlayMode = isInPlayMode);
+        game.WaitUntil(() => game.World.worldData.chunkDict.Count == 9);
+
+        Assert.Equal(expected, game.World.TypeAt(lamp));
+        Assert.Equal(isInPlayMode ? 0 : 14, game.World.LightAt(lamp + Vector3Int.Down).Block);
+        Assert.Equal(!isInPlayMode, game.Logged.Any(entry => entry.Text.StartsWith("Loading took ")));
+    }
+
+    static string PathOf(string file) => Path.Combine(SavePaths.WorldFolder("Bare")!, file);
+
+    static void Put(string file, string content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(file))!);
+        File.WriteAllText(PathOf(file), content);
+    }
+}
