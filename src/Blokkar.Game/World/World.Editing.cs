@@ -21,7 +21,7 @@ public sealed partial class World
         Edit(chunk, blockPos, type, logged: !dontSaveBlock, touched);
         dontSaveBlock = false;
         Lighting.TryRecordChanges(chunk.ChunkData);
-        Remesh([.. touched]);
+        Remesh(touched);
         BlockEdited?.Invoke(blockPos, type);
         return true;
     }
@@ -48,7 +48,7 @@ public sealed partial class World
             changed++;
         }
 
-        Remesh([.. touched]);
+        Remesh(touched);
         return changed;
     }
 
@@ -60,7 +60,7 @@ public sealed partial class World
         HashSet<ChunkRenderer> touched = [];
         foreach (var position in blockPoss)
             Edit(chunk, position, blockType, logged: false, touched);
-        Remesh([.. touched]);
+        Remesh(touched);
     }
 
     /// <summary>The same in the chunk of the first position, if that is shown.</summary>
@@ -81,16 +81,32 @@ public sealed partial class World
         if (logged)
             cs.Add(data.worldPos, local, type);
 
+        chunk.ModifiedByPlayer = true;
         touched.Add(chunk);
         if (!data.IsOnEdge(position))
             return;
 
         foreach (var neighbour in data.GetNeighbourChunk(position))
-        {
-            if (neighbour.renderer is { } shown)
-                touched.Add(shown);
-            else
-                neighbour.RequestMesh(urgent: false);
-        }
+            neighbour.modifiedByPlayer |= Touch(neighbour, touched);
+
+        // A cell in a corner also shades faces of the chunk diagonally across.
+        if ((ChunkData.BorderStep(local.x), ChunkData.BorderStep(local.z)) is (not 0 and var dx, not 0 and var dz)
+            && data.Neighbour(dx, dz) is { } diagonal)
+            Touch(diagonal, touched);
     }
+
+    /// <returns>Whether the chunk is shown. If not, a mesh of it may be waiting for its object, and is out of date now.</returns>
+    static bool Touch(ChunkData chunk, HashSet<ChunkRenderer> touched)
+    {
+        if (chunk.renderer is not { } shown)
+        {
+            chunk.RequestMesh(urgent: false);
+            return false;
+        }
+
+        touched.Add(shown);
+        return true;
+    }
+
+    void Remesh(HashSet<ChunkRenderer> touched) => UpdateMeshDataAsync([.. touched], doNothing: false).Forget();
 }

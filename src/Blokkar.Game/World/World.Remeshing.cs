@@ -28,6 +28,9 @@ public sealed partial class World
     /// <summary>Relights the chunks in one pass, builds their meshes in parallel, and shows them all in the same frame.</summary>
     public async Task UpdateMeshDataAsync(ChunkRenderer[] dataToRender, bool doNothing)
     {
+        if (dataToRender.Length == 0)
+            return;
+
         var chunks = Array.ConvertAll(dataToRender, chunk => chunk.ChunkData);
         var meshes = new MeshData[chunks.Length];
         var loop = new ParallelOptions { CancellationToken = taskTokenSource.Token, MaxDegreeOfParallelism = maxWorkers };
@@ -51,15 +54,6 @@ public sealed partial class World
             if (chunk.renderer is { } shown && shown.ChunkData == chunk)
                 shown.UpdateChunk(mesh);
         }
-    }
-
-    /// <summary>Re-meshes what an edit has touched, and keeps that data loaded from now on.</summary>
-    internal void Remesh(ChunkRenderer[] chunks, bool doNothing = false)
-    {
-        foreach (var chunk in chunks)
-            chunk.ModifiedByPlayer = true;
-        if (chunks.Length > 0)
-            UpdateMeshDataAsync(chunks, doNothing).Forget();
     }
 
     void StartQueuedRemeshes()

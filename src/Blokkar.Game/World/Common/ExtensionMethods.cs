@@ -17,6 +17,8 @@ public static class ExtensionMethods
     /// <summary>Calls the action after some game time, unless the object is switched off first; never inside this call.</summary>
     public static void ExecuteAfterSeconds(this Component mb, float delay, Action action) => mb.StartRoutine(After(Wait.Seconds(delay), action));
 
+    public static void SetAlpha(this Image image, float alpha) => image.Color = image.Color with { A = alpha };
+
     public static int AsMultiplier(this bool value) => value ? 1 : -1;
 
     /// <summary>The first transform of that name, breadth first, starting with the parent itself.</summary>

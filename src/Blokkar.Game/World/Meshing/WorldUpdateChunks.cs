@@ -50,7 +50,7 @@ public sealed class WorldUpdateChunks : Component
     {
         yield return Wait.Seconds(RemeshDelay);
         var neighbours = handover.chun.GetNeighbourChunk(handover.chun.GetGlobalBlockCoords(handover.po));
-        world.Remesh([.. neighbours.Select(chunk => chunk.renderer).OfType<ChunkRenderer>()], doNothing: true);
+        world.UpdateMeshDataAsync([.. neighbours.Select(chunk => chunk.renderer).OfType<ChunkRenderer>()], doNothing: true).Forget();
     }
 
     IEnumerator<Wait> Flood()

@@ -62,16 +62,24 @@ public sealed partial class World
         {
             if (!hasReadSaves)
                 await ReadSaves();
-            while (requestedPasses.TryDequeue(out var request))
-                await RunPass(request);
-        }
-        catch (OperationCanceledException)
-        {
-            Log.Info("Task cancelled");
+            while (!IsDestroyed && requestedPasses.TryDequeue(out var request))
+                await RunPassUnlessCancelled(request);
         }
         finally
         {
             isStreaming = false;
+        }
+    }
+
+    async Task RunPassUnlessCancelled(PassRequest request)
+    {
+        try
+        {
+            await RunPass(request);
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Info("Task cancelled");
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class EditingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 41, 0, Stick)]
+    [InlineData(0, 41, 0, Bread)]
     [InlineData(0, -1, 0, Stone)]
     [InlineData(0, 96, 0, Stone)]
     [InlineData(40, 41, 0, Stone)]

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using static Blokkar.BlockType;
 using static Blokkar.Tests.TestWorlds;
+using Path = System.IO.Path;
 
 namespace Blokkar.Tests;
 
