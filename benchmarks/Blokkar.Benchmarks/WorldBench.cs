@@ -93,7 +93,7 @@ sealed class WorldBench() : BenchGroup("world")
     {
         var world = game.World;
         var random = new Random(1);
-        world.cs = ChunksSaving.Empty();
+        world.cs = new EditLog();
         while (world.cs.Count < LoggedEdits)
         {
             var origin = new Vector3Int(random.Next(-10, 10), 0, random.Next(-10, 10)) * ChunkData.Size;
@@ -108,7 +108,7 @@ sealed class WorldBench() : BenchGroup("world")
         }), "ms");
 
         var path = world.EditLogPath(world.SaveFolder!);
-        Report("open_log_ms", Median(7, () => Milliseconds(() => ChunksSaving.Load(path, world.worldHeight))), "ms");
+        Report("open_log_ms", Median(7, () => Milliseconds(() => EditLog.Load(path, world.worldHeight))), "ms");
     }
 
     static Vector3Int Surface(World world, int x, int z) =>

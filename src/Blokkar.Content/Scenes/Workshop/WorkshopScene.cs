@@ -20,6 +20,8 @@ public static class WorkshopScene
     static readonly Exhibit[] Exhibits =
     [
         new("Controls", ControlsExhibit.Build),
+        new("Light table", LightTableExhibit.Build),
+        new("Chunk tools", ChunkToolsExhibit.Build),
     ];
 
     public static void Build()

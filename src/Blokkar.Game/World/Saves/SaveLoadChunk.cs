@@ -21,7 +21,7 @@ public sealed class SaveLoadChunk : Component
 
     protected override void Update()
     {
-        if (Input.WasPressed(Key.R))
+        if (Input.WasPressed(Key.R) || SaveData.save)
             Save();
         if (Input.WasPressed(Key.Y))
             Load();

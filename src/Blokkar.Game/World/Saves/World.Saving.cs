@@ -15,7 +15,7 @@ public sealed partial class World
 
     /// <summary>The world starts fresh every time and leaves no files, as mini-games and the tutorial do.</summary>
     public bool isTemporary;
-    public ChunksSaving cs = ChunksSaving.Empty();
+    public EditLog cs = new();
 
     /// <summary>Until the old log has been read, a save must not replace it.</summary>
     bool hasReadSaves;
@@ -62,8 +62,7 @@ public sealed partial class World
             chunk.modifiedAfterSave = false;
 
         // Both writes are queued before the first wait, so that they are made even if the scene ends in this frame.
-        var log = cs.Snapshot();
-        var logSaved = hasReadSaves ? Files.Write(EditLogPath(folder), () => Encoding.UTF8.GetBytes(Json.Write(log))) : Task.FromResult(true);
+        var logSaved = hasReadSaves ? cs.Save(EditLogPath(folder)) : Task.FromResult(true);
         var json = Json.Write(new WorldSaveData { worldName = worldName, seedOffset = mapSeedOffset });
         var recordSaved = Files.Write(Path.Combine(folder, SavePaths.WorldFileName), binaryCompressSaves ? Compress(json) : json);
         return await logSaved & await recordSaved;
@@ -96,7 +95,7 @@ public sealed partial class World
             {
                 // Only for its side effect: a damaged record is set aside before a save can replace it.
                 WorldSaveData.Load(folder);
-                return ChunksSaving.Load(EditLogPath(folder), worldHeight);
+                return EditLog.Load(EditLogPath(folder), worldHeight);
             }) ?? cs;
         }
         else if (!isTemporary && !string.IsNullOrEmpty(worldName))

@@ -22,7 +22,7 @@ public sealed class EditingTests : IDisposable
         world.SetBlock(Cell, FlintAndSteel);
 
         Assert.Equal(Fire, world.TypeAt(Cell));
-        Assert.Equal([new LoggedEdit(new(15, Ground + 1, 0), Fire)], world.cs.EditsOf(new(-16, 0, -16)));
+        Assert.Equal([(new(15, Ground + 1, 0), Fire)], world.cs.EditsOf(new(-16, 0, -16)).Select(edit => (edit.Position, edit.Type)));
         Assert.Equal(1, world.cs.Count);
     }
 

@@ -67,20 +67,21 @@ public class SaveTests
     public void UnknownEntriesAreSkippedButStayInTheLog()
     {
         using var game = new GameDriver();
-        var log = ChunksSaving.Empty();
+        var log = new EditLog();
         log.Add(default, new(1, 50, 1), (BlockType)9000);
         log.Add(default, new(16, 50, 1), Stone);
         log.Add(default, new(1, -4, 1), Stone);
         log.Add(new(3, 0, 0), new(1, 50, 1), Stone);
         log.Add(default, new(2, 50, 2), Brick);
-        Put(Log, Json.Write(log));
+        game.Await(log.Save(PathOf(Log)));
+        var written = File.ReadAllText(PathOf(Log));
 
         var world = game.OpenBareWorld(Flat());
         game.Await(world.SaveWorld());
 
         Assert.Contains("4 edits", Assert.Single(game.Errors));
         Assert.Equal((Air, Brick), (world.TypeAt(new Vector3Int(16, 50, 1)), world.TypeAt(new Vector3Int(2, 50, 2))));
-        Assert.Equal(Json.Write(log), File.ReadAllText(PathOf(Log)));
+        Assert.Equal(written, File.ReadAllText(PathOf(Log)));
     }
 
     [Fact]
@@ -94,12 +95,12 @@ public class SaveTests
 
         for (var step = 0; step < 2 * StepsAFile; step++)
         {
-            var old = ChunksSaving.Load(PathOf(Log), 96)!.Count;
+            var old = EditLog.Load(PathOf(Log), 96)!.Count;
             world.SetBlock(Cell + Vector3Int.Up * step, Stone);
             disk.StepsUntilFailure = step;
 
             Assert.False(game.Await(world.SaveWorld()));
-            Assert.Equal(step < StepsAFile ? old : world.cs.Count, ChunksSaving.Load(PathOf(Log), 96)!.Count);
+            Assert.Equal(step < StepsAFile ? old : world.cs.Count, EditLog.Load(PathOf(Log), 96)!.Count);
             Assert.Equal(GameDriver.DefaultSeed, WorldSaveData.Load(world.SaveFolder!)!.seedOffset);
             Assert.Equal(step + 1, game.Errors.Count);
         }
@@ -118,7 +119,7 @@ public class SaveTests
         world = game.OpenBareWorld(Flat(), configure: world => world.Started += () => world.SaveWorld().Forget());
 
         Assert.Equal(Brick, world.TypeAt(Cell));
-        Assert.Equal(1, ChunksSaving.Load(PathOf(Log), 96)!.Count);
+        Assert.Equal(1, EditLog.Load(PathOf(Log), 96)!.Count);
     }
 
     [Theory]
