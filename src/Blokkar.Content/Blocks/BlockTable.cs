@@ -32,7 +32,7 @@ public static class BlockTable
         generateCollider = design.Solid,
         rotateFaces = design.Form == Form.Plant,
         liquid = design.Form == Form.Liquid,
-        // Only breaking an opaque cell takes light away, so whatever shines must be opaque.
+        // Whatever shines is opaque to other light.
         opacity = design.Form == Form.Cube || design.Light > 0 ? BlockTypeData.Opaque : (byte)0,
         lightEmission = design.Light,
         blockData = GameplayOf(design),

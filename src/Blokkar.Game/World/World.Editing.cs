@@ -27,7 +27,8 @@ public sealed partial class World
     }
 
     /// <summary>The same for the cell around a point. Here every item is refused, flint and steel too.</summary>
-    public bool SetBlock(Vector3 pos, BlockType blockType) => !blockType.Data().blockData.isItem && SetBlock(Vector3Int.Floor(pos), blockType);
+    public bool SetBlock(Vector3 pos, BlockType blockType) =>
+        !blockType.Data().blockData.isItem && SetBlock(Vector3Int.Floor(pos), blockType);
 
     /// <summary>
     /// Many edits at once, as for a blast: every cell that changes is logged, and each touched chunk is relit and re-meshed once.

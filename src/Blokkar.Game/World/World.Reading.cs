@@ -9,7 +9,8 @@ public sealed partial class World
 
     public Block GetBlock(Vector3 globalPos) => GetBlock(Vector3Int.Floor(globalPos));
 
-    public BlockType TypeAt(Vector3Int globalPos) => Locate(globalPos, out var index) is { } chunk ? (BlockType)chunk.Cells[index] : default;
+    public BlockType TypeAt(Vector3Int globalPos) =>
+        Locate(globalPos, out var index) is { } chunk ? (BlockType)chunk.Cells[index] : BlockType.Nothing;
 
     public BlockType TypeAt(Vector3 globalPos) => TypeAt(Vector3Int.Floor(globalPos));
 

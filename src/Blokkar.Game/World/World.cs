@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>The voxel world of a scene: its settings, its loaded chunks, and the one way to read and edit cells by global position.</summary>
+/// <summary>The voxel world of a scene: its settings, its loaded chunks, and the way to read and edit cells by global position.</summary>
 public sealed partial class World : Component
 {
     /// <summary>The world of the open scene; null in scenes that have none.</summary>

@@ -18,13 +18,13 @@ static class ChunkToolsExhibit
         });
         WorldTemplate.AddTo(rig);
         rig.World.onlyOneChunk = true;
-        rig.World.ChunkShown += chunk =>
-            chunk.renderer!.Object.Add(new SaveLoadChunk { chunkRenderer = chunk.renderer, meshFilter = chunk.renderer.Require<MeshRenderer>() });
+        rig.World.ChunkShown += chunk => AddBookmark(chunk.renderer!);
         stage.Camera.Transform.Position = Lawn + new Vector3(9, 9, -18);
         stage.Camera.Transform.LookAt(Lawn);
 
         var pool = stage.Root.Add(new PoolManager { propulseurPrefab = new Template("Brick", AddBrick), initialPoolSize = 8 });
-        var combiner = stage.Root.Add(new InstanceCombiner { TargetMesh = stage.Root.Add(new MeshRenderer { Material = BlockMaterials.Main }) });
+        var combined = stage.Root.Add(new MeshRenderer { Material = BlockMaterials.Main });
+        var combiner = stage.Root.Add(new InstanceCombiner { TargetMesh = combined });
         var loose = combiner.listMeshFilter;
         stage.Controls.Button("Add a brick", () =>
             loose.Add(pool.GetFromPool(Lawn + new Vector3(Rng.Range(-4, 4), 0, Rng.Range(-4, 4))).Require<MeshRenderer>()));
@@ -37,6 +37,9 @@ static class ChunkToolsExhibit
         stage.Controls.Note("R notes the chunk,");
         stage.Controls.Note("Y brings it back.");
     }
+
+    static void AddBookmark(ChunkRenderer chunk) =>
+        chunk.Object.Add(new SaveLoadChunk { chunkRenderer = chunk, meshFilter = chunk.Require<MeshRenderer>() });
 
     static void AddBrick(SceneObject brick) =>
         brick.Add(new MeshRenderer { Material = BlockMaterials.Main }).CreateBlockMesh(Brick);

@@ -36,7 +36,9 @@ void main()
     gl_Position = viewProjection * place;
 
 #ifdef VOXEL
-    uv = uv0;
+    // A face's corners come bottom left first, clockwise. Drawing them a hair inward keeps its edges out of the next tile.
+    int corner = gl_VertexID & 3;
+    uv = uv0 + 0.0001 * vec2(corner < 2 ? 1.0 : -1.0, corner == 0 || corner == 3 ? 1.0 : -1.0);
     shade = tint;
     fog = fogAt(place.xyz);
 #else

@@ -15,7 +15,8 @@ public static class ExtensionMethods
     }
 
     /// <summary>Calls the action after some game time, unless the object is switched off first; never inside this call.</summary>
-    public static void ExecuteAfterSeconds(this Component mb, float delay, Action action) => mb.StartRoutine(After(Wait.Seconds(delay), action));
+    public static void ExecuteAfterSeconds(this Component mb, float delay, Action action) =>
+        mb.StartRoutine(After(Wait.Seconds(delay), action));
 
     public static void SetAlpha(this Image image, float alpha) => image.Color = image.Color with { A = alpha };
 

@@ -3,7 +3,7 @@ namespace Blokkar;
 /// <summary>Gives all the meshes of an object the light of the cell that the object stands in.</summary>
 public sealed class LightRenderer : Component
 {
-    /// <summary>The light is fixed: no sky light, and <see cref="skyLightLastFrame"/> as block light, so the hour does not matter.</summary>
+    /// <summary>Fixes the light, whatever the hour: no sky light, and <see cref="skyLightLastFrame"/> as block light.</summary>
     public bool set;
     public int skyLightLastFrame;
     public int blockLightLastFrame;

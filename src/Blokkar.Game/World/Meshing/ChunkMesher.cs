@@ -18,7 +18,8 @@ readonly ref struct ChunkMesher
     const int UndersideHeight = 4;
 
     static readonly int[] FaceSteps = Array.ConvertAll(BlockHelper.directions, dir => StepOf(dir.GetVector()));
-    static readonly int[][] ShadeSteps = Array.ConvertAll(BlockHelper.directions, dir => BlockHelper.GetVertexAOSides(dir).Select(StepOf).ToArray());
+    static readonly int[][] ShadeSteps =
+        Array.ConvertAll(BlockHelper.directions, dir => BlockHelper.GetVertexAOSides(dir).Select(StepOf).ToArray());
 
     [ThreadStatic] static ChunkSnapshot? reusedSnapshot;
 

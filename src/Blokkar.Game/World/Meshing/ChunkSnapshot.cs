@@ -2,7 +2,7 @@ using static Blokkar.ChunkData;
 
 namespace Blokkar;
 
-/// <summary>A copy of a chunk with one cell of its surroundings on every side, so that the mesher steps to any neighbour by adding.</summary>
+/// <summary>A copy of a chunk with a rim of the cells around it, so that the mesher steps to any neighbour by adding.</summary>
 sealed class ChunkSnapshot
 {
     const int Width = Size + 2;

@@ -6,7 +6,7 @@ namespace Blokkar;
 /// </summary>
 public static class GreedyMesher
 {
-    /// <summary>Merged faces: those of the <paramref name="Size"/> cells from <paramref name="Cell"/> on that look in one direction.</summary>
+    /// <summary>The faces, all in one direction, of a flat box of cells whose lowest is <paramref name="Cell"/>.</summary>
     public readonly record struct Rectangle(Vector3Int Cell, Vector3Int Size, Direction Direction, BlockType Type);
 
     public static BlockType BlockAt(ChunkData chunk, Vector3Int pos) =>

@@ -27,8 +27,8 @@ public sealed class EditLog
         var (log, skipped) = (new EditLog(), 0);
         foreach (var (origin, cell, type) in record.chunkPosition.Zip(record.blockPosition, record.blockType))
         {
-            var isCell = origin == WorldDataHelper.GetChunkPosition(origin) && ChunkData.IsInColumn(cell.x, cell.z) && (uint)cell.y < worldHeight;
-            if (isCell && Enum.IsDefined(type))
+            var isCell = ChunkData.IsInColumn(cell.x, cell.z) && (uint)cell.y < worldHeight;
+            if (isCell && origin == WorldDataHelper.GetChunkPosition(origin) && Enum.IsDefined(type))
             {
                 log.Add(origin, cell, type);
                 continue;

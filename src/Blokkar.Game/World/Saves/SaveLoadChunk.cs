@@ -29,8 +29,9 @@ public sealed class SaveLoadChunk : Component
 
     void Save()
     {
+        var chunkS = new ChunkDataSave { position = Transform.Position, chunkRenderer = chunkRenderer?.ChunkData.worldPos };
         if (FilePath is { } path)
-            Files.Write(path, Json.Write(new ChunkDataSave { position = Transform.Position, chunkRenderer = chunkRenderer?.ChunkData.worldPos }));
+            Files.Write(path, Json.Write(chunkS));
     }
 
     void Load()

@@ -6,7 +6,7 @@ public sealed class WorldSaveData
     public required string worldName;
     public required Vector3Int seedOffset;
 
-    /// <summary>Reads the record in a world's folder, compressed or plain; null where it is missing, or damaged and now set aside.</summary>
+    /// <summary>Reads a world folder's record, compressed or plain; null where it is missing, or damaged and now set aside.</summary>
     public static WorldSaveData? Load(string folder) => Files.Load(Path.Combine(folder, SavePaths.WorldFileName), text =>
         World.Decode<WorldSaveData>(text) is { worldName: not null } record ? record : null);
 }

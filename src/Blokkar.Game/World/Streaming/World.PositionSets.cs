@@ -33,8 +33,10 @@ public sealed partial class World
             Nearest(data[false], dataLimit),
             Nearest(objects[true], objectLimit),
             Nearest(data[true], dataLimit),
-            [.. shown.Keys.Where(origin => !WorldDataHelper.IsInRing(origin, playerPos, RingRadius))],
-            [.. loaded.Keys.Where(origin => !WorldDataHelper.IsInRing(origin, playerPos, RingRadius + 1) && !loaded[origin].modifiedByPlayer)]);
+            [.. shown.Keys.Where(origin => IsBeyond(origin, RingRadius))],
+            [.. loaded.Keys.Where(origin => IsBeyond(origin, RingRadius + 1) && !loaded[origin].modifiedByPlayer)]);
+
+        bool IsBeyond(Vector3Int origin, int radius) => !WorldDataHelper.IsInRing(origin, playerPos, radius);
 
         ILookup<bool, Vector3Int> Missing(List<Vector3Int> ring, Func<Vector3Int, bool> isThere) =>
             ring.Where(origin => !isThere(origin)).ToLookup(origin => WorldDataHelper.DoesChunkFileExist(this, origin));

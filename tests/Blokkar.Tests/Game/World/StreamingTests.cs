@@ -40,7 +40,8 @@ public class StreamingTests
         var sets = world.GetPositionsInRenderDistance(new Vector3Int(328, 70, -5));
 
         Assert.Equal([new Vector3Int(320, 0, 0)], sets.chunkPositionsToCreate);
-        Assert.Equal((12, 9, 24), (sets.chunkDataPositionsToCreate.Length, sets.chunkPositionsToRemove.Length, sets.chunkDataToRemove.Length));
+        Assert.Equal(12, sets.chunkDataPositionsToCreate.Length);
+        Assert.Equal((9, 24), (sets.chunkPositionsToRemove.Length, sets.chunkDataToRemove.Length));
         Assert.DoesNotContain(Vector3Int.Zero, sets.chunkDataToRemove);
 
         game.StreamAround(FarAway);

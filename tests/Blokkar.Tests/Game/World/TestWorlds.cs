@@ -25,7 +25,7 @@ static class TestWorlds
         return (cell, world.TypeAt(cell) == Air ? Dry[random.Next(Dry.Length)] : Air);
     }
 
-    /// <summary>What is shown is what the cells call for: the light of a fresh start, and in every chunk the faces of a fresh build.</summary>
+    /// <summary>The light is that of a fresh start, and every chunk shows the faces of a fresh build.</summary>
     public static void AssertUpToDate(World world)
     {
         PlainLight.AssertMatches(world);
