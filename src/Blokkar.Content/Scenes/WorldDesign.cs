@@ -20,6 +20,9 @@ public sealed record WorldDesign(string Name, Func<SceneObject, TerrainGenerator
     /// <summary>Where the player waits until the spawn cell or the player file puts them elsewhere. Mini-games start here.</summary>
     public Vector3 Start { get; init; } = new(0.5f, 90, 0.5f);
 
+    /// <summary>Whether monsters gather round the player at night, beside the creatures that the biomes bring.</summary>
+    public bool NightMonsters { get; init; }
+
     /// <summary>Builders of what only this scene has. They run last, in order.</summary>
     public IReadOnlyList<Action<WorldRig>> Extras { get; init; } = [];
 

@@ -3,7 +3,7 @@ namespace Blokkar.Content;
 /// <summary>Assembles every world scene from its design, one builder an area.</summary>
 public static class WorldScene
 {
-    public static readonly WorldDesign World2 = new("World2", Terrains.Overworld);
+    public static readonly WorldDesign World2 = new("World2", Terrains.Overworld) { NightMonsters = true };
     public static readonly WorldDesign Superflat = new("Superflat", Terrains.Superflat);
 
     public static void Register(WorldDesign design) => Scenes.Register(design.Name, () => Build(design));
@@ -14,6 +14,7 @@ public static class WorldScene
         WorldTemplate.AddTo(rig);
         SkyTemplate.AddTo(rig);
         PlayerTemplate.AddTo(rig);
+        CreatureSpawners.AddTo(rig);
 
         foreach (var extra in design.Extras)
             extra(rig);

@@ -64,6 +64,8 @@ public static class ItemModels
     {
         if (FoodValues.Of(type) is > 0 and var value)
             model.Add(new FoodItem { regenerateHealth = value, eat = PlayerSounds.Eat });
+        if (Bestiary.ByEgg.ContainsKey(type))
+            model.Add(new EggSpawn());
         if (type == BlockType.HammerTool)
             model.Add(new HammerToolBehaviour());
         if (type == BlockType.MagicWand)

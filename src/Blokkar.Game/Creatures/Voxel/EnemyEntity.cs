@@ -1,8 +1,64 @@
 namespace Blokkar;
 
-/// <summary>The hostile creature of the block world.</summary>
-public sealed class EnemyEntity : Component
+/// <summary>A monster: it wanders, chases a survival player nearby, and stands to let its attack animation hit them.</summary>
+public sealed class EnemyEntity : VoxelCreature
 {
-    public float currentHp;
-    public bool dead;
+    const float ChaseDistance = 10;
+    const float HideDistance = 30;
+    const float RemoveDistance = 100;
+
+    public float Damage = 1;
+    public float pushPlayerForce = 8;
+    public float stoppingDistance = 1;
+    public bool isMovingToPlayer;
+    public bool canAttack;
+
+    /// <summary>Raised by the first hit, and never lowered.</summary>
+    public bool isAttacking;
+
+    /// <summary>The player let it out of a spawn egg, so the order that clears the night's monsters passes it by.</summary>
+    public bool released;
+
+    /// <summary>The value of the animator's "move".</summary>
+    public Gait Gait => isMovingToPlayer ? Gait.Chase : isMovingToTarget ? Gait.Walk : Gait.Stand;
+
+    protected override float FlashSeconds => 0.4f;
+
+    public void Attack()
+    {
+        Creatures.HitPlayer(Transform.Position, Damage, pushPlayerForce);
+        isAttacking = true;
+    }
+
+    protected override bool Notices(float change) => change != 0;
+
+    protected override void Behave()
+    {
+        if ((SpawnMonsters.killMonsters && !released) || distanceToTarget >= RemoveDistance)
+            Object.Destroy();
+
+        childVisual.Active = distanceToTarget < HideDistance;
+        isMovingToPlayer = canAttack = false;
+        if (!childVisual.Active)
+        {
+            currentTarget = Target.Transform;
+            StandStill();
+            return;
+        }
+
+        FaceTarget();
+        if (distanceToTarget <= ChaseDistance && !CreativeSurvivalMode.creative)
+            Chase();
+        else
+            Wander();
+    }
+
+    void Chase()
+    {
+        currentTarget = Target.Transform;
+        canAttack = distanceToTarget <= stoppingDistance;
+        isMovingToTarget = false;
+        isMovingToPlayer = isSprinting = !canAttack;
+        vertical = canAttack ? 0 : 1;
+    }
 }

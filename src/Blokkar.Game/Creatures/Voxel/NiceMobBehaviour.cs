@@ -1,10 +1,78 @@
 namespace Blokkar;
 
-/// <summary>The passive creature of the block world.</summary>
-public sealed class NiceMobBehaviour : Component
+/// <summary>An animal or a villager: it wanders, and runs for a while when it is hurt.</summary>
+public sealed class NiceMobBehaviour : VoxelCreature, ITriggerListener
 {
+    const string CullTag = "cull";
+    const float HideDistance = 25;
+    const float RemoveDistance = 70;
+    const float DefaultWait = 6;
+    const float FleeSeconds = 6;
+    const float FleeSpeedFactor = 3;
+    const float FleeAnimationSpeed = 2;
+
+    /// <summary>Some passive mob has died since the game began; the tutorial waits for it.</summary>
     public static bool killed;
 
-    public float currentHp;
-    public bool dead;
+    public Animator? anim;
+
+    float initial;
+    float initialTimeWait;
+    bool cull;
+
+    protected override float FlashSeconds => 0.5f;
+
+    protected override float ForwardReach => 1.2f;
+
+    public override void takeDamage()
+    {
+        base.takeDamage();
+        StartRoutine(fuis());
+    }
+
+    public void OnTriggerEnter(Collider other) => cull |= other.Object.Tag == CullTag;
+
+    public void OnTriggerExit(Collider other) => cull &= other.Object.Tag != CullTag;
+
+    protected override void Start()
+    {
+        base.Start();
+        (initial, initialTimeWait) = (patrolSpeed, timeToWait);
+        if (timeToWait == 0)
+            timeToWait = DefaultWait;
+        if (reach == 0)
+            reach = 1;
+    }
+
+    protected override bool Notices(float change) => change < 0;
+
+    protected override void Die()
+    {
+        killed = true;
+        base.Die();
+    }
+
+    protected override void Behave()
+    {
+        childVisual.Active = distanceToTarget < HideDistance && !cull;
+        if (distanceToTarget < HideDistance)
+        {
+            FaceTarget();
+            Wander();
+            return;
+        }
+
+        StandStill();
+        if (distanceToTarget >= RemoveDistance)
+            Object.Destroy();
+    }
+
+    IEnumerator<Wait> fuis()
+    {
+        (patrolSpeed, timeToWait) = (initial * FleeSpeedFactor, 0);
+        anim?.Speed = FleeAnimationSpeed;
+        yield return Wait.Seconds(FleeSeconds);
+        (patrolSpeed, timeToWait) = (initial, initialTimeWait);
+        anim?.Speed = 1;
+    }
 }

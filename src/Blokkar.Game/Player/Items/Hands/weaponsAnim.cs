@@ -80,12 +80,8 @@ public sealed partial class weaponsAnim : Component
     {
         if (player.hit.Collider?.Object is not { } target)
             Audio.Play(Rng.Pick(clip), MissVolume);
-        else if (target.Get<EnemyEntity>() is { } enemy)
-            enemy.currentHp -= stats.Damage;
-        else if (target.Get<NiceMobBehaviour>() is { } animal)
-            animal.currentHp -= stats.Damage;
-        else if (target.Get<MutantBossAi>() is { } boss)
-            boss.currentHp -= stats.Damage;
+        else if (target.Get<ICreature>() is { } creature)
+            creature.currentHp -= stats.Damage;
     }
 
     /// <summary>The end of a swing, which a held attack control chains to the next.</summary>

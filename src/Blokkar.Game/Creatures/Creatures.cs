@@ -1,0 +1,64 @@
+namespace Blokkar;
+
+/// <summary>The moves that creatures of every kind share.</summary>
+public static class Creatures
+{
+    /// <summary>The tag of renderers that keep their own look when their creature is skinned or hurt.</summary>
+    public const string KeepsLookTag = "noText";
+
+    /// <summary>How often a creature measures its distances and takes stock of its health.</summary>
+    public const float TickSeconds = 0.1f;
+
+    const float TurnRate = 3;
+    const float EarVolume = 0.2f;
+
+    /// <summary>Gives the renderers one material of their own, showing a skin, and drops from the list those that keep their look.</summary>
+    public static Material Dress(SceneObject creature, List<MeshRenderer> renderers, Texture skin)
+    {
+        if (renderers.Count == 0)
+            renderers.AddRange(creature.GetAllInChildren<MeshRenderer>());
+
+        var material = renderers[0].Material.Clone();
+        material.MainTexture = skin;
+        renderers.RemoveAll(renderer => renderer.Object.Tag == KeepsLookTag);
+        foreach (var renderer in renderers)
+            renderer.Material = material;
+        return material;
+    }
+
+    /// <summary>A routine that shows the hurt skin for a while.</summary>
+    public static IEnumerator<Wait> Flash(Material material, Texture[] textures, float seconds)
+    {
+        material.MainTexture = textures[1];
+        yield return Wait.Seconds(seconds);
+        material.MainTexture = textures[0];
+    }
+
+    /// <summary>One frame of an easy turn towards a rotation.</summary>
+    public static Quaternion Turn(Quaternion from, Quaternion to) => Rotations.Slerp(from, to, Time.Delta * TurnRate);
+
+    /// <summary>One frame of a turn about the vertical towards a point.</summary>
+    public static void Face(Transform body, Vector3 point)
+    {
+        if ((point - body.Position).Flat.Normalized is var heading && heading != Vector3.Zero)
+            body.Rotation = Turn(body.Rotation, Rotations.Look(heading));
+    }
+
+    /// <summary>Takes health from the player, and pushes them up and away from a point.</summary>
+    public static void HitPlayer(Vector3 from, float damage, float push)
+    {
+        var player = GameManager.Instance.localPlayer!;
+        PlayerHealthHunger.health -= damage;
+        player.AddForce(player.Transform.Position - from + Vector3.Up, push);
+    }
+
+    /// <summary>The way the player looks, which is the way their hits knock a creature.</summary>
+    public static Vector3 PlayerView => Camera.Main?.Transform.Forward ?? Vector3.Zero;
+
+    /// <summary>Plays a clip at the camera, where it outlives the object that caused it.</summary>
+    public static void PlayAtCamera(AudioClip? clip)
+    {
+        if (clip is not null && Camera.Main is { } camera)
+            Audio.PlayAt(clip, camera.Transform.Position, EarVolume);
+    }
+}

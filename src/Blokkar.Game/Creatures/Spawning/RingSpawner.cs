@@ -1,0 +1,41 @@
+namespace Blokkar;
+
+/// <summary>One weighted set of creatures to spawn.</summary>
+public sealed record EntityMiniGame(params Entity[] entity);
+
+/// <summary>Spawns creatures, at intervals, in a ring around the player and above the player's height.</summary>
+public abstract class RingSpawner : Component
+{
+    public required Transform Player;
+    public EntityMiniGame[] _entities = [];
+    public float TimeBetweenSpawn;
+    public float elapsed;
+    public float minDistance = 5;
+    public float maxDistance = 10;
+
+    /// <summary>The set to draw from now; empty when there is no such set.</summary>
+    Entity[] Entries => SetIndex >= 0 && SetIndex < _entities.Length ? _entities[SetIndex].entity : [];
+
+    protected virtual int SetIndex => 0;
+
+    public int GetRandomEntityIndex() => WeightTable.Of(Entries, entry => entry.Chance).Pick(Rng.Double);
+
+    /// <summary>Lets the timer run for a frame, and spawns a drawn creature when it is due and there is room.</summary>
+    protected void RunTimer(float height, bool hasRoom = true)
+    {
+        elapsed += Time.Delta;
+        if (elapsed < TimeBetweenSpawn || !hasRoom)
+            return;
+
+        elapsed = 0;
+        if (Entries.Length > 0)
+            SpawnInRing(Entries[GetRandomEntityIndex()].prefab, height);
+    }
+
+    protected void SpawnInRing(Template? creature, float height)
+    {
+        var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
+        float distance = Rng.Range(minDistance, maxDistance);
+        creature?.Instantiate(Player.Position + new Vector3(cos * distance, height, sin * distance));
+    }
+}
