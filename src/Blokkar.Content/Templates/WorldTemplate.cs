@@ -6,6 +6,9 @@ public static class WorldTemplate
     /// <summary>Shows the first ring in under a second, at well under a millisecond a chunk.</summary>
     const byte ChunksPerFrame = 4;
 
+    /// <summary>Keeps ahead of a flying player, also at a low frame rate.</summary>
+    const int ChunksPerPass = 3;
+
     static readonly Template ChunkObject = new("Chunk", chunk =>
     {
         chunk.Add(new MeshRenderer { Materials = [BlockMaterials.Main, BlockMaterials.Transparent, BlockMaterials.Water] });
@@ -31,6 +34,7 @@ public static class WorldTemplate
             mapSeedOffset = design.Seed ?? default,
             renderDistance = design.RenderDistance,
             chunksPerFrame = ChunksPerFrame,
+            chunksGenerationPerFrame = ChunksPerPass,
             playerPos = design.Start,
             terrainGenerator = design.Terrain(root.Child("Terrain")),
             worldRenderer = root.Child("Chunks").Add(new WorldRenderer { chunkPrefab = ChunkObject }),

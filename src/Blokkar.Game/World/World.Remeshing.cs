@@ -13,6 +13,9 @@ public sealed partial class World
     readonly Lock chunkUpdateThreadLock = new();
     int remeshesInFlight;
 
+    /// <summary>Raised when a shown chunk has a new mesh, as after an edit or when a neighbour's features have reached into it.</summary>
+    public event Action<ChunkData>? ChunkRemeshed;
+
     bool IsRemeshing => remeshesInFlight > 0 || chunksToUpdate.Count > 0;
 
     /// <summary>Queues a chunk for re-meshing, once; an urgent one goes to the front. Any thread may call this.</summary>
@@ -51,8 +54,11 @@ public sealed partial class World
         // Meanwhile a chunk may have lost its object, or have been dropped and generated again.
         foreach (var (chunk, mesh) in chunks.Zip(meshes))
         {
-            if (chunk.renderer is { } shown && shown.ChunkData == chunk)
-                shown.UpdateChunk(mesh);
+            if (chunk.renderer is not { } shown || shown.ChunkData != chunk)
+                continue;
+
+            shown.UpdateChunk(mesh);
+            ChunkRemeshed?.Invoke(chunk);
         }
     }
 

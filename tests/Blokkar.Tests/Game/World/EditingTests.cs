@@ -94,14 +94,15 @@ public sealed class EditingTests : IDisposable
     [Fact]
     public void ABatchLogsEveryChangeAndBuildsEachChunkOnce()
     {
-        var before = world.worldData.chunkDict.Values.ToDictionary(chunk => chunk, chunk => chunk.MeshData!.Version);
+        List<ChunkData> remeshed = [];
+        world.ChunkRemeshed += remeshed.Add;
         var crater = Cells.Box(new Vector3Int(-20, Ground - 3, -4), new Vector3Int(4, Ground + 3, 4));
 
         var changed = world.EditBlocks(crater.Select(cell => (cell, Air)));
         game.WaitForChunks();
 
         Assert.Equal((21 * 4 * 9, changed), (changed, world.cs.Count));
-        Assert.Equal([0, 0, 0, 0, 0, 1, 1, 1, 1], before.Select(entry => entry.Key.MeshData!.Version - entry.Value).Order());
+        Assert.Equal([1, 1, 1, 1], remeshed.CountBy(chunk => chunk).Select(entry => entry.Value));
         AssertUpToDate(world);
     }
 

@@ -34,7 +34,7 @@ public class StreamingTests
     public void ALaterPassAddsTheNearestFewAndKeepsEditedData()
     {
         using var game = new GameDriver();
-        var world = game.OpenBareWorld(Flat());
+        var world = game.OpenBareWorld(Flat(), configure: world => world.chunksGenerationPerFrame = 1);
         world.SetBlock(new Vector3Int(5, Ground, 5), Air);
 
         var sets = world.GetPositionsInRenderDistance(new Vector3Int(328, 70, -5));
