@@ -10,6 +10,10 @@ public static class RecipeBook
 {
     public const int IngredientCells = 9;
 
+    // These two names would otherwise mean classes.
+    const BlockType Stick = BlockType.Stick;
+    const BlockType Torch = BlockType.Torch;
+
     const string Full = "AAA/AAA/AAA";
     const string Square = "AA./AA./...";
     const string Scythe = "AAA/.A./.B.";
@@ -28,23 +32,23 @@ public static class RecipeBook
     public static readonly BookEntry[][] ByHand =
     [
         [Planks, Grid(AetherPlanks), Grid(WoodenSlab)],
-        [Grid(BlockType.Stick)],
+        [Grid(Stick)],
         [Grid(CraftingTable)],
-        [Grid(BlockType.Torch), Grid(Glass)],
+        [Grid(Torch), Grid(Glass)],
         Food,
     ];
 
     /// <summary>What a crafting table can make.</summary>
     public static readonly BookEntry[][] AtTable =
     [
-        [Planks, Grid(BlockType.Stick), Grid(BlockType.Torch), Grid(CraftingTable), .. Food, Grid(HoneyApple), Grid(WoodenSlab), Grid(AetherPlanks)],
+        [Planks, Grid(Stick), Grid(Torch), Grid(CraftingTable), .. Food, Grid(HoneyApple), Grid(WoodenSlab), Grid(AetherPlanks)],
         Tools(set => set.Pickaxe),
         Tools(set => set.Axe),
         Tools(set => set.Shovel),
         Tools(set => set.Sword),
         [
             Shaped(Chest, Full, WoodenPlank), Grid(BlockType.Bed), Shaped(Wool, Square, ShortGrass), Grid(Door),
-            Shaped(CampFire, "AAA/.B./AAA", BlockType.Stick, CoalOre), Shaped(FlintAndSteel, "A../.B./...", IronOre, CoalOre),
+            Shaped(CampFire, "AAA/.B./AAA", Stick, CoalOre), Shaped(FlintAndSteel, "A../.B./...", IronOre, CoalOre),
         ],
         [
             Entry(GridRecipe.Anywhere(Stone, Cobblestone)),
@@ -52,10 +56,10 @@ public static class RecipeBook
             .. Grids(AncientBrick, AncientTailledBrick),
         ],
         [
-            Grid(IronSpear), Shaped(HammerTool, "AAA/AAA/.B.", IronOre, BlockType.Stick),
-            Shaped(GoldFauchon, Scythe, GoldOre, BlockType.Stick), Shaped(DiamondFauchon, Scythe, DiamondOre, BlockType.Stick),
-            Shaped(EmeraldFauchon, Scythe, EmeraldOre, BlockType.Stick), Shaped(NetheriteFauchon, Scythe, Netherite, BlockType.Stick),
-            Shaped(EnderiteFauchon, Scythe, Enderite, BlockType.Stick),
+            Grid(IronSpear), Shaped(HammerTool, "AAA/AAA/.B.", IronOre, Stick),
+            Shaped(GoldFauchon, Scythe, GoldOre, Stick), Shaped(DiamondFauchon, Scythe, DiamondOre, Stick),
+            Shaped(EmeraldFauchon, Scythe, EmeraldOre, Stick), Shaped(NetheriteFauchon, Scythe, Netherite, Stick),
+            Shaped(EnderiteFauchon, Scythe, Enderite, Stick),
         ],
         [.. Grids(WorldStar, NetherStar, EnderStar, WardenStar, AetherStar, BigZombieHead, WitherBigHead, AxololtBigHead)],
     ];

@@ -22,6 +22,7 @@ public static class WorkshopScene
         new("Controls", ControlsExhibit.Build),
         new("Light table", LightTableExhibit.Build),
         new("Chunk tools", ChunkToolsExhibit.Build),
+        new("Items", ItemsExhibit.Build),
     ];
 
     public static void Build()

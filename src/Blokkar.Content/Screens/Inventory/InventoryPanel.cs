@@ -48,6 +48,7 @@ sealed class InventoryPanel
         view.Title(InventoryText.Inventory);
         for (var row = 0; row < 4; row++)
             CraftCell(view, SlotIndex.OffHand + 1 + row, LeftX, 13 + CellSize * row);
+        AddFigure(view.Panel("Figure", Theme.Inset).At(Anchor.Centre, -37, 40, 48, 72));
         var offHand = CraftCell(view, SlotIndex.OffHand, -3, 13);
         offHand.Picture(Icons.Hand).Tinted(Color.White with { A = 0.25f }).Transform.SiblingIndex = 0;
 
@@ -58,6 +59,18 @@ sealed class InventoryPanel
         view.Add(new CraftingManager { inventory = inventory, CraftSlot = result, resultBlock = PressableIcon });
         view.Button(InventoryText.Recipes, () => inventory.csm.Creativetab(2)).At(Anchor.Centre, 45, 13, 72, CellSize);
         return view;
+    }
+
+    void AddFigure(SceneObject frame)
+    {
+        var material = new Material(VoxelShaders.Icon);
+        var figure = Skins.All[0].Model.AddTo(frame.Child("Stand").At(Anchor.Bottom, 0, 6, 0, 0), "Model", material);
+        figure.Transform.LocalRotation = Rotations.Euler(-8, 0, 0) * Rotations.Euler(0, 155, 0);
+        figure.Transform.LocalScale = new Vector3(2 * BoxModel.PixelsPerBlock);
+        figure.GetAllInChildren<MeshRenderer>().ForEach(part => part.DrawnByCanvas = true);
+        frame.Add(new PlayerSkin { r = material, textuers = Skins.Textures });
+        var head = figure.Branch().First(part => part.Name == "Head").Transform;
+        inventory.Object.Add(new PlayerInventoryCamera { inventory = inventory, gurdoModel = figure, gurdoHead = head });
     }
 
     SceneObject TableView(SceneObject view)

@@ -36,7 +36,7 @@ sealed class RecipeBookScreen(PlayerInventory inventory, BookEntry[][] pages, Ph
         {
             var before = columns[place];
             var first = Math.Max(0, Array.FindIndex(entries, entry => entry.Result == before?.bMiddle.type));
-            var column = new RecipeColumn(content, inventory, entries, first, pitch * (place - (pages.Length - 1) / 2f));
+            var column = new RecipeColumn(content, inventory, entries, first, place, pitch * (place - (pages.Length - 1) / 2f));
             if (CraftInventory.craftInventoryUpdate && before is { selected: true })
                 column.Resume();
             columns[place] = column.Controller;

@@ -16,7 +16,7 @@ sealed class RecipeColumn
     readonly Selectable middleCell;
 
     /// <param name="first">The entry that starts in the middle.</param>
-    public RecipeColumn(SceneObject content, PlayerInventory inventory, BookEntry[] entries, int first, float x)
+    public RecipeColumn(SceneObject content, PlayerInventory inventory, BookEntry[] entries, int first, int place, float x)
     {
         this.inventory = inventory;
         var column = content.Child("Column").At(Anchor.Centre, x, MiddleY, CellSize, 2 * NeighbourHeight + CellSize + 4);
@@ -27,7 +27,7 @@ sealed class RecipeColumn
         // The wheel runs from the middle entry downwards, and ends with the one above it.
         var wheel = entries[first..].Concat(entries[..first]).Select(entry => Entry(column, entry)).ToArray();
         var middle = wheel[0];
-        var cell = column.Cell("Recipe");
+        var cell = column.Cell($"Recipe {place}");
         middleCell = cell.Add(new Selectable { HoverImage = cell.Require<Image>(), HoverSprite = Theme.CardHover });
         middle.image = cell.Icon();
 

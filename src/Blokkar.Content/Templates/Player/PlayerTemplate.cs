@@ -60,9 +60,11 @@ public static partial class PlayerTemplate
             Vitals = vitals,
             Options = views.optionManager,
         };
-        RouteActions(rig);
         PlayerHud.AddTo(rig);
         InventoryTemplate.AddTo(rig);
+
+        // The hands hear an action first, so that a press which opens a chest places nothing against it.
+        RouteActions(rig);
         return rig;
     }
 

@@ -12,8 +12,9 @@ public sealed class WeaponSway : Component
 
     protected override void Update()
     {
+        var mouse = player.TakesInput ? new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y")) : default;
         if (player.pcInput)
-            Follow(new Vector2(Input.GetAxis("Mouse X"), Input.GetAxis("Mouse Y")), MouseMultiplier, MouseSmooth);
+            Follow(mouse, MouseMultiplier, MouseSmooth);
         else if (!player.cl.canTouch)
             Follow(new Vector2(player.cl.displayX, player.cl.displayY), TouchMultiplier, TouchSmooth);
     }

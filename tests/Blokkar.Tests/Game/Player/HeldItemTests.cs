@@ -1,0 +1,113 @@
+using static Blokkar.BlockType;
+
+namespace Blokkar.Tests;
+
+public sealed class HeldItemTests
+{
+    [Fact]
+    public void A_dropped_tool_waits_then_comes_back_with_its_wear_but_not_into_full_pockets()
+    {
+        using var game = GameDriver.Playing();
+        game.Give(IronAxe);
+        game.Inventory.removeDurability(9);
+        game.Press(Key.Q);
+        game.Wait(1.3);
+        Assert.Equal(0, game.Carried(IronAxe));
+
+        InventoryScreenTests.FillPockets(game);
+        game.Wait(3);
+        Assert.InRange(Assert.Single(game.DroppedItems).Transform.Position.Y - game.Position.Y, -0.1f, 0.3f);
+
+        game.Inventory.RemoveItem(7);
+        game.WaitUntil(() => game.Carried(IronAxe) == 1);
+        Assert.Equal(IronAxe.FullDurability() - 9, game.Inventory.slots[7].durability);
+        Assert.Empty(game.DroppedItems);
+    }
+
+    [Fact]
+    public void The_main_hand_alone_decides_damage_tier_and_break_time()
+    {
+        using var game = GameDriver.Playing();
+        game.LookAt(game.PlaceBlockAhead(IronOre));
+        game.Put(SlotIndex.OffHand, BlockType.Torch);
+        var stats = game.Find<PlayerStats>();
+
+        game.Give(WoodenPickaxe);
+        Assert.Equal((true, 2f), (game.Player.noTier, game.Player.neededBlockCoup));
+        game.Give(StonePickaxe);
+        Assert.Equal((false, 2f), (game.Player.noTier, stats.Damage));
+        game.Scroll(-1);
+        game.Step(2);
+        Assert.Equal((true, 8f, 1f), (game.Player.noTier, game.Player.neededBlockCoup, stats.Damage));
+    }
+
+    [Theory]
+    [InlineData(BlockType.Bed, 21, 8)]
+    [InlineData(BlockType.Bed, 12, 12)]
+    [InlineData(CampFire, 12, 20)]
+    [InlineData(CampFire, 21, 21)]
+    public void A_bed_ends_the_night_and_a_camp_fire_the_day(BlockType type, float hour, int after)
+    {
+        using var game = GameDriver.Playing();
+        game.LookAt(game.PlaceBlockAhead(type));
+        var clock = game.Find<LightingManager>();
+        clock.TimeOfDay = hour;
+
+        game.Press(MouseButton.Right);
+        game.Wait(4);
+
+        Assert.Equal(after, MathF.Round(clock.TimeOfDay));
+    }
+
+    [Theory]
+    [InlineData(InputScheme.Keyboard)]
+    [InlineData(InputScheme.Gamepad)]
+    public void The_press_that_places_a_chest_does_not_open_it_and_the_one_that_opens_it_places_nothing(InputScheme scheme)
+    {
+        using var game = GameDriver.Playing(scheme: scheme);
+        game.Give(Chest, 2);
+        var cell = game.PlaceBlockAhead(Chest);
+        Assert.False(game.Inventory.isOpen);
+
+        game.Place(cell);
+
+        Assert.Equal((true, PlayerInventory.ChestView, 2), (game.Inventory.isOpen, game.Inventory.View, game.Carried(Chest)));
+    }
+
+    [Fact]
+    public void A_door_toggles_and_the_hammer_reshapes()
+    {
+        using var game = GameDriver.Playing();
+        var cell = game.PlaceBlockAhead(Door);
+        game.LookAt(cell);
+        game.Press(MouseButton.Right);
+        Assert.Equal(2, game.World.GetBlock(cell)!.state);
+        game.Press(MouseButton.Right);
+        Assert.Equal(1, game.World.GetBlock(cell)!.state);
+
+        game.World.SetBlock(cell, Stone);
+        game.Give(HammerTool);
+        Assert.Equal(BlockShapes.FullBlock, game.World.GetBlock(cell)!.blockShape);
+        game.Press(MouseButton.Right);
+        Assert.Equal(BlockShapes.Fence, game.World.GetBlock(cell)!.blockShape);
+        game.Press(Key.M);
+        Assert.Equal(BlockShapes.Slab, game.World.GetBlock(cell)!.blockShape);
+    }
+
+    [Fact]
+    public void Every_type_of_the_palette_can_be_held_swung_and_dropped()
+    {
+        using var game = GameDriver.Playing(creative: true);
+        game.LookAt(game.Position + new Vector3(0, 9, 1));
+        game.Hold(MouseButton.Left);
+        foreach (var type in CreativePalette.Types)
+        {
+            game.Put(0, type);
+            game.Step(2);
+            Assert.NotNull(game.Inventory.currentHeld?.GetInChildren<MeshRenderer>()?.Mesh);
+            game.Press(Key.Q);
+            game.DroppedItems.ForEach(item => item.Object.Destroy());
+        }
+        Assert.Empty(game.Errors);
+    }
+}
