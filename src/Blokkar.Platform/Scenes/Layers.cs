@@ -12,9 +12,9 @@ public static class Layers
 
     public const int Ui = 5;
     public const int Ground = 6;
-    public const int Drop = 7;
+    public const int Item = 7;
     public const int Enemy = 8;
-    public const int Item = 9;
+    public const int Drop = 9;
     public const int Clouds = 10;
 
     /// <summary>Colliders that hide the renderers they touch.</summary>

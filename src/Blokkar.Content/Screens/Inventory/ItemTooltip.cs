@@ -3,7 +3,7 @@ namespace Blokkar.Content;
 /// <summary>Names the item under the mouse or the focus, and tells how the device in use splits and moves stacks.</summary>
 sealed class ItemTooltip(PlayerInventory inventory, SceneObject tip, Label name, Label hint) : Component
 {
-    static readonly Vector2 AboveCell = new(0.5f, -0.7f);
+    static readonly Vector2 AboveCell = new(0.5f, -0.55f);
 
     public static void AddTo(SceneObject gameUi, PlayerInventory inventory)
     {
@@ -23,7 +23,9 @@ sealed class ItemTooltip(PlayerInventory inventory, SceneObject tip, Label name,
         var naming = inventory.AnyScreenOpen && !inventory.hasPickSlot;
         var cell = !naming ? null : byFocus || !byMouse ? Ui.Focused?.Object : Ui.ObjectAt(Input.MousePosition);
         var type = IconOf(cell)?.type ?? BlockType.Nothing;
-        tip.Active = type != BlockType.Nothing;
+
+        // A selected recipe is named on its page.
+        tip.Active = type != BlockType.Nothing && cell!.Get<NewCraftResult>() is not { selected: true };
         if (!tip.Active)
             return;
         name.Phrase = BlockText.NameOf(type);

@@ -19,10 +19,10 @@ public static class ItemWidgets
         var cube = block.AddCube(BlockMaterials.Icon);
         (cube.DrawnByCanvas, cube.Enabled) = (true, false);
 
-        var wear = icon.Child("Wear").At(Anchor.Centre, 0, -6, 14, 2).Hidden();
+        var wear = icon.Child("Wear").At(Anchor.Centre, 0, -6.5f, 14, 3).Hidden();
         wear.Add(new Image { Color = Color.Black, BlocksPointer = false });
         var fill = wear.Child("Fill").Stretched(0, 1, 0, 0).Add(new Image { BlocksPointer = false });
-        var count = icon.Label("", Anchor.BottomRight).At(Anchor.Centre, 0, -1, CellSize, CellSize).Outlined();
+        var count = icon.Label("", Anchor.BottomRight).At(Anchor.Centre, -1, 1, CellSize, CellSize).Outlined();
         count.Overflow = Overflow.Spill;
         icon.Add(new UiblockVisual { picture = picture, cube = cube, countText = count, sliderDura = fill });
     });

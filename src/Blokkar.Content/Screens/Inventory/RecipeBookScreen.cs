@@ -30,6 +30,7 @@ sealed class RecipeBookScreen(PlayerInventory inventory, BookEntry[][] pages, Ph
         var blank = content.Panel("Blank", Theme.Inset).At(Anchor.Centre, 0, RecipeColumn.DetailsY, 164, 60).AsColumn(align: Anchor.Centre, padding: 4);
         blank.Paragraph(InventoryText.PickRecipe);
         blank.Paragraph(hint).Tinted(Theme.Muted);
+        content.Add(new Prompt(blank, columns));
 
         var pitch = MathF.Floor(SlotIndex.HotbarSize * ItemWidgets.CellSize / pages.Length);
         foreach (var (place, entries) in pages.Index())
@@ -41,5 +42,11 @@ sealed class RecipeBookScreen(PlayerInventory inventory, BookEntry[][] pages, Ph
                 column.Resume();
             columns[place] = column.Controller;
         }
+    }
+
+    /// <summary>Takes the blank page away once a recipe is selected.</summary>
+    sealed class Prompt(SceneObject blank, NewCraftResult?[] columns) : Component
+    {
+        protected override void LateUpdate() => blank.Active = !Array.Exists(columns, static column => column!.selected);
     }
 }

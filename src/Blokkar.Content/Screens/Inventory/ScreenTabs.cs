@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>Shows the veil and the tabs around whichever item screen is open, and frames that screen's tab.</summary>
+/// <summary>Shows the veil and the tabs, in place of the survival bars, while an item screen is open, and frames its tab.</summary>
 sealed class ScreenTabs(CreativeSurvivalMode mode, SceneObject frame, List<ScreenTabs.Tab> tabs, SceneObject housesTab) : Component
 {
     protected override void LateUpdate()
@@ -8,6 +8,7 @@ sealed class ScreenTabs(CreativeSurvivalMode mode, SceneObject frame, List<Scree
         frame.Active = mode.player.inventory.AnyScreenOpen;
         if (!frame.Active)
             return;
+        mode.HpBar.Active = false;
 
         // Not every scene offers houses.
         housesTab.Active &= mode.houseBar != null;

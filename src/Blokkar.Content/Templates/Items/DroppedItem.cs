@@ -22,9 +22,8 @@ public static class DroppedItem
         item.Add(new BoxCollider { Center = blockHeldType.ModelOffset, Size = new(Size, 2 * Size, Size), IgnoredLayers = Layers.Everything });
         item.Add(new Animator(Spin));
 
-        var spinner = item.Child("Spinner", blockHeldType.ModelOffset);
-        spinner.Transform.LocalScale = new Vector3(Size);
-        spinner.AddCube(BlockMaterials.Main);
+        var cube = item.Child("Spinner", blockHeldType.ModelOffset).AddCube(BlockMaterials.Main).Transform;
+        (cube.LocalPosition, cube.LocalScale) = (cube.LocalPosition * Size, new Vector3(Size));
         item.Child("Pick-up").Add(new takeBlock { bht = held, range = PullRange, clip = [PlayerSounds.PickUp] });
     });
 }

@@ -4,9 +4,9 @@ namespace Blokkar.Content;
 public static class InventoryTemplate
 {
     /// <summary>Where the hands are, from the camera that draws them.</summary>
-    static readonly Vector3 HandsPosition = new(0.1f, -0.4f, 0.72f);
+    static readonly Vector3 HandsPosition = new(0.2f, -0.44f, 1);
 
-    static readonly ItemModels.Pose ArmPose = new(new(0.22f, -0.3f, -0.2f), new(-122, -18, 0), 1);
+    static readonly ItemModels.Pose ArmPose = new(new(0.2f, -0.27f, -0.33f), new(-132, -14, 0), 1);
 
     public static void AddTo(PlayerRig rig)
     {

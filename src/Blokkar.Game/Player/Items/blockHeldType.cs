@@ -55,7 +55,7 @@ public sealed class blockHeldType : Component
     void ShowModel(Template template)
     {
         Renderer.Enabled = false;
-        var model = template.Instantiate(Transform.Position + ModelOffset, parent: Transform);
-        model.KeepOnlyLooks(Layers.Drop);
+        var holder = inChild ? Renderer.Transform.Parent : Transform;
+        template.Instantiate(Transform.Position + ModelOffset, parent: holder).KeepOnlyLooks(Layers.Drop);
     }
 }

@@ -27,7 +27,8 @@ public sealed class ButtonAction(string name, PadButton button, Interaction inte
 
     internal override void Poll(bool listening)
     {
-        bool down = listening && Input.IsHeld(button);
+        // A press that a menu has consumed starts no action.
+        bool down = listening && Input.IsHeld(button) && (wasDown || Input.WasPressed(button));
         bool changed = down != wasDown;
         wasDown = down;
         heldSeconds = changed && down ? 0 : heldSeconds + Time.RealDelta;
