@@ -53,6 +53,10 @@ public sealed partial class GameDriver
             WorldTemplate.AddTo(rig);
             rig.World.player = new SceneObject("Walker") { Transform = { Position = design.Start } }.Transform;
             rig.World.Started += rig.GameManager.StartCheckingForChunks;
+
+            // Creatures need a player to look at.
+            foreach (var spawner in rig.World.Object.GetAllInChildren<EntityLayer>())
+                spawner.Enabled = false;
             configure?.Invoke(rig.World);
         });
         Scenes.Load(design.Name);
