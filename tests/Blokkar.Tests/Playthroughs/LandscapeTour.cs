@@ -13,13 +13,13 @@ public sealed class LandscapeTour : IDisposable
     [Fact]
     public void The_overworld_has_hills_shores_houses_and_caves()
     {
-        Open(WorldScene.World2);
+        Open(WorldScene.World2 with { Sky = Skies.Overworld with { Sight = (96, 96) } });
         Shoot("world-vista", Spawn + new Vector3(-6, 20, -6), Spawn + new Vector3(40, 2, 40));
 
         var table = Nearest(BlockType.CraftingTable, _ => true);
         Shoot("world-structure", table + new Vector3(11, 5, -15), table + new Vector3(0, 2, -2));
 
-        var shore = Nearest(BlockType.Water, cell => Cells.Box(cell - new Vector3Int(4, 0, 4), cell + new Vector3Int(4, 0, 4)).All(Is(BlockType.Water)));
+        var shore = Nearest(BlockType.Water, cell => Pond(cell).All(Is(BlockType.Water)));
         var seaward = (shore - Spawn).Flat.Normalized;
         Shoot("world-shore", shore + seaward * 14 + Vector3.Up * 10, shore - seaward * 12);
 
@@ -30,7 +30,11 @@ public sealed class LandscapeTour : IDisposable
         game.World.SetBlock(floor + new Vector3Int(1, 4, 7), BlockType.GlowStone);
         Assert.True(Brightness(Shoot("world-cave-lit", eye.Position, floor + new Vector3(0.5f, 1.5f, 9))) > dark * 1.5f);
 
-        static IEnumerable<Vector3Int> Hall(Vector3Int floor) => Cells.Box(floor + new Vector3Int(-1, 1, 0), floor + new Vector3Int(1, 4, 8));
+        static IEnumerable<Vector3Int> Pond(Vector3Int middle) =>
+            Cells.Box(middle - new Vector3Int(4, 0, 4), middle + new Vector3Int(4, 0, 4));
+
+        static IEnumerable<Vector3Int> Hall(Vector3Int floor) =>
+            Cells.Box(floor + new Vector3Int(-1, 1, 0), floor + new Vector3Int(1, 4, 8));
     }
 
     [Fact]

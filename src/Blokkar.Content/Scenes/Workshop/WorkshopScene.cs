@@ -23,6 +23,7 @@ public static class WorkshopScene
         new("Light table", LightTableExhibit.Build),
         new("Chunk tools", ChunkToolsExhibit.Build),
         new("Items", ItemsExhibit.Build),
+        new("Terrain", TerrainExhibit.Build),
     ];
 
     public static void Build()

@@ -47,8 +47,9 @@ public sealed class BlockSketch
     }
 
     /// <summary>Swaps a share of one block for another, the same ones every time.</summary>
-    public BlockSketch Speckle(BlockType from, BlockType to, float share) =>
-        Set(to, [.. blocks.Keys.Where(cell => blocks[cell] == from && SeededDraw.At(default, cell, SeededDraw.Purpose.Surface, (int)to) < share)]);
+    public BlockSketch Speckle(BlockType from, BlockType to, float share) => Set(to, blocks.Keys
+        .Where(cell => blocks[cell] == from && SeededDraw.At(default, cell, SeededDraw.Purpose.Surface, (int)to) < share)
+        .ToList());
 
     /// <summary>Changes every block of one type to another.</summary>
     public BlockSketch Swap(BlockType from, BlockType to) => Speckle(from, to, 1);

@@ -10,6 +10,7 @@ public sealed class TerrainBuilder
 
     // Generated creatures are dropped from height 65, and must not start inside a hill or a tree.
     const int CreatureHeightLimit = 58;
+    const int StructureMargin = 4;
 
     readonly TerrainDesign design;
     readonly DomainWarping warp;
@@ -75,8 +76,8 @@ public sealed class TerrainBuilder
     // temperature is middling, so that the designer decides in which biomes players start.
     static DomainWarping AddBorderWarp(SceneObject host) => host.Add(new DomainWarping
     {
-        noiseDomainX = Noise(0.0153f, pattern: 19, octaves: 4),
-        noiseDomainY = Noise(0.0153f, pattern: 20, octaves: 4),
+        noiseDomainX = Noise(0.0153f, pattern: 19, octaves: 3),
+        noiseDomainY = Noise(0.0153f, pattern: 20, octaves: 3),
         amplitude = new Vector2Int(54, 54),
     });
 
@@ -112,7 +113,7 @@ public sealed class TerrainBuilder
         {
             treeNoiseSettings = Noise(1 / biome.TreeSpacing, pattern: 4),
             grassNoiseSettings = Noise(1 / biome.PlantSpacing, pattern: 5),
-            structureNoiseSettings = Noise(0.07f, pattern: 6),
+            structureNoiseSettings = Noise(0.23f, pattern: 6),
             mobsNoiseSettings = Noise(0.03f, pattern: 7),
             domainWarping = warp,
         }),
@@ -125,20 +126,30 @@ public sealed class TerrainBuilder
         if (design.Sea is { } sea)
             yield return new WaterLayerHandler { waterLevel = sea.Level, waterBlock = sea.Liquid, _blocksUnderground = sea.Bed };
         yield return new AirLayerHandler();
-        foreach (var (lowest, highest, soil, surface) in biome.Bands)
-            yield return new SurfaceLayerHandler { lowestSurface = lowest, highestSurface = highest, subSurfaceBlockType = soil, _blocksSurface = surface };
-        yield return new SurfaceLayerHandler { subSurfaceBlockType = biome.Soil, _blocksSurface = biome.Surface };
+        foreach (var band in biome.Bands.Append(new SurfaceBand(0, WorldHeight, biome.Soil, biome.Surface)))
+        {
+            yield return new SurfaceLayerHandler
+            {
+                lowestSurface = band.Lowest,
+                highestSurface = band.Highest,
+                subSurfaceBlockType = band.Soil,
+                _blocksSurface = band.Surface,
+            };
+        }
         yield return new UndergroundLayerHandler { _blocksUnderground = design.Rock };
     }
 
     IEnumerable<BlockLayerHandler> Features(BiomeDesign biome)
     {
         var vacancy = new structureData { Chance = 100 - biome.Structures.Sum(structure => structure.Chance) };
-        yield return Between(design.DryHeight + 1, biome.TreeLine, new StructureLayerHandler { _structures = [vacancy, .. biome.Structures] });
-        if (biome.Trees.Length > 0)
-            yield return Between(design.DryHeight, biome.TreeLine, new TreesLayerHandler { customTreeData = biome.Trees });
-        else if (biome.PlainTrees is var (log, leaves))
-            yield return Between(design.DryHeight, biome.TreeLine, new TreesLayerHandler { log = log, leaves = leaves, minTreeHeight = 6, maxTreeHeight = 9 });
+        var structures = new StructureLayerHandler { _structures = [vacancy, .. biome.Structures], borderMargin = StructureMargin };
+        yield return Between(design.DryHeight + 1, biome.TreeLine, structures);
+
+        var trees = new TreesLayerHandler { customTreeData = biome.Trees, minTreeHeight = 6, maxTreeHeight = 9 };
+        if (biome.PlainTrees is { } blocks)
+            (trees.log, trees.leaves) = blocks;
+        if (biome.Trees.Length > 0 || biome.PlainTrees != null)
+            yield return Between(design.DryHeight, biome.TreeLine, trees);
         yield return Between(design.DryHeight, biome.TreeLine, new GrassLayerHandler { _Grass = biome.Plants });
 
         var (day, night) = BiomeCreatures.Of(biome.Id);

@@ -13,26 +13,32 @@ static class FieryLand
     static readonly SurfaceBand[] Scorched = [new(0, LavaLevel, Basalte, new(Basalte), new(Obsidienne, 20))];
     static readonly structureData[] Flames = [Plant(Fire, 30), Plant(BlackFlower, 40), Plant(RedFlower, 30)];
 
-    static readonly BiomeDesign Crags = new(Biome.BasaltCrags, new Relief(35, 46, 3.2f, 30, 0.55f), DarkBasalte, new(Basalte), new(DarkBasalte, 40))
-    {
-        Bands = Scorched,
-        Trees = [Stalk(DarkBasalte, 3).RootedIn(DarkBasalte).ToTemplate("column"), Stalk(Basalte, 6).RootedIn(DarkBasalte).ToTemplate("tall column")],
-        Structures = [Spire(DarkBasalte, GlowStone, 13).ToTemplate("spire", 20)],
-    };
+    static readonly BiomeDesign Crags =
+        new(Biome.BasaltCrags, new Relief(35, 46, 3.2f, 30, 0.55f), DarkBasalte, new(Basalte), new(DarkBasalte, 40))
+        {
+            Bands = Scorched,
+            Trees =
+        [
+            Stalk(DarkBasalte, 3).RootedIn(DarkBasalte).ToTemplate("column"),
+            Stalk(Basalte, 6).RootedIn(DarkBasalte).ToTemplate("tall column"),
+        ],
+            Structures = [Spire(DarkBasalte, GlowStone, 13).ToTemplate("spire", 20)],
+        };
 
-    static readonly BiomeDesign Wastes = new(Biome.EmberWastes, new Relief(35, 43.5f, 2.6f, 42, 0.5f), Netherrack, new BlocksSurface(Netherrack))
-    {
-        Bands = [.. Scorched, new(0, LavaLevel + 2, SoulSand, new BlocksSurface(SoulSand))],
-        Plants = [Plant(Fire, 100)],
-        PlantSpacing = 13,
-        Structures =
+    static readonly BiomeDesign Wastes =
+        new(Biome.EmberWastes, new Relief(35, 43.5f, 2.6f, 42, 0.5f), Netherrack, new BlocksSurface(Netherrack))
+        {
+            Bands = [.. Scorched, new(0, LavaLevel + 2, SoulSand, new BlocksSurface(SoulSand))],
+            Plants = [Plant(Fire, 100)],
+            PlantSpacing = 13,
+            Structures =
         [
             Spire(Basalte, GlowStone, 10).ToTemplate("spire", 14),
-            Mushroom(RedLog, EnderRedLeaves, GlowStone, 5, 3.2f).ToTemplate("ember cap", 16),
-            Tower(NetherBlackBrick, NetherRedBrick, GlowStone).ToTemplate("tower", 5),
+            Mushroom(RedLog, EnderRedLeaves, GlowStone, 5, 3.2f).ToTemplate("ember cap", 30),
+            Tower(NetherBlackBrick, NetherRedBrick, GlowStone).ToTemplate("tower", 3),
             Gate(NetherRedBrick, NetherBlackBrick, GlowStone).ToTemplate("gate", 4),
         ],
-    };
+        };
 
     static readonly BiomeDesign Crimson = new(Biome.CrimsonWood, new Relief(35, 45, 2.4f, 45), Netherrack, new BlocksSurface(RedGrass))
     {

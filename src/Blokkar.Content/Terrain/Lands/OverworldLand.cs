@@ -24,11 +24,11 @@ static class OverworldLand
         PlantSpacing = 2.7f,
         Structures =
         [
-            Round(BlockType.Log, Leaves, 5).ToTemplate("oak", 22),
-            Spreading(BlockType.Log, Leaves, 6).ToTemplate("old oak", 14),
+            Round(BlockType.Log, Leaves, 5).ToTemplate("oak", 28),
+            Spreading(BlockType.Log, Leaves, 6).ToTemplate("old oak", 18),
             Bush(BlockType.Log, Leaves).ToTemplate("bush", 10),
             Boulder(Stone, MossyStone).ToTemplate("boulder", 4),
-            Cottage(WoodenPlank, BlockType.Log, Brick).ToTemplate("cottage", 5),
+            Cottage(WoodenPlank, BlockType.Log, Brick).ToTemplate("cottage", 4),
             Well(Cobblestone, BlockType.Log, Brick).ToTemplate("well", 3),
             Tower(BrickStone, MossyStoneBrick, GlowStone).ToTemplate("tower", 1),
         ],
@@ -60,13 +60,21 @@ static class OverworldLand
         ],
         TreeSpacing = 10,
         Plants = [Plant(ShortGrass, 100), Plant(WhiteFlower, 25), Plant(YellowFlower, 25)],
-        Structures = [Cottage(BirchPlanks, SpruceLog, SprucePlanks).ToTemplate("cottage", 2), Well(MossyStone, BirchLog, SprucePlanks).ToTemplate("well", 2)],
+        Structures =
+        [
+            Cottage(BirchPlanks, SpruceLog, SprucePlanks).ToTemplate("cottage", 2),
+            Well(MossyStone, BirchLog, SprucePlanks).ToTemplate("well", 2),
+        ],
     };
 
     static readonly BiomeDesign LavenderWood = new(Biome.LavenderWood, new Relief(42, 50, 1.7f, 70), Dirt, new BlocksSurface(LavenderGrass))
     {
         Bands = Beach,
-        Trees = [Weeping(BlockType.Log, LavenderLeaves, 6).ToTemplate("lavender tree"), Spreading(PinkLog, PinkLeaves, 6).ToTemplate("blossom tree", 45)],
+        Trees =
+        [
+            Weeping(BlockType.Log, LavenderLeaves, 6).ToTemplate("lavender tree"),
+            Spreading(PinkLog, PinkLeaves, 6).ToTemplate("blossom tree", 45),
+        ],
         TreeSpacing = 10,
         Plants = [Plant(BlueFlower, 60), Plant(WhiteFlower, 40), Plant(ShortGrass, 30)],
         Structures = [Pavilion(Diorite, Quartz, PinkLog, PinkLightblock).ToTemplate("pavilion", 2)],
@@ -83,14 +91,18 @@ static class OverworldLand
             Round(BlockType.Log, Leaves, 4).ToTemplate("oak", 15),
             Boulder(Stone, Andesite).ToTemplate("boulder", 12),
             Ruin(2).ToTemplate("ruin", 2),
-            Tower(BrickStone, Cobblestone, GlowStone).ToTemplate("tower", 3),
+            Tower(BrickStone, Cobblestone, GlowStone).ToTemplate("tower", 2),
         ],
     };
 
     static readonly BiomeDesign SnowySpruce = new(Biome.SnowySpruce, new Relief(42, 52, 1.9f, 80), Dirt, new BlocksSurface(Snow))
     {
         Bands = [Shingle],
-        Trees = [Conifer(SpruceLog, SpruceLeaves, 3).ToTemplate("spruce"), Conifer(SpruceLog, SpruceLeaves, 4).ToTemplate("tall spruce", 70)],
+        Trees =
+        [
+            Conifer(SpruceLog, SpruceLeaves, 3).ToTemplate("spruce"),
+            Conifer(SpruceLog, SpruceLeaves, 4).ToTemplate("tall spruce", 70),
+        ],
         TreeSpacing = 10,
         Structures = [Cottage(SprucePlanks, SpruceLog, Snow).ToTemplate("cabin", 2), Boulder(Ice, Snow).ToTemplate("ice boulder", 4)],
     };
@@ -114,7 +126,7 @@ static class OverworldLand
         ],
         Plants = [Plant(ShortGrass, 100), Plant(RedFlower, 12)],
         TreeLine = 78,
-        Structures = [Temple().ToTemplate("temple", 2)],
+        Structures = [Temple().ToTemplate("temple", 1.5f)],
     };
 
     static readonly BiomeDesign Savanna = new(Biome.Savanna, new Relief(45, 49, 2.2f, 95), Dirt, new BlocksSurface(SavanaGrass))
@@ -131,9 +143,14 @@ static class OverworldLand
 
     static readonly BiomeDesign Desert = new(Biome.Desert, new Relief(45, 50, 1.8f, 45, 0.2f), Sand, new BlocksSurface(Sand))
     {
-        Trees = [Stalk(Cactus, 2).RootedIn(SandBrick).ToTemplate("cactus"), Stalk(Cactus, 3).RootedIn(SandBrick).ToTemplate("tall cactus"), BranchedCactus().RootedIn(SandBrick).ToTemplate("old cactus", 40)],
+        Trees =
+        [
+            Stalk(Cactus, 2).RootedIn(SandBrick).ToTemplate("cactus"),
+            Stalk(Cactus, 3).RootedIn(SandBrick).ToTemplate("tall cactus"),
+            BranchedCactus().RootedIn(SandBrick).ToTemplate("old cactus", 40),
+        ],
         TreeSpacing = 15,
-        Structures = [Shrine().ToTemplate("shrine", 3), Well(SandBrick, SandBrick, OrangeConcrete).ToTemplate("well", 2)],
+        Structures = [Shrine().ToTemplate("shrine", 2), Well(SandBrick, SandBrick, OrangeConcrete).ToTemplate("well", 2)],
     };
 
     static readonly BiomeDesign ColdSea = new(Biome.ColdSea, new Relief(36, 37.5f, 2.6f, 60), Dirt, new BlocksSurface(Grass))
@@ -166,7 +183,7 @@ static class OverworldLand
             (4, Desert),
         ],
         DryHeight = SeaLevel + 1,
-        Sea = new SeaDesign(SeaLevel, Water, new(Sand), new(Clay, 3), new(Gravier, 3)),
+        Sea = new SeaDesign(SeaLevel, Water, new(Sand), new(Clay, 1)),
         Rock = [new(Stone, 100, Top), new(Gravier, 1.5f, 36), new(DarkBasalte, 6, 9)],
         // Caves stay well under the lowest sea bed, or the sea would pour in.
         Lodes =

@@ -16,7 +16,11 @@ static class SkyLand
 
     static readonly BiomeDesign Frost = new(Biome.FrostIsles, Isles, AetherDirt, new BlocksSurface(AetherSnow))
     {
-        Structures = [Conifer(AetherLog, AetherLeaves, 3).ToTemplate("sky pine", 55), Spire(Ice, WhiteLightBlock, 8).ToTemplate("ice spire", 12)],
+        Structures =
+        [
+            Conifer(AetherLog, AetherLeaves, 3).ToTemplate("sky pine", 55),
+            Spire(Ice, WhiteLightBlock, 8).ToTemplate("ice spire", 12),
+        ],
     };
 
     static readonly BiomeDesign Meadow = new(Biome.SkyMeadow, Isles, AetherDirt, new BlocksSurface(AetherGrass))

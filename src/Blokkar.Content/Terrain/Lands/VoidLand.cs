@@ -15,7 +15,11 @@ static class VoidLand
 
     static readonly BiomeDesign Barrens = new(Biome.VoidBarrens, Shards, EndBlock, new BlocksSurface(EndBlock))
     {
-        Trees = [Stalk(YellowEndLog, 3).RootedIn(Obsidienne).ToTemplate("reed"), Stalk(BlackEndLog, 4).RootedIn(Obsidienne).ToTemplate("black reed")],
+        Trees =
+        [
+            Stalk(YellowEndLog, 3).RootedIn(Obsidienne).ToTemplate("reed"),
+            Stalk(BlackEndLog, 4).RootedIn(Obsidienne).ToTemplate("black reed"),
+        ],
         TreeSpacing = 14,
         Structures =
         [
@@ -34,21 +38,23 @@ static class VoidLand
         Lodes = [Ore(Enderite, 32, 47, 0.645f), Ore(SaphireOre, 32, 47, 0.65f)],
     };
 
-    static readonly BiomeDesign Blue = Wood(Biome.BlueWood, EndBlueGrass, BlueFlower, Mushroom(EndBlueLog, EndBlueLeaves, BlueLightBlock, 7, 3.3f));
+    static readonly BiomeDesign Blue =
+        Wood(Biome.BlueWood, EndBlueGrass, BlueFlower, Mushroom(EndBlueLog, EndBlueLeaves, BlueLightBlock, 7, 3.3f));
     static readonly BiomeDesign Violet = Wood(Biome.VioletWood, EndVioletGrass, BlackFlower, Weeping(EndVioletLog, EndVioletLeaves, 8));
     static readonly BiomeDesign Red = Wood(Biome.RedWood, EnderRedGrass, BlackFlower, Conifer(EnderRedLog, EnderRedLeaves, 3));
 
-    static BiomeDesign Wood(Biome id, BlockType turf, BlockType flower, BlockSketch tree) => new(id, Shards, EndBlock, new BlocksSurface(turf))
-    {
-        Bands = [new(Rim, Rim, EndBlock, new BlocksSurface(EndBlock))],
-        Trees = [tree.RootedIn(Obsidienne).ToTemplate("void tree"), Stalk(YellowEndLog, 2).RootedIn(Obsidienne).ToTemplate("reed", 40)],
-        TreeSpacing = 12,
-        Plants = [Plant(flower, 100)],
-        PlantSpacing = 8,
-        Structures =
+    static BiomeDesign Wood(Biome id, BlockType turf, BlockType flower, BlockSketch tree) =>
+        new(id, Shards, EndBlock, new BlocksSurface(turf))
+        {
+            Bands = [new(Rim, Rim, EndBlock, new BlocksSurface(EndBlock))],
+            Trees = [tree.RootedIn(Obsidienne).ToTemplate("void tree"), Stalk(YellowEndLog, 2).RootedIn(Obsidienne).ToTemplate("reed", 40)],
+            TreeSpacing = 12,
+            Plants = [Plant(flower, 100)],
+            PlantSpacing = 8,
+            Structures =
         [
             Spire(Obsidienne, PinkLightblock, 14).ToTemplate("spire", 8),
             Pavilion(EnderBrick, Obsidienne, EndVioletBrick, PinkLightblock).ToTemplate("pavilion", 3),
         ],
-    };
+        };
 }

@@ -73,13 +73,17 @@ public static class TreeShapes
         .Speckle(cap, glow, 0.16f)
         .Pillar(stem, 0, 0, 1, height);
 
+    /// <summary>A landmark forty blocks high.</summary>
+    public static BlockSketch ElderTree() => new BlockSketch().Built(bench => bench.GenerateTree(), 0, 0, 0).Foundation(EnchantedLog, 3);
+
     /// <summary>A stump in a tuft of leaves; it fits where a tree does not.</summary>
     public static BlockSketch Bush(BlockType log, BlockType leaves) => new BlockSketch().Discs(leaves, 0, 1, 0, 1.5f, 1).Set(log, 0, 1, 0);
 
     /// <summary>A single column, such as a cactus or a spike of rock.</summary>
     public static BlockSketch Stalk(BlockType type, int height) => new BlockSketch().Pillar(type, 0, 0, 1, height);
 
-    public static BlockSketch BranchedCactus() => Stalk(Cactus, 5).Set(Cactus, 1, 2, 0).Pillar(Cactus, 2, 0, 2, 4).Set(Cactus, -1, 3, 0).Pillar(Cactus, -2, 0, 3, 4);
+    public static BlockSketch BranchedCactus() =>
+        Stalk(Cactus, 5).Set(Cactus, 1, 2, 0).Pillar(Cactus, 2, 0, 2, 4).Set(Cactus, -1, 3, 0).Pillar(Cactus, -2, 0, 3, 4);
 
     /// <summary>Puts a block under the trunk, where growing a tree would leave plain dirt.</summary>
     public static BlockSketch RootedIn(this BlockSketch tree, BlockType ground) => tree.Set(ground, 0, 0, 0);

@@ -59,8 +59,8 @@ public sealed class BiomeGenerator : Component
     }
 
     /// <summary>Whether a lode, such as a cave or a lava pocket, breaks the surface at or beside a global ground cell.</summary>
-    public bool HasLodeNear(Vector3Int ground) =>
-        enableLodes && Cells.Box(ground - new Vector3Int(1, 1, 1), ground + new Vector3Int(1, 0, 1)).Any(cell => lodes.Exists(lode => lode.Holds(cell)));
+    public bool HasLodeNear(Vector3Int ground) => enableLodes
+        && Cells.Box(ground - Vector3Int.One, ground + new Vector3Int(1, 0, 1)).Any(cell => lodes.Exists(lode => lode.Holds(cell)));
 
     public TreeData GenerateTreeData(ChunkData data) => treeNoiseGenerator?.GenerateTreeData(data) ?? new TreeData();
 

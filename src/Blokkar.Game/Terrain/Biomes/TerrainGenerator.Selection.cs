@@ -39,7 +39,8 @@ public sealed partial class TerrainGenerator
         return nearest;
     }
 
-    public BiomeSelectionHelper[] GetBiomeGeneratorSelectionHelpers(Vector3Int pos) => GetClosestBiomeIndex(new Vector3Int(pos.x, 0, pos.z));
+    public BiomeSelectionHelper[] GetBiomeGeneratorSelectionHelpers(Vector3Int pos) =>
+        GetClosestBiomeIndex(new Vector3Int(pos.x, 0, pos.z));
 
     public List<float> CalculateTemperatureNoise(IReadOnlyList<Vector3Int> positions) =>
         [.. positions.Select(center => MyNoise.OctavePerlin(center.x, center.z, temperatureNoiseSettings))];

@@ -21,7 +21,7 @@ public sealed partial class TerrainGenerator
     {
         if (GameManager.hasSetPlayerPosition || SpawnCell is not { } cell)
             return;
-        if (WorldDataHelper.GetChunkData(World.Instance, Chunk.ChunkPosFromBlockCoords(World.Instance, cell)) is not { isGenerated: true } chunk)
+        if (WorldDataHelper.GetChunkData(World.Instance, cell) is not { isGenerated: true } chunk)
             return;
         GameManager.spawnPositionPlayer = chunk.GetBlock(chunk.GetLocalBlockCoords(cell));
         GameManager.hasSetPlayerPosition = true;
@@ -75,5 +75,6 @@ public sealed partial class TerrainGenerator
         data.grassData.grassPositions.RemoveWhere(point => IsNearSpawn(point.x, point.y, 1));
     }
 
-    bool IsNearSpawn(int x, int z, int radius) => SpawnCell is { } spawn && Math.Abs(x - spawn.x) <= radius && Math.Abs(z - spawn.z) <= radius;
+    bool IsNearSpawn(int x, int z, int radius) =>
+        SpawnCell is { } spawn && Math.Abs(x - spawn.x) <= radius && Math.Abs(z - spawn.z) <= radius;
 }

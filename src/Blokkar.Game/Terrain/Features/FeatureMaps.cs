@@ -20,7 +20,7 @@ public sealed class StructureData
 {
     public HashSet<Vector2Int> structurePositions = [];
 
-    /// <summary>The handlers that have had their one attempt here. It goes with the chunk data, so a chunk made anew gets its structure back.</summary>
+    /// <summary>The handlers that have had their one attempt here. A chunk that is made anew gets its structure back.</summary>
     public readonly List<StructureLayerHandler> attempted = [];
 }
 

@@ -6,5 +6,6 @@ namespace Blokkar;
 /// </summary>
 public sealed record Lode(BlockType blockType, int minHeight, int maxHeight, float threshold, NoiseSettings noiseSettings)
 {
-    public bool Holds(Vector3Int cell) => cell.y >= minHeight && cell.y < maxHeight && MyNoise.OctavePerlin3D(cell, noiseSettings, threshold);
+    public bool Holds(Vector3Int cell) =>
+        cell.y >= minHeight && cell.y < maxHeight && MyNoise.OctavePerlin3D(cell, noiseSettings, threshold);
 }

@@ -5,6 +5,9 @@ public sealed class StructureLayerHandler : FeatureLayerHandler
 {
     public structureData[] _structures = [];
 
+    /// <summary>Points this near the chunk's border are passed over, so that the buildings of neighbouring chunks keep apart.</summary>
+    public int borderMargin;
+
     WeightTable weights = WeightTable.Empty;
 
     protected override bool SwitchedOff => structureDict.noStructure || _structures.Length == 0;
@@ -17,7 +20,8 @@ public sealed class StructureLayerHandler : FeatureLayerHandler
     {
         var chunk = cell.chunk;
         var ground = cell.Ground;
-        if (chunk.structureData.attempted.Contains(this) || !IsAir(1) || IsAir(0) || IsAir(-1))
+        var toBorder = Math.Min(Math.Min(ground.x, ground.z), ChunkData.Size - 1 - Math.Max(ground.x, ground.z));
+        if (toBorder < borderMargin || chunk.structureData.attempted.Contains(this) || !IsAir(1) || IsAir(0) || IsAir(-1))
             return false;
 
         chunk.structureData.attempted.Add(this);

@@ -11,7 +11,7 @@ public sealed class TreeNoiseGenerator : Component
 
     public void Seed(Vector3Int mapSeedOffset)
     {
-        foreach (var settings in (ReadOnlySpan<NoiseSettings>)[treeNoiseSettings, grassNoiseSettings, structureNoiseSettings, mobsNoiseSettings])
+        foreach (var settings in new[] { treeNoiseSettings, grassNoiseSettings, structureNoiseSettings, mobsNoiseSettings })
             settings.worldSeedOffset = mapSeedOffset;
     }
 
@@ -20,7 +20,8 @@ public sealed class TreeNoiseGenerator : Component
 
     public GrassData GenerateGrassData(ChunkData chunkData) => new() { grassPositions = Points(chunkData, grassNoiseSettings) };
 
-    public StructureData GenerateStructureData(ChunkData chunkData) => new() { structurePositions = Points(chunkData, structureNoiseSettings) };
+    public StructureData GenerateStructureData(ChunkData chunkData) =>
+        new() { structurePositions = Points(chunkData, structureNoiseSettings) };
 
     public MobData GenerateMobData(ChunkData chunkData) => new() { mobPositions = Points(chunkData, mobsNoiseSettings) };
 

@@ -46,7 +46,8 @@ public sealed partial class TreesLayerHandler
 
     int TrunkHeight(in LayerCell cell)
     {
-        var noise = cell.chunk.treeData.treeNoiseSettings is { } settings ? MyNoise.OctavePerlin(cell.worldPos.x, cell.worldPos.z, settings) : 0;
+        var settings = cell.chunk.treeData.treeNoiseSettings;
+        var noise = settings is null ? 0 : MyNoise.OctavePerlin(cell.worldPos.x, cell.worldPos.z, settings);
         return (int)MathF.Round(minTreeHeight + (maxTreeHeight - minTreeHeight) * noise);
     }
 
@@ -85,6 +86,7 @@ public sealed partial class TreesLayerHandler
         static IEnumerable<(int X, int Z)> Square(int radius) =>
             from x in Enumerable.Range(-radius, 2 * radius + 1) from z in Enumerable.Range(-radius, 2 * radius + 1) select (x, z);
 
-        static IEnumerable<Vector3Int> Cells((int X, int Z) cell, params int[] heights) => heights.Select(y => new Vector3Int(cell.X, y, cell.Z));
+        static IEnumerable<Vector3Int> Cells((int X, int Z) cell, params int[] heights) =>
+            heights.Select(y => new Vector3Int(cell.X, y, cell.Z));
     }
 }

@@ -1,7 +1,8 @@
 namespace Blokkar;
 
 /// <summary>The cell that a chain of layer handlers is asked about, with what they need to know of its column.</summary>
-public readonly struct LayerCell(ChunkData chunk, Vector3Int worldPos, Vector3Int localPos, int surfaceHeightNoise, Vector3Int mapSeedOffset)
+public readonly struct LayerCell(
+    ChunkData chunk, Vector3Int worldPos, Vector3Int localPos, int surfaceHeightNoise, Vector3Int mapSeedOffset)
 {
     public readonly ChunkData chunk = chunk;
     public readonly Vector3Int worldPos = worldPos;

@@ -13,7 +13,8 @@ public sealed class LevelLayerHandler : BlockLayerHandler
         columns = [.. cells.Keys.Select(cell => new Vector2Int(cell.x, cell.z))];
     }
 
-    protected override bool Concerns(ChunkData chunk, Vector3Int column, int surfaceHeight) => columns.Contains(new Vector2Int(column.x, column.z));
+    protected override bool Concerns(ChunkData chunk, Vector3Int column, int surfaceHeight) =>
+        columns.Contains(new Vector2Int(column.x, column.z));
 
     protected override bool TryHandling(in LayerCell cell)
     {

@@ -5,7 +5,8 @@ public sealed class WaterLayerHandler : BlockLayerHandler
 {
     const int ShoreDepth = 3;
 
-    public static readonly Direction[] Directions = [Direction.forwards, Direction.backwards, Direction.left, Direction.right, Direction.down];
+    public static readonly Direction[] Directions =
+        [Direction.forwards, Direction.backwards, Direction.left, Direction.right, Direction.down];
 
     /// <summary>What the flooded ground is made of.</summary>
     public BlocksUnderground[] _blocksUnderground = [];

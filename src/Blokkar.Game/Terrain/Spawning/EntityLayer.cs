@@ -21,7 +21,7 @@ public sealed class EntityLayer : FeatureLayerHandler
 
     public override void CalculateWeights() => picker = new CreaturePicker(_entities, _nightEntities);
 
-    /// <summary>Creates one creature at a global position; at night, the block light of <paramref name="frontBlock"/> may prevent it.</summary>
+    /// <summary>Creates one creature, unless it is night and <paramref name="frontBlock"/> is well lit.</summary>
     public void generateMobs(Vector3Int blockPos, Block frontBlock) => picker.Spawn(blockPos + PlaceInCell, frontBlock.GetBlockLight());
 
     protected override void Update()
@@ -44,6 +44,6 @@ public sealed class EntityLayer : FeatureLayerHandler
     }
 
     /// <param name="Point">The global position at which the creature appears.</param>
-    /// <param name="Landing">The chunk-local cell in which it will stand. Light never spreads upward, so this is where torches count.</param>
+    /// <param name="Landing">The chunk-local cell in which it will stand, and where torches count: light never spreads upward.</param>
     sealed record Request(ChunkData Chunk, Vector3Int Point, Vector3Int Landing);
 }

@@ -86,5 +86,6 @@ public sealed partial class structureDict
         Finish("enchantedtree");
     }
 
-    static IEnumerable<Vector3Int> SteppedPyramid() => Layers(0, 19, y => Ring(20 - y, y)).Concat(Layers(0, 19, step => Ring(20 - step, 0)));
+    static IEnumerable<Vector3Int> SteppedPyramid() =>
+        Layers(0, 19, y => Ring(20 - y, y)).Concat(Layers(0, 19, step => Ring(20 - step, 0)));
 }

@@ -52,7 +52,7 @@ public sealed partial class structureDict : Component
         Square(radius, y).Where(cell => Math.Max(Math.Abs(cell.x - Middle), Math.Abs(cell.z - Middle)) == radius);
 
     static IEnumerable<Vector3Int> Disc(int radius, int y, int middle = Middle) =>
-        Square(radius, y, middle).Where(cell => (cell.x - middle) * (cell.x - middle) + (cell.z - middle) * (cell.z - middle) <= radius * radius);
+        Square(radius, y, middle).Where(cell => new Vector2(cell.x - middle, cell.z - middle).LengthSquared() <= radius * radius);
 
     static IEnumerable<Vector3Int> Pillar(int j, int k, int bottom, int top) =>
         Cells.Box(new Vector3Int(Middle + j, bottom, Middle + k), new Vector3Int(Middle + j, top, Middle + k));

@@ -11,7 +11,8 @@ public sealed class BiomeTests
         var centers = BiomeCenterFinder.CalculateBiomeCenters(new Vector3(x, 64, -250), renderDistance, 16);
 
         Assert.Equal(new Vector3Int(firstX, 0, -240), centers[0]);
-        Assert.Equal((count, count, leastX, mostX), (centers.Count, centers.Distinct().Count(), centers.Min(c => c.x), centers.Max(c => c.x)));
+        Assert.Equal((count, leastX, mostX), (centers.Count, centers.Min(c => c.x), centers.Max(c => c.x)));
+        Assert.Distinct(centers);
     }
 
     [Fact]

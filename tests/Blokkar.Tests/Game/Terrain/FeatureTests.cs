@@ -7,7 +7,8 @@ public sealed class FeatureTests : IDisposable
     const string Subsoil = "3 Bedrock, 35 Stone, ";
     const string Untouched = Subsoil + "2 Dirt, 1 Grass, 55 Air";
 
-    static readonly structureData Crooked = new() { name = "crooked", type = [Brick, Brick, Glass], pos = [default, new(0, 2, 0), new(2, 3, 1)] };
+    static readonly structureData Crooked =
+        new() { name = "crooked", type = [Brick, Brick, Glass], pos = [default, new(0, 2, 0), new(2, 3, 1)] };
 
     readonly TerrainBed bed = TerrainBed.Flat();
     ChunkData chunk;
@@ -134,7 +135,8 @@ public sealed class FeatureTests : IDisposable
 
         typeof(structureDict).GetMethod(builder)!.Invoke(bench, null);
 
-        Assert.Equal((name, 100 + blocks, 100 + blocks, top), (bench.name, bench.blockT.Count, bench.pos.Count, bench.pos.Max(cell => cell.y)));
+        Assert.Equal((name, 100 + blocks, top), (bench.name, bench.blockT.Count, bench.pos.Max(cell => cell.y)));
+        Assert.Equal(bench.blockT.Count, bench.pos.Count);
     }
 
     void Grow(FeatureLayerHandler handler, int x, int z)

@@ -61,7 +61,8 @@ public sealed class GeneratedCreatureTests : IDisposable
     [Fact]
     public void A_house_builds_its_template_and_object_and_gets_one_inhabitant()
     {
-        var template = new structureData { type = [BlockType.Brick, BlockType.Glass], pos = [new(3, 0, 0), new(1, 2, 0)], objectType = Night[0].prefab };
+        var template = new structureData { type = [BlockType.Brick, BlockType.Glass], pos = [new(3, 0, 0), new(1, 2, 0)] };
+        template.objectType = Night[0].prefab;
         var house = new SceneObject("House").Add(new houseStructure
         {
             _structures = [template],

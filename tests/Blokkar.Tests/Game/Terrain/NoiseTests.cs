@@ -15,10 +15,12 @@ public sealed class NoiseTests
     [Fact]
     public void Octaves_are_shifted_by_x_and_y_of_both_offsets_and_by_one_block()
     {
-        var settings = new NoiseSettings { noiseZoom = 0.125f, octaves = 2, persistence = 0.5f, offset = new(1, 2, 3), worldSeedOffset = new(10, 20, 30) };
+        var settings = new NoiseSettings { noiseZoom = 0.125f, octaves = 2, persistence = 0.5f, offset = new(1, 2, 3) };
+        settings.worldSeedOffset = new(10, 20, 30);
 
         var (u, v) = (11 + 5 / 8f, 22 - 3 / 8f);
-        Assert.Equal((GradientNoise.Sample(u, v) + 0.5f * GradientNoise.Sample(2 * u, 2 * v)) / 1.5f, MyNoise.OctavePerlin(4, -4, settings));
+        var expected = (GradientNoise.Sample(u, v) + 0.5f * GradientNoise.Sample(2 * u, 2 * v)) / 1.5f;
+        Assert.Equal(expected, MyNoise.OctavePerlin(4, -4, settings));
     }
 
     [Theory]
@@ -47,7 +49,8 @@ public sealed class NoiseTests
     public void Seeded_draws_are_even_and_independent_of_each_other()
     {
         var cells = Cells.Box(new(-20, 0, -20), new(19, 9, 19)).ToList();
-        bool[] Flips(Vector3Int seed, SeededDraw.Purpose purpose, int turn) => [.. cells.Select(c => SeededDraw.At(seed, c, purpose, turn) < 0.5)];
+        bool[] Flips(Vector3Int seed, SeededDraw.Purpose purpose, int turn) =>
+            [.. cells.Select(c => SeededDraw.At(seed, c, purpose, turn) < 0.5)];
         var flips = Flips(default, SeededDraw.Purpose.Tree, 0);
 
         bool[][] others =
@@ -58,7 +61,7 @@ public sealed class NoiseTests
             Flips(default, SeededDraw.Purpose.Plant, 0),
             Flips(default, SeededDraw.Purpose.Tree, 1),
         ];
-        Assert.All(others, other => Assert.InRange(flips.Zip(other).Count(pair => pair.First == pair.Second) / (double)cells.Count, 0.48, 0.52));
+        Assert.All(others, other => Assert.InRange(flips.Zip(other, (a, b) => a == b ? 1 : 0).Average(), 0.48, 0.52));
     }
 
     [Fact]

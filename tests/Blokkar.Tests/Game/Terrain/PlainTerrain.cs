@@ -51,7 +51,7 @@ sealed class PlainTerrain(TerrainBed bed)
         for (var y = lode.maxHeight - 1; y >= lode.minHeight; y--)
         {
             var cell = column with { y = y };
-            if (chunk.TypeAt(cell) is BlockType.Air or BlockType.Water || !MyNoise.OctavePerlin3D(chunk.worldPos + cell, lode.noiseSettings, lode.threshold))
+            if (chunk.TypeAt(cell) is BlockType.Air or BlockType.Water || !lode.Holds(chunk.worldPos + cell))
                 continue;
             if (chunk.TypeAt(cell) == BlockType.Grass && chunk.TypeAt(cell + Vector3Int.Down) == BlockType.Dirt)
                 chunk.SetBlock(cell + Vector3Int.Down, BlockType.Grass);

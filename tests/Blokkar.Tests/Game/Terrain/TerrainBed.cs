@@ -35,7 +35,8 @@ sealed class TerrainBed : IDisposable
     public ChunkData Blank(Vector3Int origin = default) => new(ChunkData.Size, ChunkData.Size, World, origin);
 
     /// <summary>Generates a chunk's ground and puts it into the world, in place of any that was there.</summary>
-    public ChunkData Fill(Vector3Int origin = default) => World.worldData.chunkDataDict[origin] = Terrain.GenerateChunkData(Blank(origin), Seed);
+    public ChunkData Fill(Vector3Int origin =
+        default) => World.worldData.chunkDataDict[origin] = Terrain.GenerateChunkData(Blank(origin), Seed);
 
     public ChunkData Finish(ChunkData chunk)
     {
