@@ -4,16 +4,19 @@ namespace Blokkar.Content;
 public static class GameContent
 {
     /// <summary>The scene that a plain launch opens.</summary>
-    public const string FirstScene = "Workshop";
+    public const string FirstScene = IntroScene.Name;
 
     public static void Register()
     {
+        Scenes.Register(IntroScene.Name, IntroScene.Build);
+        Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         Scenes.Register(WorkshopScene.Name, WorkshopScene.Build);
         WorldScene.Register(WorldScene.World2);
         WorldScene.Register(WorldScene.Superflat);
         foreach (var dimension in Dimensions.All)
             WorldScene.Register(dimension);
 
+        Resources.Register("Prefabs/Rendering3", WorldTemplate.Rendering);
         Resources.Register("Sounds/UI/click", () => UiSounds.Click);
         Resources.Register("Sounds/UI/gain coin", () => UiSounds.Coin);
         Resources.Register("Sounds/UI/ui", () => UiSounds.Tick);
@@ -21,5 +24,11 @@ public static class GameContent
     }
 
     /// <summary>Opens a scene as its launcher would.</summary>
-    public static void Open(string scene) => Scenes.Load(scene);
+    public static void Open(string scene)
+    {
+        // A sandbox that is opened this way plays in a world named after its scene.
+        fovSlider.worldName = scene;
+        fovSlider.seed = (SavePaths.WorldFolder(scene) is { } folder ? WorldSaveData.Load(folder)?.seedOffset : null) ?? WorldSeeds.Draw();
+        Scenes.Load(scene);
+    }
 }

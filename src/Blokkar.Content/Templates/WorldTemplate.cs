@@ -15,6 +15,13 @@ public static class WorldTemplate
         chunk.Add(new ChunkRenderer());
     });
 
+    /// <summary>The resource that launchers preload: the chunk object, with its atlas painted.</summary>
+    public static Template Rendering()
+    {
+        _ = BlockMaterials.Main;
+        return ChunkObject;
+    }
+
     /// <summary>Builds the block data table. Every scene that shows blocks needs it.</summary>
     public static void AddBlockTable() =>
         new SceneObject("BlockDataManager").Add(new BlockDataManager { textureData = BlockTable.Blocks, itemData = BlockTable.Items });

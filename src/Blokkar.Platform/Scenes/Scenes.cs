@@ -16,6 +16,9 @@ public static class Scenes
 
     public static IReadOnlyList<Transform> Roots => Stage.Roots;
 
+    /// <summary>Raised when a scene has been built and has woken, before its first starts.</summary>
+    public static event Action Loaded { add => Stage.Loaded += value; remove => Stage.Loaded -= value; }
+
     /// <summary>Names a scene. Its builder makes the objects; their components wake when it has finished.</summary>
     public static void Register(string name, Action build) => Stage.Builders[name] = build;
 

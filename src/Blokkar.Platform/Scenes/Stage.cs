@@ -14,6 +14,7 @@ sealed class Stage
     public Dictionary<string, Action> Builders { get; } = [];
     public string SceneName { get; private set; } = "";
     public SceneLoad? PendingLoad { get; set; }
+    public Action? Loaded { get; set; }
     public CancellationToken Lifetime => lifetime.Token;
 
     public long NextSerial() => serial++;
@@ -82,6 +83,7 @@ sealed class Stage
         BeginBuild();
         Log.Guard(Builders[SceneName]);
         EndBuild();
+        Log.Guard(Loaded);
     }
 
     public void Clear() => EndScene(sparesSurvivors: false);

@@ -24,6 +24,7 @@ public static class WorkshopScene
         new("Chunk tools", ChunkToolsExhibit.Build),
         new("Items", ItemsExhibit.Build),
         new("Terrain", TerrainExhibit.Build),
+        new("Menu kit", MenuKitExhibit.Build),
     ];
 
     public static void Build()
@@ -54,7 +55,7 @@ public static class WorkshopScene
         Scenes.Load(Name);
     }
 
-    static void Leave() => Scenes.Load(Scenes.Exists("MainMenu") ? "MainMenu" : Name);
+    static void Leave() => Scenes.Load(MainMenuScene.Name);
 
     sealed class Choice
     {

@@ -21,12 +21,14 @@ public static class Theme
     static readonly Palette Slate = new(0x2C3168, 0x414C96, 0x5363B4, 0x6B7ED0, 0x97A8EE);
     static readonly Palette Amber = new(0x86380E, 0xBC5A14, 0xDC761A, 0xF0962A, 0xFFC860);
     static readonly Palette Glow = new(0x9C4812, 0xD4741A, 0xF0922A, 0xFFB444, 0xFFE9A0);
+    static readonly Palette Chalk = new(0x55527C, 0x8684B0, 0xA6A4CA, 0xBDBBDC, 0xDEDCF2);
     static readonly Palette Rust = new(0x5C1628, 0x962838, 0xBC3A44, 0xD85658, 0xF48C84);
 
     public static readonly Sprite Button = Raised("button", Slate);
     public static readonly Sprite ButtonHover = Raised("button_selected", Glow);
     public static readonly Sprite ButtonPrimary = Raised("button_primary", Amber);
     public static readonly Sprite ButtonDanger = Raised("button_danger", Rust);
+    public static readonly Sprite ButtonPale = Raised("button_pale", Chalk);
 
     /// <summary>The groove of a slider, which is also the face of a disabled button.</summary>
     public static readonly Sprite Groove = Sunken("slider_background", Night[1]);

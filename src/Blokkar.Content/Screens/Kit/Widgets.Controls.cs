@@ -30,6 +30,15 @@ public static partial class Widgets
         return card;
     }
 
+    /// <summary>A card with a picture above its caption.</summary>
+    public static Button Tile(this SceneObject parent, Phrase caption, Sprite picture, int scale = 1, Action? clicked = null)
+    {
+        var tile = parent.Card(caption.English, clicked);
+        tile.Object.Picture(picture, scale).At(Anchor.Top, 0, -6).Object.Child("Rim").Stretched(-1).Add(new Image { Sprite = Theme.Rim, Color = Theme.Veil });
+        tile.Object.Label(caption).Stretched(3, 2, 3, picture.Rect.Height * scale + 8);
+        return tile;
+    }
+
     /// <summary>Marks the button that the screen is there for, and starts the focus on it.</summary>
     public static Button Primary(this Button button)
     {

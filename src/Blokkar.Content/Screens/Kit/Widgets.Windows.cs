@@ -27,6 +27,19 @@ public static partial class Widgets
         return window;
     }
 
+    /// <summary>A hidden dialog with a message. Switch its object on to show it; its button switches it off again.</summary>
+    public static UiWindow Notice(this SceneObject parent, string name, Phrase title, Phrase message)
+    {
+        UiWindow? window = null;
+        window = parent.Window(name, title, 250, 112, Dismiss);
+        window.Body.Label(message).Sized(0, 0);
+        window.Body.Button(KitText.Close, Dismiss).Primary().Sized(110);
+        Dismiss();
+        return window;
+
+        void Dismiss() => window!.Object.Active = false;
+    }
+
     /// <summary>A hidden yes-or-no dialog. Add it last, so that it lies over the screen that asks.</summary>
     public static ConfirmDialog Confirmation(this SceneObject parent, Phrase title, Phrase yes)
     {

@@ -16,6 +16,8 @@ public static class SavePaths
     public static bool IsUsableName(string? name) =>
         name is not null && name.Trim(' ', '.').Length > 0 && !name.AsSpan().ContainsAny(Forbidden) && !name.Any(char.IsControl);
 
+    public static string EditLog(string worldFolder, string dimension) => Path.Combine(worldFolder, $"chunk-{dimension}.json");
+
     /// <summary>A world's folder; null where the name is missing or could lead outside the save folder.</summary>
     public static string? WorldFolder(string? worldName) => IsUsableName(worldName) ? Path.Combine(Root, worldName!) : null;
 }

@@ -85,7 +85,7 @@ public sealed partial class World
             : throw new InvalidDataException("It holds another chunk."));
     }
 
-    internal string EditLogPath(string folder) => Path.Combine(folder, $"chunk-{worldDimension}.json");
+    internal string EditLogPath(string folder) => SavePaths.EditLog(folder, worldDimension);
 
     async Task ReadSaves()
     {

@@ -2,7 +2,6 @@ namespace Blokkar.Platform;
 
 public sealed partial class Label
 {
-    static readonly Color Ink = Color.Hex(0x1A1226);
     static readonly Vector2 ShadowOffset = new(1, -1);
     static readonly Vector2[] OutlineOffsets = [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
 
@@ -12,7 +11,7 @@ public sealed partial class Label
     protected internal override void Draw(UiBatch batch)
     {
         var set = Typeset();
-        var behind = Ink with { A = Color.A * (Effect == TextEffect.Shadow ? 0.6f : 1) };
+        var behind = EffectColor with { A = Color.A * (Effect == TextEffect.Shadow ? 0.6f : 1) };
         if (Effect == TextEffect.Shadow)
             DrawLetters(batch, set, ShadowOffset, behind);
         for (var i = 0; Effect == TextEffect.Outline && i < OutlineOffsets.Length; i++)

@@ -29,6 +29,8 @@ public sealed partial class Label : Graphic, IMeasurable
     public Overflow Overflow;
     public TextEffect Effect = TextEffect.Shadow;
 
+    public Color EffectColor = Color.Hex(0x1A1226);
+
     /// <summary>Whether tags take effect. Switch it off for text that players wrote.</summary>
     public bool RichText = true;
 

@@ -1,0 +1,69 @@
+namespace Blokkar.Content;
+
+/// <summary>Behind the main menu: an island turning among clouds, drawn through the low-resolution path, and music.</summary>
+static class MenuBackdrop
+{
+    const int Clouds = 16;
+
+    static readonly Vector3 Eye = new(-19, 13, -52);
+    static readonly Vector3 Focus = new(-19, 2, 0);
+
+    public static void Build()
+    {
+        AddCameras();
+        var sky = new SceneObject("Sky").Add(new Sky()).Material;
+        sky.Color = Color.Hex(0x9FD2F7);
+        sky.Set("_Zenith", Color.Hex(0x2C74DC));
+
+        var blocks = new Material(Shader.Picture, TexturePack.Default.Atlas);
+        var island = Turning(new SceneObject("Island"), Vector3.UnitY, seconds: 90);
+        island.Add(new MeshRenderer { Mesh = MenuIsland.Main, Material = blocks });
+        Turning(island.Child("Sails", MenuIsland.Hub), Vector3.UnitZ, seconds: 9).Add(new MeshRenderer { Mesh = MenuIsland.Sails, Material = blocks });
+        foreach (var (index, place) in ((Vector3[])[new(16, 13, 34), new(-24, -12, 46), new(-78, 2, 70)]).Index())
+        {
+            var islet = new SceneObject("Islet") { Transform = { Position = place, Euler = new Vector3(0, 35 * index + 20, 0) } };
+            islet.Add(new MeshRenderer { Mesh = MenuIsland.Islet, Material = blocks });
+            islet.Add(new Animator(new AnimationClip(7 + index, loop: true).Bob("", Vector3.UnitY)));
+        }
+        Turning(new SceneObject("Clouds"), -Vector3.UnitY, seconds: 400).Add(new MeshRenderer { Mesh = CloudRing(), Material = new(Shader.Picture) });
+
+        var music = new SceneObject("Music");
+        music.Add(new musicBlokkar { source = music.Add(new AudioSource { Volume = 0.4f }), musics = Music.Pieces });
+    }
+
+    /// <summary>One camera draws the scene into the small buffer; the main camera sees nothing but the quad that shows it.</summary>
+    static void AddCameras()
+    {
+        var eye = new SceneObject("RenderCamera") { Tag = CameraLocationTracker.DefaultTag, Transform = { Position = Eye } };
+        eye.Transform.LookAt(Focus);
+        eye.Add(new Camera { FieldOfView = 40, Near = 1, Depth = -1, CullingMask = Layers.Mask(Layers.Default) });
+        eye.Add(new SetRes());
+        eye.Add(new CameraLocationTracker());
+
+        var main = new SceneObject("Main Camera") { Tag = Camera.MainTag, Layer = Layers.Ui };
+        main.Add(new Camera { Clear = CameraClear.Color, CullingMask = Layers.Mask(Layers.Ui) });
+        var quad = main.Child("Screen");
+        quad.Add(new MeshRenderer { Mesh = Primitives.Quad, Material = new Material(Shader.Picture) });
+        quad.Add(new GetRes());
+    }
+
+    static SceneObject Turning(SceneObject thing, Vector3 axis, float seconds) =>
+        thing.Add(new Animator(new AnimationClip(seconds, loop: true) { IsLinear = true }.Rotate("", (0, Vector3.Zero), (seconds, axis * 360)))).Object;
+
+    /// <summary>Clouds all round, well below and beyond the eye, so that none ever covers the island.</summary>
+    static Mesh CloudRing()
+    {
+        var builder = new MeshBuilder();
+        for (var puff = 0; puff < Clouds * 9; puff++)
+        {
+            var cloud = puff / 3;
+            var (sin, cos) = MathF.SinCos(MathF.Tau * cloud / (Clouds * 3));
+            var middle = new Vector3(cos, 0, sin) * (70 + 90 * Scatter.At(cloud, 0, 1)) + Vector3.UnitY * (-60 + 78 * Scatter.At(cloud, 0, 2));
+            var offset = new Vector3(Scatter.At(puff, 0, 3) - 0.5f, puff % 3 * 0.08f, Scatter.At(puff, 0, 4) - 0.5f) * 16;
+            var size = new Vector3(9 + 9 * Scatter.At(puff, 0, 5), 3, 9 + 6 * Scatter.At(puff, 0, 6));
+            foreach (var side in MeshBuilder.Sides)
+                builder.Side(middle + offset, size, side, color: Color.Lerp(Color.Hex(0xCFDFF6), Color.White, 0.55f + 0.5f * side.Y + 0.15f * side.X));
+        }
+        return builder.Build();
+    }
+}
