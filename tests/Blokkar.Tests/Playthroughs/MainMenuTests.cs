@@ -16,8 +16,8 @@ public sealed class MainMenuTests
         game.Click("Play");
         game.Click("New world");
         game.Picture("world-create");
-        game.Click("Land");game.Picture("land");game.Click("Superflat");
-        game.Click("Create world");game.Picture("joining");
+        game.Click("Land"); game.Picture("land"); game.Click("Superflat");
+        game.Click("Create world"); game.Picture("joining");
         game.WaitUntil(() => Scenes.ActiveName == "Superflat");
         game.Wait(4);
         game.Await(game.World.SaveWorld());

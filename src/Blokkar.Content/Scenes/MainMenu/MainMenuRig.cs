@@ -5,6 +5,7 @@ public sealed class MainMenuRig
 {
     public MainMenuRig()
     {
+        Music = MenuBackdrop.Build();
         Canvas = Widgets.ScreenCanvas("Canvas");
         Home = HomeScreen.AddTo(Canvas);
         Screens = Canvas.Child("GameObject");
@@ -21,6 +22,7 @@ public sealed class MainMenuRig
         Offline = Overlays.Notice("Offline", MenuText.NoConnection, MenuText.NoConnectionHelp).Object;
     }
 
+    public AudioSource Music { get; }
     public SceneObject Canvas { get; }
     public HomeScreen Home { get; }
 

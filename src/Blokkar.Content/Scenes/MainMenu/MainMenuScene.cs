@@ -7,7 +7,6 @@ public static class MainMenuScene
 
     public static void Build()
     {
-        MenuBackdrop.Build();
         new SceneObject("WorldSettings").Add(new WorldSettingsManager());
 
         var rig = new MainMenuRig();

@@ -8,7 +8,8 @@ static class MenuBackdrop
     static readonly Vector3 Eye = new(-19, 13, -52);
     static readonly Vector3 Focus = new(-19, 2, 0);
 
-    public static void Build()
+    /// <summary>Answers the source of the music.</summary>
+    public static AudioSource Build()
     {
         AddCameras();
         var sky = new SceneObject("Sky").Add(new Sky()).Material;
@@ -28,7 +29,7 @@ static class MenuBackdrop
         Turning(new SceneObject("Clouds"), -Vector3.UnitY, seconds: 400).Add(new MeshRenderer { Mesh = CloudRing(), Material = new(Shader.Picture) });
 
         var music = new SceneObject("Music");
-        music.Add(new musicBlokkar { source = music.Add(new AudioSource { Volume = 0.4f }), musics = Music.Pieces });
+        return music.Add(new musicBlokkar { source = music.Add(new AudioSource { Volume = 0.4f }), musics = Music.Pieces }).source;
     }
 
     /// <summary>One camera draws the scene into the small buffer; the main camera sees nothing but the quad that shows it.</summary>
