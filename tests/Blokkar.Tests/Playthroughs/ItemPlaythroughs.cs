@@ -8,7 +8,9 @@ public sealed class ItemPlaythroughs
     public void From_empty_hands_to_a_stone_pickaxe()
     {
         using var game = GameDriver.Playing();
-        var (trunk, rock, table) = (game.FeetCell + new Vector3Int(-2, 0, 1), game.FeetCell + new Vector3Int(2, 0, 1), game.FeetCell + new Vector3Int(0, 0, 2));
+        var trunk = game.FeetCell + new Vector3Int(-2, 0, 1);
+        var rock = game.FeetCell + new Vector3Int(2, 0, 1);
+        var table = game.FeetCell + new Vector3Int(0, 0, 2);
         game.Fill(BlockType.Log, trunk, trunk + Vector3Int.Up * 3);
         game.Fill(Stone, rock, rock + Vector3Int.Up * 2);
 
@@ -109,7 +111,8 @@ public sealed class ItemPlaythroughs
         foreach (var type in (BlockType[])[DiamondPickaxe, IronSword, Bread, BlockType.Torch, Chest, Glass])
             game.Click(type.ToString());
         game.Hold(Key.LeftShift);
-        foreach (var type in (BlockType[])[Brick, WoodenPlank, Grass, ZombieHead, WoodenSlab, GoldOre, RedFlower, Apple, Sand, BlockType.Log])
+        BlockType[] stacks = [Brick, WoodenPlank, Grass, ZombieHead, WoodenSlab, GoldOre, RedFlower, Apple, Sand, BlockType.Log];
+        foreach (var type in stacks)
             game.Click(type.ToString());
         game.Release(Key.LeftShift);
         Assert.Equal((1, 64), (game.Carried(Bread), game.Carried(Brick)));

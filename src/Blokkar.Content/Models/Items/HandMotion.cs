@@ -23,10 +23,11 @@ public static class HandMotion
         .Transition("sprint", "walk", hand => hand.GetInt(Pace) < 2);
 
     static readonly AnimatorLayer Chop = Actions(Stroke(new(-0.22f, 0.2f, 0.14f), new(46, -20, 14)));
-    static readonly AnimatorLayer Punch = Actions(Stroke(new(-0.16f, 0.16f, 0.2f), new(18, -20, 12)));
+    static readonly AnimatorLayer Punch = Actions(Stroke(new(-0.12f, 0.07f, 0.16f), new(8, -20, 12)));
 
     static readonly AnimatorLayer Thrust = Actions(Stroke(new(-0.2f, 0.08f, 0.55f), new(35, -6, 0))
-        .Float<SpearDamageZone>(SpearPoint, (point, reach) => point.canDamage = reach > 0, (0, 0), (HitSeconds, 1), (2 * HitSeconds, 0)));
+        .Float<SpearDamageZone>(
+            SpearPoint, (point, reach) => point.thrusting = reach > 0.5f, (0, 0), (HitSeconds, 1), (SwingSeconds, 0)));
 
     public static Animator ForTool() => new(Stride, Chop);
 

@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>What the player holds: an item's sprite made solid, or a block, each with its motion and with what it does in the hand.</summary>
+/// <summary>What the player holds: a sprite made solid, or a block, each with its motion and what it does in the hand.</summary>
 public static class ItemModels
 {
     /// <summary>Where the wrist is, from the middle of what it holds.</summary>
@@ -78,8 +78,7 @@ public static class ItemModels
     {
         var point = grip.Child(HandMotion.SpearPoint, new Vector3(0.5f, 0.5f, 0));
         point.Tag = SpearDamageZone.Tag;
-        point.Add(new SphereCollider { Radius = 1, IsTrigger = true });
-        point.Add(new SpearDamageZone { damage = damage });
+        point.Add(new SpearDamageZone { damage = damage, zone = point.Add(new SphereCollider { Radius = 1, IsTrigger = true }) });
     }
 
     internal readonly record struct Pose(Vector3 Position, Vector3 Euler, float Size);

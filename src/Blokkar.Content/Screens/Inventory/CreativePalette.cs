@@ -9,7 +9,8 @@ public sealed class CreativePalette(PlayerInventory inventory, SceneObject grid)
     const float EntrySize = 19;
 
     /// <summary>What only the game itself puts into the world.</summary>
-    static readonly BlockType[] Unlisted = [Nothing, Air, Destruction1, BlockType.Collider, ColliderSolide, DoorOpen, DoorTook, NetherPortalBlock, Fire];
+    static readonly BlockType[] Unlisted =
+        [Nothing, Air, Destruction1, BlockType.Collider, ColliderSolide, DoorOpen, DoorTook, NetherPortalBlock, Fire];
 
     public static IEnumerable<BlockType> Types => BlockDesigns.InTableOrder
         .Where(design => !Unlisted.Contains(design.Type))

@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>The nine cells at the foot of the screen, with the off-hand's cell to their left and the way to the inventory to their right.</summary>
+/// <summary>The nine cells at the foot of the screen, between the off-hand's cell and the button for the inventory.</summary>
 static class Hotbar
 {
     const float Height = 22;
@@ -18,11 +18,13 @@ static class Hotbar
 
         // The inventory holds the frame one unit below the cells' middle.
         var selection = bar.Box("Selection");
-        selection.Overlay("Frame", Theme.Accent, Theme.Rim).At(Anchor.Centre, 0, 1, Height, Height).Overlay("Inner", Theme.Accent, Theme.Rim).Stretched(1);
+        var frame = selection.Overlay("Frame", Theme.Accent, Theme.Rim).At(Anchor.Centre, 0, 1, Height, Height);
+        frame.Overlay("Inner", Theme.Accent, Theme.Rim).Stretched(1);
         inventory.selectedSlotRect = selection.Require<UiRect>();
 
-        var offHand = rig.Player.sws.secondSlot = bar.Panel("Off-hand", Theme.Plate).At(Anchor.Centre, -BesideX, 0, Height, Height).Hidden();
+        var offHand = bar.Panel("Off-hand", Theme.Plate).At(Anchor.Centre, -BesideX, 0, Height, Height).Hidden();
         offHand.Cell("Cell").Showing(() => inventory.slots[SlotIndex.OffHand]);
+        rig.Player.sws.secondSlot = offHand;
 
         var open = bar.IconButton("Open inventory", Icons.Bag, () => Toggle(inventory)).At(Anchor.Centre, BesideX, 0, 20, 20);
         if (rig.Player.pcInput)

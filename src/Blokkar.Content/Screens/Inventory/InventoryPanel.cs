@@ -29,7 +29,8 @@ sealed class InventoryPanel
             var cell = cells.Cell($"Slot{row}{column}", LeftX + CellSize * column, row == 0 ? -67 : 9 - CellSize * row);
             Bind(cell, new InventorySlot { playerInventory = inventory, slotIndex = index, highlight = highlight });
         }
-        inventory.views = [PocketView(cells.Child("Inventory view")), TableView(cells.Child("Table view")), ChestView(cells.Child("Chest view"))];
+        inventory.views =
+            [PocketView(cells.Child("Inventory view")), TableView(cells.Child("Table view")), ChestView(cells.Child("Chest view"))];
         AddCarriedStack();
     }
 

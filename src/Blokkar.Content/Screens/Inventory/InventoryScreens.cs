@@ -1,6 +1,8 @@
+using static Blokkar.PlayerInventory;
+
 namespace Blokkar.Content;
 
-/// <summary>The hotbar and all the screens behind it, of which one shows at a time: the inventory, the two recipe books and the palette.</summary>
+/// <summary>The hotbar, and the screens of which one shows at a time: the inventory, two recipe books and the palette.</summary>
 static class InventoryScreens
 {
     public const float Width = 176;
@@ -23,7 +25,8 @@ static class InventoryScreens
         inventory.otherScreens.AddRange(mode.craftingBlockBar, mode.craftingBlockBarTable, mode.creativeBlockBar);
 
         AddTabs(rig, inventory, frame);
-        frame.IconButton("Close", Icons.Close, inventory.CloseScreens).At(Anchor.Centre, -TabX, (Height - TabSize) / 2, TabSize, TabSize).IsSecondary = true;
+        var close = frame.IconButton("Close", Icons.Close, inventory.CloseScreens);
+        close.At(Anchor.Centre, -TabX, (Height - TabSize) / 2, TabSize, TabSize).IsSecondary = true;
         ItemTooltip.AddTo(rig.GameUi, inventory);
     }
 
@@ -42,13 +45,13 @@ static class InventoryScreens
     {
         var mode = rig.Mode;
         List<ScreenTabs.Tab> tabs = [];
-        Tab("Inventory tab", Icons.Bag, () => mode.Creativetab(0), () => Shows(PlayerInventory.InventoryView));
+        Tab("Inventory tab", Icons.Bag, () => mode.Creativetab(0), () => Shows(InventoryView));
         Tab("Recipes tab", Icons.Book, () => mode.Creativetab(2), () => mode.craftingBlockBar.Active);
         mode.blocksUI =
         [
             Tab("Blocks tab", Icons.Cube, () => mode.Creativetab(1), () => mode.creativeBlockBar.Active),
             Tab("Table recipes tab", Icons.Hammer, inventory.openCraftTab, () => inventory.contentCraft.Active),
-            Tab("Grid tab", Icons.Cells, () => inventory.OpenInventory(PlayerInventory.CraftingTableView), () => Shows(PlayerInventory.CraftingTableView)),
+            Tab("Grid tab", Icons.Cells, () => inventory.OpenInventory(CraftingTableView), () => Shows(CraftingTableView)),
             Tab("Houses tab", Icons.House, () => mode.Creativetab(3), () => mode.houseBar is { Active: true }),
         ];
         mode.selectedUI = frame.Overlay("Chosen tab", Theme.Accent, Theme.Rim).Sized(TabSize, TabSize).Require<UiRect>();

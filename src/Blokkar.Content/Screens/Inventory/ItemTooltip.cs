@@ -7,7 +7,8 @@ sealed class ItemTooltip(PlayerInventory inventory, SceneObject tip, Label name,
 
     public static void AddTo(SceneObject gameUi, PlayerInventory inventory)
     {
-        var hint = gameUi.Note("").At(Anchor.Centre, 0, -InventoryScreens.Height / 2 - 7, UiWindow.MaxWidth, 12).Outlined().Named("Item hint").Hidden();
+        var hint = gameUi.Note("").Outlined().Named("Item hint").Hidden();
+        hint.At(Anchor.Centre, 0, -InventoryScreens.Height / 2 - 7, UiWindow.MaxWidth, 12);
         var tip = gameUi.Overlay("Item name", Color.White, Theme.Inset).AsRow(padding: 3).Fitted(Fit.Both).Hidden();
         tip.Require<UiRect>().Pivot = AboveCell;
         inventory.Object.Add(new ItemTooltip(inventory, tip, tip.Label("").Fitted(Fit.Both), hint));

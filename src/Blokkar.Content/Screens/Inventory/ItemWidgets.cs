@@ -41,7 +41,8 @@ public static class ItemWidgets
         parent.Panel(name, Theme.Slot).At(Anchor.Centre, x, y, size, size);
 
     /// <summary>Gives a cell an icon that follows a slot.</summary>
-    public static SceneObject Showing(this SceneObject cell, Func<PlayerInventory.Slot?> slot) => cell.Add(new SlotView(cell.Icon(), slot)).Object;
+    public static SceneObject Showing(this SceneObject cell, Func<PlayerInventory.Slot?> slot) =>
+        cell.Add(new SlotView(cell.Icon(), slot)).Object;
 
     /// <summary>A tint or a frame over an object, which pointers pass through.</summary>
     public static SceneObject Overlay(this SceneObject parent, string name, Color colour, Sprite? look = null) =>

@@ -27,7 +27,8 @@ sealed class RecipeBookScreen(PlayerInventory inventory, BookEntry[][] pages, Ph
 
     void Fill(SceneObject content)
     {
-        var blank = content.Panel("Blank", Theme.Inset).At(Anchor.Centre, 0, RecipeColumn.DetailsY, 164, 60).AsColumn(align: Anchor.Centre, padding: 4);
+        var blank = content.Panel("Blank", Theme.Inset).At(Anchor.Centre, 0, RecipeColumn.DetailsY, 164, 60);
+        blank.AsColumn(align: Anchor.Centre, padding: 4);
         blank.Paragraph(InventoryText.PickRecipe);
         blank.Paragraph(hint).Tinted(Theme.Muted);
         content.Add(new Prompt(blank, columns));

@@ -33,7 +33,8 @@ sealed class RecipeColumn
 
         var checks = Enumerable.Range(0, RecipeBook.IngredientCells).Select(index => Ingredient(page, index)).ToArray();
         middle.blockCraftSlot = Array.ConvertAll(checks, check => check.Require<BlockMakerCraft>());
-        var checker = cell.Add(new ResultCraftChecker { inventory = inventory, bMiddle = middle, checks = checks, redImage = cell.Overlay("Missing", Missing).Stretched(1) });
+        var marker = cell.Overlay("Missing", Missing).Stretched(1);
+        var checker = cell.Add(new ResultCraftChecker { inventory = inventory, bMiddle = middle, checks = checks, redImage = marker });
         var result = page.Cell("Result", -1, -14, 22);
         middle.cpb = Controller = cell.Add(new NewCraftResult
         {

@@ -19,7 +19,8 @@ public static class DroppedItem
         item.Add(new Rigidbody { Drag = 0.5f, Velocity = scatter with { Y = ScatterSpeed } });
 
         // It rests on blocks alone, a little above them, and is in nobody's way.
-        item.Add(new BoxCollider { Center = blockHeldType.ModelOffset, Size = new(Size, 2 * Size, Size), IgnoredLayers = Layers.Everything });
+        var box = new Vector3(Size, 2 * Size, Size);
+        item.Add(new BoxCollider { Center = blockHeldType.ModelOffset, Size = box, IgnoredLayers = Layers.Everything });
         item.Add(new Animator(Spin));
 
         var cube = item.Child("Spinner", blockHeldType.ModelOffset).AddCube(BlockMaterials.Main).Transform;

@@ -11,7 +11,8 @@ public static class InventoryTemplate
     public static void AddTo(PlayerRig rig)
     {
         var player = rig.Player;
-        var inventory = player.inventory = rig.Object.Add(new PlayerInventory { player = player, csm = rig.Mode, block = [ItemModels.HeldBlock] });
+        var inventory = rig.Object.Add(new PlayerInventory { player = player, csm = rig.Mode, block = [ItemModels.HeldBlock] });
+        player.inventory = inventory;
         player.block3DFall = DroppedItem.Template;
         player.SFXManager = rig.Object.Add(new SFXManager
         {
@@ -31,11 +32,14 @@ public static class InventoryTemplate
         hands.Layer = Layers.Item;
         hands.Add(new WeaponSway { player = rig.Player });
 
+        // Models sit to the right of their hand, so the off-hand starts further left to mirror them.
+        var mirrored = HandsPosition with { X = -HandsPosition.X - 2 * blockHeldType.InHandPosition.X };
         var main = AddHand(rig, hands.Child("Main hand", HandsPosition), MouseButton.Left);
-        var other = AddHand(rig, hands.Child("Off-hand", HandsPosition with { X = -HandsPosition.X - 2 * blockHeldType.InHandPosition.X }), MouseButton.Right);
+        var other = AddHand(rig, hands.Child("Off-hand", mirrored), MouseButton.Right);
         (main.wa, other.wa) = (other, main);
         rig.Vitals.wa = main;
-        rig.Player.sws = rig.Object.Add(new SecondWeaponSlot { inventory = inventory, weaponSecond = other.Transform, itemSecond = other.Transform });
+        rig.Player.sws = rig.Object.Add(
+            new SecondWeaponSlot { inventory = inventory, weaponSecond = other.Transform, itemSecond = other.Transform });
 
         inventory.weaponHolder = main.Transform;
         inventory.arm = main.Object.Child("Arm");
@@ -50,6 +54,6 @@ public static class InventoryTemplate
         actions.PlaceTap.Changed += main.Place;
     }
 
-    static weaponsAnim AddHand(PlayerRig rig, SceneObject hand, MouseButton button) =>
-        hand.Add(new weaponsAnim { player = rig.Player, stats = rig.Stats, healthHunger = rig.Vitals, clip = PlayerSounds.Swings, holder = button });
+    static weaponsAnim AddHand(PlayerRig rig, SceneObject hand, MouseButton button) => hand.Add(
+        new weaponsAnim { player = rig.Player, stats = rig.Stats, healthHunger = rig.Vitals, clip = PlayerSounds.Swings, holder = button });
 }

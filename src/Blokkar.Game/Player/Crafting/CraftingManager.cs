@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>An alternative to the grid's recipes: a designer's table that is keyed by the name of the type last dropped into a cell.</summary>
+/// <summary>An alternative to the grid's recipes: a table keyed by the name of the type last dropped into a cell.</summary>
 public sealed class CraftingManager : Component
 {
     /// <summary>The key; every press on a craft cell clears it.</summary>

@@ -55,5 +55,6 @@ public static class GridRecipes
         Anywhere(WoodenSlab, WoodenPlank, count: 2),
     ];
 
-    public static GridRecipe? FirstMatch(IReadOnlyList<PlayerInventory.Slot> slots) => Chain.FirstOrDefault(recipe => recipe.Matches(slots));
+    public static GridRecipe? FirstMatch(IReadOnlyList<PlayerInventory.Slot> slots) =>
+        Chain.FirstOrDefault(recipe => recipe.Matches(slots));
 }

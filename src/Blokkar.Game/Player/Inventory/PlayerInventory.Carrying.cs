@@ -10,7 +10,7 @@ public sealed partial class PlayerInventory
     /// <summary>Left Shift, or the gamepad's right trigger: a press then acts on a whole stack.</summary>
     public static bool WholeStackHeld => Input.IsHeld(Key.LeftShift) || Input.IsHeld(PadButton.RightTrigger);
 
-    /// <summary>Carries the slot's stack; with Shift, sends it from the hotbar to the main inventory or from elsewhere to the hotbar.</summary>
+    /// <summary>Carries the slot's stack; with Shift, sends it out of the hotbar, or from elsewhere into it.</summary>
     public void PickUpSlot(Slot slot)
     {
         if (hasPickSlot)

@@ -56,4 +56,11 @@ public sealed partial class PlayerInventory
         for (var moved = first; moved < slots.Count; moved++)
             slots[moved].index = moved;
     }
+
+    /// <summary>A chest also goes by other means than the player's hands, such as an explosion.</summary>
+    void SpillLostChest(Vector3Int position, BlockType type)
+    {
+        if (type != BlockType.Chest)
+            BreakChest(position);
+    }
 }

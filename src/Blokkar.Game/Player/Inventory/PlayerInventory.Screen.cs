@@ -70,7 +70,8 @@ public sealed partial class PlayerInventory
 
     void ReadScreenKeys()
     {
-        if (player.escapeMenuOpen || !(Input.WasPressed(Key.E) || Input.WasPressed(PadButton.Back)))
+        var pressed = Input.WasPressed(Key.E) || Input.WasPressed(PadButton.Back);
+        if (!pressed || player.escapeMenuOpen || !LoadingGameTab.gamehaslaunched)
             return;
         if (isOpen || contentCraft.Active || csm.craftingBlockBar.Active)
             CloseScreens();

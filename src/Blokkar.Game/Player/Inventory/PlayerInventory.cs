@@ -26,6 +26,7 @@ public sealed partial class PlayerInventory : Component
     {
         foreach (var type in startItem)
             AddItem(type, 1);
+        World.Instance?.BlockEdited += SpillLostChest;
     }
 
     protected override void Update()

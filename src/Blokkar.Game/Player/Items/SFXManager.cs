@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>Matches the breaking and footstep sounds to the targeted block and the one underfoot. The player switches them on and off.</summary>
+/// <summary>Matches the breaking and footstep sounds to the blocks aimed at and stood on. The player switches them on and off.</summary>
 public sealed class SFXManager : Component
 {
     public required Player player;
@@ -19,7 +19,8 @@ public sealed class SFXManager : Component
         Follow(footStep, player.isGrounded ? player.standBlockType.Gameplay().standClip : null);
     }
 
-    Block? Target() => player.AimedBlock(player.reach, out _) ?? (player.AimsWithCrosshair ? null : player.TargetedBlock(player.reach, out _));
+    Block? Target() =>
+        player.AimedBlock(player.reach, out _) ?? (player.AimsWithCrosshair ? null : player.TargetedBlock(player.reach, out _));
 
     static void Follow(AudioSource source, AudioClip? clip)
     {

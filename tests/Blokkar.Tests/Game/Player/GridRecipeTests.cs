@@ -55,7 +55,8 @@ public sealed class GridRecipeTests
 
     [Theory]
     [MemberData(nameof(Grids))]
-    public void A_grid_makes_the_first_recipe_that_fits(BlockType result, int count, BlockType a, string cellsOfA, BlockType b, string cellsOfB) =>
+    public void A_grid_makes_the_first_recipe_that_fits(
+        BlockType result, int count, BlockType a, string cellsOfA, BlockType b, string cellsOfB) =>
         Assert.Equal((result, count), Made(a, cellsOfA, b, cellsOfB));
 
     [Theory]

@@ -95,6 +95,60 @@ public sealed class HeldItemTests
     }
 
     [Fact]
+    public void A_chest_outlasts_the_player_and_spills_when_anything_removes_it()
+    {
+        using var game = GameDriver.Playing();
+        var cell = game.PlaceBlockAhead(Chest);
+        game.Put(SlotIndex.FirstChest + 3, Apple, 5);
+        game.Put(0, Sand, 9);
+        game.Press(Key.E);
+        game.ClickSlot(0);
+
+        PlayerHealthHunger.health = 0;
+        game.Step(2);
+        Assert.False(game.Inventory.AnyScreenOpen);
+        deathMenu.respawn = true;
+        game.Step(2);
+        Assert.Equal(Apple, Assert.Single(game.Inventory.SlotsToSave(), slot => !slot.IsEmpty).type);
+
+        game.World.EditBlocks([(cell, Air)]);
+        Assert.Equal([(Apple, 5)], game.DroppedItems.Select(item => (item.blockType, item.count)));
+    }
+
+    [Fact]
+    public void The_point_of_a_spear_is_armed_once_in_each_thrust()
+    {
+        using var game = GameDriver.Playing();
+        game.Give(IronSpear);
+        var dummy = new SceneObject("Dummy") { Transform = { Position = game.Position + new Vector3(0, 1, 1.5f) } };
+        dummy.Add(new BoxCollider { Size = new Vector3(2) });
+        dummy.Add(new Rigidbody { IsKinematic = true });
+        var target = dummy.Add(new SpearTarget());
+        game.Wait(0.5);
+        Assert.Equal(0, target.Wounds);
+
+        for (var thrust = 0; thrust < 2; thrust++)
+        {
+            game.Press(MouseButton.Left);
+            game.Wait(0.5);
+        }
+
+        Assert.Equal(2, target.Wounds);
+    }
+
+    [Fact]
+    public void A_wand_lifts_one_copy_of_the_block_it_strikes()
+    {
+        using var game = GameDriver.Playing(scheme: InputScheme.Gamepad);
+        game.LookAt(game.PlaceBlockAhead(Stone));
+        game.Give(MagicWand);
+
+        game.Press(PadButton.South, seconds: 0.5);
+
+        Assert.Equal(Stone, Assert.Single(Scenes.FindAll<CubePlacer>()).type);
+    }
+
+    [Fact]
     public void Every_type_of_the_palette_can_be_held_swung_and_dropped()
     {
         using var game = GameDriver.Playing(creative: true);
@@ -109,5 +163,13 @@ public sealed class HeldItemTests
             game.DroppedItems.ForEach(item => item.Object.Destroy());
         }
         Assert.Empty(game.Errors);
+    }
+
+    sealed class SpearTarget : Component, ITriggerListener
+    {
+        public int Wounds;
+
+        public void OnTriggerEnter(Platform.Collider other) =>
+            Wounds += other.Get<SpearDamageZone>() is { canDamage: true } ? 1 : 0;
     }
 }

@@ -119,9 +119,10 @@ public sealed class InventoryScreenTests
 
         List<(BlockType, int Count, float Wear)> Totals() =>
         [
-            .. inventory.SlotsToSave().Concat(game.DroppedItems.Select(item => new PlayerInventory.Slot(item.blockType, item.count, 0, item.durability)))
+            .. inventory.SlotsToSave()
+                .Concat(game.DroppedItems.Select(item => new PlayerInventory.Slot(item.blockType, item.count, 0, item.durability)))
                 .Where(slot => slot.type != Nothing).GroupBy(slot => slot.type).OrderBy(group => group.Key)
-                .Select(group => (group.Key, group.Sum(slot => slot.count), group.Sum(slot => slot.type.FullDurability() - slot.durability))),
+                .Select(all => (all.Key, all.Sum(slot => slot.count), all.Sum(slot => all.Key.FullDurability() - slot.durability))),
         ];
     }
 

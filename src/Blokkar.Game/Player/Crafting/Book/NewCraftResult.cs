@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Blokkar;
 
-/// <summary>A column of the recipe book. A first press on its middle entry selects it and shows the recipe; further presses craft.</summary>
+/// <summary>A column of the recipe book. A first press on its middle entry selects it; further presses craft.</summary>
 public sealed partial class NewCraftResult : Component, IPointerHandler
 {
     public required PlayerInventory inventory;

@@ -5,10 +5,23 @@ public sealed class SpearDamageZone : Component
 {
     public const string Tag = "Spear";
 
+    /// <summary>The trigger, where it should exist only during a thrust.</summary>
+    public Collider? zone;
+
+    /// <summary>Set by the spear's animation.</summary>
+    public bool thrusting;
+
     public bool canDamage;
     public float damage;
 
     protected override void OnEnable() => StartRoutine(Disarm());
+
+    /// <summary>Contacts are reported in the physics step, and only as they begin: so the zone exists only during a thrust.</summary>
+    protected override void PhysicsStep()
+    {
+        zone?.Enabled = thrusting;
+        canDamage |= thrusting;
+    }
 
     IEnumerator<Wait> Disarm()
     {
