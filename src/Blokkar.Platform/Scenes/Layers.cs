@@ -25,6 +25,9 @@ public static class Layers
     public const int Obstacle = 14;
     public const int Helico = 15;
 
+    /// <summary>The quad that shows the low-resolution scene buffer.</summary>
+    public const int Backdrop = 20;
+
     public const int Everything = ~0;
 
     public static int Mask(params ReadOnlySpan<int> layers)

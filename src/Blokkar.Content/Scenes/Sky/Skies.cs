@@ -13,8 +13,8 @@ public static class Skies
         Colours = new LightingPreset
         {
             FogColor = ColoursByHour(
-                (4.4f, 0x1B2447, 1), (5.4f, 0x62588E, 1), (6.2f, 0xE6B5AE, 1), (7.6f, 0xC9E4F7, 1), (12, 0xC2E4FB, 1),
-                (16.3f, 0xCDE2F2, 1), (17.7f, 0xEDB096, 1), (18.6f, 0x7A5686, 1), (19.7f, 0x1B2447, 1)),
+                (4.4f, 0x1B2447, 1), (5.4f, 0x62588E, 1), (6.2f, 0xE6B5AE, 1), (7.6f, 0xB4D6F4, 1), (12, 0xA6D2F8, 1),
+                (16.3f, 0xB4D2F0, 1), (17.7f, 0xEDB096, 1), (18.6f, 0x7A5686, 1), (19.7f, 0x1B2447, 1)),
             AmbientColor = ColoursByHour(
                 (4.4f, 0x2B345A, 1), (5.4f, 0x8A6E9C, 1), (6.2f, 0xFFD0BC, 1), (7.6f, 0xFFFFFF, 1),
                 (16.3f, 0xFFFCF4, 1), (17.7f, 0xFFBC9C, 1), (18.6f, 0xA86488, 1), (19.7f, 0x2B345A, 1)),
@@ -23,11 +23,11 @@ public static class Skies
         Look = new SkyLook
         {
             Zenith = ColoursByHour(
-                (4.4f, 0x060A1F, 1), (5.4f, 0x232C66, 1), (6.2f, 0x5578C0, 1), (7.6f, 0x4690E6, 1), (12, 0x3585E8, 1),
-                (16.3f, 0x4486DC, 1), (17.7f, 0x4B5FB0, 1), (18.6f, 0x262660, 1), (19.7f, 0x060A1F, 1)),
+                (4.4f, 0x060A1F, 1), (5.4f, 0x232C66, 1), (6.2f, 0x5578C0, 1), (7.6f, 0x3C84E0, 1), (12, 0x2874E0, 1),
+                (16.3f, 0x3A7AD8, 1), (17.7f, 0x4B5FB0, 1), (18.6f, 0x262660, 1), (19.7f, 0x060A1F, 1)),
             Glow = ColoursByHour(
-                (4.4f, 0xC8506E, 0), (5.5f, 0xFF7E58, 0.75f), (6.3f, 0xFFBE6A, 0.9f), (8, 0xFFF0C8, 0),
-                (15.8f, 0xFFE6B0, 0), (17.6f, 0xFF9C40, 0.95f), (18.5f, 0xF0543E, 0.8f), (19.7f, 0x8C3A6E, 0)),
+                (4.4f, 0xC8506E, 0), (5.5f, 0xFF7E58, 0.75f), (6.3f, 0xFFBE6A, 0.9f), (7.7f, 0xFFE0A0, 0),
+                (16.3f, 0xFFD890, 0), (17.6f, 0xFF9C40, 0.95f), (18.5f, 0xF0543E, 0.8f), (19.7f, 0x8C3A6E, 0)),
             Veil = ColoursByHour(
                 (4.4f, 0x3A3A80, 0.3f), (6.2f, 0xFFC4B8, 0.45f), (8, 0xFFFFFF, 0.22f),
                 (16, 0xFFFFFF, 0.22f), (17.9f, 0xFF9C96, 0.5f), (19.7f, 0x3A3A80, 0.3f)),
@@ -58,7 +58,7 @@ public static class Skies
     {
         CloudHeight = 18,
         SkyLight = new Curve((0, 1)),
-        Colours = new LightingPreset { FogColor = Always(0xFDEFE4), AmbientColor = Always(0xFFFAFA), DirectionalColor = Always(0xFFE9A8) },
+        Colours = new LightingPreset { FogColor = Always(0xF4E0DC), AmbientColor = Always(0xFFFAFA), DirectionalColor = Always(0xFFE9A8) },
         Look = Overworld.Look with { Zenith = Always(0x58B8F0), Glow = Always(0xFFD98C, 0.6f), Veil = Always(0xFFD8EE, 0.55f) },
         Motes = () => WeatherEffects.Motes(rise: -0.1f, 0xFFF2B0, 0xFFFFFF),
     };

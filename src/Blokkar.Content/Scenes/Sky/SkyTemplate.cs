@@ -5,6 +5,7 @@ public static class SkyTemplate
 {
     const float CloudCellSize = 9;
     const float CloudFadeDistance = 380;
+    const int LampCount = 8;
     const float MusicVolume = 0.4f;
 
     static readonly Shader FlatClouds = new("cloud", "NO_FOG");
@@ -16,6 +17,7 @@ public static class SkyTemplate
         var design = rig.Design.Sky;
         var root = new SceneObject("Sky");
         var shell = AddFog(root, rig);
+        AddLamps(root, shell.Object, rig.World);
         var clouds = root.Child("Clouds");
         Material[] cloudMaterials = [CloudMaterial(FlatClouds), CloudMaterial(SunlitClouds)];
         var post = root.Child("Post").Add(new PostVolume { Profile = OpenAir(design.Filter) });
@@ -71,8 +73,8 @@ public static class SkyTemplate
     static PostProfile OpenAir(Color filter) => new()
     {
         ColorGrading = new ColorGrading { Saturation = 8, Filter = filter },
-        Bloom = new Bloom { Intensity = 0.55f, Threshold = 0.74f },
-        Vignette = new Vignette { Intensity = 0.24f },
+        Bloom = new Bloom { Intensity = 0.6f, Threshold = 0.82f },
+        Vignette = new Vignette { Intensity = 0.2f },
         AmbientOcclusion = new AmbientOcclusion(),
     };
 
@@ -83,6 +85,19 @@ public static class SkyTemplate
         shell.Object.Add(new FogShell { fog = fog, world = rig.World, sight = rig.Design.Sky.Sight });
         shell.updateDis();
         return shell;
+    }
+
+    static void AddLamps(SceneObject root, SceneObject centre, World world)
+    {
+        var lights = new Light[LampCount];
+        for (var i = 0; i < lights.Length; i++)
+        {
+            var lamp = root.Child("Lamp");
+            lamp.Active = false;
+            lights[i] = lamp.Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFFA84E), Range = 7 });
+            lamp.Add(new lightShader { light = lights[i], player = centre.Transform });
+        }
+        centre.Add(new NearbyLamps { world = world, lights = lights });
     }
 
     static Material CloudMaterial(Shader shader)

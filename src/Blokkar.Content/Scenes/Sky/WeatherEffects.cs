@@ -8,13 +8,13 @@ static class WeatherEffects
         var rain = AddFalling(parent, "Rain", height: 11, new ParticleSystem
         {
             Material = new Material(Shader.ParticleLit),
-            Rate = 1100,
-            Area = new Vector3(24, 4, 24),
+            Rate = 1500,
+            Area = new Vector3(20, 4, 20),
             Velocity = new Vector3(1.5f, -19, 0.6f),
             Lifetime = (0.9f, 1.1f),
-            Size = (0.014f, 0.028f),
+            Size = (0.02f, 0.036f),
             Streak = 0.04f,
-            Colors = [Color.Hex(0xCFE2FF, 0.55f), Color.Hex(0x9DBDF0, 0.45f)],
+            Colors = [Color.Hex(0xDCEAFF, 0.6f), Color.Hex(0xA8C8FA, 0.55f)],
             Impact = ParticleImpact.Vanish,
         });
         rain.sound = rain.Object.Add(new AudioSource { Clip = WeatherSounds.Rain, Loop = true, PlayOnEnable = true, Volume = 0 });
@@ -22,14 +22,14 @@ static class WeatherEffects
         return rain.Object;
     }
 
-    public static SceneObject AddSnow(SceneObject parent) => AddFalling(parent, "Snow", height: 9, new ParticleSystem
+    public static SceneObject AddSnow(SceneObject parent) => AddFalling(parent, "Snow", height: 7, new ParticleSystem
     {
         Material = new Material(Shader.ParticleLit),
-        Rate = 300,
-        Area = new Vector3(28, 4, 28),
+        Rate = 380,
+        Area = new Vector3(20, 4, 20),
         Velocity = new Vector3(0.5f, -2.8f, 0.2f),
         Speed = (0.2f, 0.8f),
-        Lifetime = (4.5f, 6),
+        Lifetime = (4, 5),
         Size = (0.05f, 0.11f),
         Spin = 90,
         Colors = [Color.White, Color.Hex(0xE4EEFF)],

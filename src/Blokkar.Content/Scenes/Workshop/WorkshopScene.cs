@@ -25,6 +25,8 @@ public static class WorkshopScene
         new("Items", ItemsExhibit.Build),
         new("Terrain", TerrainExhibit.Build),
         new("Menu kit", MenuKitExhibit.Build),
+        new("Lights", LightsExhibit.Build),
+        new("Pixels", PixelsExhibit.Build),
     ];
 
     public static void Build()

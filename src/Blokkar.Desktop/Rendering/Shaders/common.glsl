@@ -15,7 +15,7 @@ layout(std140) uniform Frame
     vec4 fogRange;       // start, 1 / depth of the fade, extra occlusion, number of point lights
     vec4 zenith;
     vec4 glow;
-    vec4 sunDirection;   // towards the sky's sun
+    vec4 sunDirection;   // towards the sky's sun; w: overcast
     vec4 lightDirection; // towards the directional light; w: shadow bias
     vec4 lightColor;     // w: shadow cascades
     vec4 pointPosition[MaxPointLights]; // w: 1 / range

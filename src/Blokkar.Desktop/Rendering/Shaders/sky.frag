@@ -64,8 +64,8 @@ void main()
     float halo = 1.0 / (1.0 + 45.0 * dot(plane, plane));
     if (turned.z > 0.0)
     {
-        color += _SunColor.rgb * _SunColor.a * halo * 0.4 * risen;
-        vec3 disc = mix(_SunColor.rgb, vec3(1.0, 1.0, 0.94), step(radius, 5.0) * 0.8);
+        color += _SunColor.rgb * _SunColor.a * halo * 0.3 * risen;
+        vec3 disc = mix(max(color, _SunColor.rgb), vec3(1.0, 1.0, 0.92), radius < 5.0 ? 0.9 : 0.4);
         color = mix(color, disc, step(radius, 6.6) * _SunColor.a * risen);
     }
     else

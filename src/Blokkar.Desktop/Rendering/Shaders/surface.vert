@@ -59,10 +59,14 @@ void main()
     vec2 level = clamp(mix(uv1, ownLight.xy, ownLight.z), 0.0, 15.0);
     // The table is linear light, and pictures are kept in display values.
     shade.rgb *= sqrt(lightColors[int(level.x + 0.5) * 16 + int(level.y + 0.5)].rgb);
-    // A low sun warms all that lies open to the sky.
-    shade.rgb *= mix(vec3(1.0), glow.rgb * 0.5 + vec3(0.68, 0.66, 0.56), glow.a * level.x / 15.0);
+    // All that lies open to the sky is warmed by a low sun, and dulled by an overcast.
+    vec3 daylight = mix(vec3(1.0), glow.rgb * 0.5 + vec3(0.68, 0.6, 0.54), glow.a) * (1.0 - sunDirection.w * vec3(0.26, 0.24, 0.17));
+    shade.rgb *= mix(vec3(1.0), daylight, saturate((level.x - level.y) / 15.0));
 #ifdef ADVAMBIENT_ON
     shade.rgb *= mix(vec3(1.0), skyColor(n), 0.2);
+#endif
+#ifdef FLAT
+    n = vec3(0.0, 1.0, 0.0);
 #endif
 #ifdef RICH
     facing = vec4(n, smoothstep(6.0, 14.0, level.x));
@@ -84,7 +88,7 @@ void main()
     float glance = 1.0 - abs(view.y);
     float mirror = glance * glance * glance * saturate(n.y) * level.x / 15.0;
     vec3 reflected = skyColor(vec3(view.x, abs(view.y), view.z));
-    float covered = 1.0 - (1.0 - fog.a) * (1.0 - 0.55 * mirror);
+    float covered = 1.0 - (1.0 - fog.a) * (1.0 - 0.65 * mirror);
     fog = vec4(mix(reflected, fog.rgb, fog.a / max(covered, 0.001)), covered);
     shade.rgb *= 1.0 + 0.05 * sin(eye.w * 1.3 + place.x * 0.9 + 2.0 * sin(place.z * 0.7 + eye.w * 0.6));
     shade.a *= mix(0.68, 1.0, max(mirror * 0.8, fog.a));

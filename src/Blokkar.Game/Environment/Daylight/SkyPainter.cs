@@ -28,14 +28,14 @@ public sealed class SkyPainter : Component
     {
         var horizon = preset.FogColor.Evaluate(day);
         var sunlight = preset.DirectionalColor.Evaluate(day);
-        var gloom = Greyed(horizon).Shade(weather.currentWeather == WeatherManager.Snow ? 1 : 0.78f);
+        var gloom = Greyed(horizon).Shade(weather.currentWeather == WeatherManager.Snow ? 0.9f : 0.7f);
         var stars = look.Stars.Evaluate(day) * (1 - cover);
 
         fog.Color = Color.Lerp(clock.fogMat?.Color ?? horizon, gloom, cover);
         sky.Set("_Zenith", Color.Lerp(look.Zenith.Evaluate(day), gloom.Shade(0.72f), cover * 0.9f));
         sky.Set("_Glow", Faded(look.Glow.Evaluate(day), cover * 0.85f));
         sky.Set("_VeilColor", Faded(look.Veil.Evaluate(day), cover * 0.7f));
-        sky.Set("_SunDirection", LightingManager.SunRotation(day).Rotate(Vector3.Back));
+        sky.Set("_SunDirection", new Vector4(LightingManager.SunRotation(day).Rotate(Vector3.Back), cover));
         sky.Set("_SunColor", Faded(sunlight, look.HasSun ? cover : 1));
         sky.Set("_MoonColor", Faded(look.Moon, cover));
         sky.Set("_Stars", stars);
@@ -50,5 +50,5 @@ public sealed class SkyPainter : Component
 
     static Color Faded(Color color, float by) => color with { A = color.A * (1 - by) };
 
-    static Color Greyed(Color color) => Color.Lerp(color, Color.Grey((color.R + color.G + color.B) / 3), 0.7f);
+    static Color Greyed(Color color) => Color.Lerp(color, Color.Grey((color.R + color.G + color.B) / 3), 0.6f);
 }

@@ -12,7 +12,7 @@ public sealed class supersampl : ImageEffect
     {
         var target = cam.Target;
         cam.Target = supersamplingRT;
-        cam.Render();
+        device.Render(cam);
         cam.Target = target;
         device.Blit(supersamplingRT, destination);
     }

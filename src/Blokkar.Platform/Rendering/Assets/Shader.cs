@@ -25,7 +25,7 @@ public sealed record Shader(string Program, params string[] Keywords)
     public static readonly Shader Particle = UnlitTransparent with { TwoSided = true };
 
     /// <summary>A particle that darkens with its surroundings: smoke, rain, dust.</summary>
-    public static readonly Shader ParticleLit = LitTransparent with { TwoSided = true };
+    public static readonly Shader ParticleLit = LitTransparent.With("FLAT") with { TwoSided = true };
 
     public static readonly Shader ParticleAdditive = new Shader("surface", "ADDITIVE").Blended(Blend.Additive) with { TwoSided = true };
 

@@ -4,7 +4,7 @@ namespace Blokkar.Platform;
 public sealed class Sky : Component
 {
     /// <summary>
-    /// A gradient from the fog's colour (without fog, the material's) up to "_Zenith", with "_Stars" (0 to 1), and, by "_SunDirection",
+    /// A gradient from the fog's colour (without fog, the material's) up to "_Zenith", with "_Stars" (0 to 1), and, by "_SunDirection" (w: overcast),
     /// a sun of colour "_SunColor", a moon of colour "_MoonColor" and a "_Glow" along the horizon. Stars need the keyword
     /// "STARS"; the keyword "VEIL" adds the main texture as a high haze of "_VeilColor".
     /// </summary>
