@@ -13,6 +13,7 @@ public static class GameContent
         Scenes.Register(WorkshopScene.Name, WorkshopScene.Build);
         WorldScene.Register(WorldScene.World2);
         WorldScene.Register(WorldScene.Superflat);
+        WorldScene.Register(FreeCameraExhibit.Yard);
         foreach (var dimension in Dimensions.All)
             WorldScene.Register(dimension);
 

@@ -1,42 +1,24 @@
 namespace Blokkar.Content;
 
-/// <summary>Builds a world scene's clock, sky, weather, clouds, fog, post-processing and music from its <see cref="SkyDesign"/>.</summary>
-public static class SkyTemplate
+/// <summary>Builds a scene's clock, sky, weather, clouds, fog, post-processing and music from its <see cref="SkyDesign"/>.</summary>
+public static partial class SkyTemplate
 {
-    const float CloudCellSize = 9;
-    const float CloudFadeDistance = 380;
     const int LampCount = 8;
     const float MusicVolume = 0.4f;
-
-    static readonly Shader FlatClouds = new("cloud", "NO_FOG");
-    static readonly Shader SunlitClouds = FlatClouds.With("SUNLIT");
-    static readonly Vector3 Wind = new(0.7f, 0, 0.2f);
 
     public static void AddTo(WorldRig rig)
     {
         var design = rig.Design.Sky;
         var root = new SceneObject("Sky");
-        var shell = AddFog(root, rig);
-        AddLamps(root, shell.Object, rig.World);
-        var clouds = root.Child("Clouds");
-        Material[] cloudMaterials = [CloudMaterial(FlatClouds), CloudMaterial(SunlitClouds)];
-        var post = root.Child("Post").Add(new PostVolume { Profile = OpenAir(design.Filter) });
+        var shell = root.Child("Fog").Add(new fogDistance { distance = rig.Design.RenderDistance });
+        var fog = shell.Object.Add(new FogVolume { ClearShare = design.ClearShare });
+        shell.Object.Add(new FogShell { fog = fog, world = rig.World, sight = design.Sight });
+        shell.updateDis();
 
-        var clock = root.Add(new LightingManager
-        {
-            DirectionalLight = root.Child("Sun").Add(new Light { ShadowBias = 0.04f }),
-            Preset = design.Colours,
-            TimeOfDay = design.StartHour,
-            timeSpeed = design.TimeSpeed,
-            post = post,
-            postCurve = design.Exposure,
-            worldCurve = design.SkyLight,
-            world = rig.World,
-            clouds = [.. cloudMaterials.Select(material => AddCloudLayer(clouds, design.CloudHeight, material, shell.Transform))],
-            fogMat = new Material(Shader.Unlit),
-            FogColor = design.Colours.FogColor,
-        });
-        var weather = root.Add(new WeatherManager
+        var painter = AddHeavens(root, design, fog, shell.Transform);
+        var clock = painter.clock;
+        clock.world = rig.World;
+        painter.weather = root.Add(new WeatherManager
         {
             _weatherType = design.Weather,
             rainParticle = WeatherEffects.AddRain(root),
@@ -45,46 +27,36 @@ public static class SkyTemplate
         });
         if (design.Motes is not null)
             WeatherEffects.AddMotes(root, design.Motes());
-
-        var sky = root.Add(new Sky { Material = new Material(Sky.Gradient.With("VEIL"), SkyArt.Veil) }).Material;
-        var fog = shell.Require<FogVolume>().Material;
-        root.Add(new SkyPainter { look = design.Look, clock = clock, weather = weather, sky = sky, fog = fog, clouds = cloudMaterials });
-        root.Add(new DynamicSky { ssgUvRotateSpeed = 0.1f, ssgUvRotateDistance = 0.6f });
+        AddLamps(root, shell.Object, rig.World);
         root.Add(new Screenshot());
-
-        var music = root.Child("Music").Add(new AudioSource { Volume = MusicVolume });
-        music.Object.Add(new musicBlokkar { source = music, musics = design.Music });
 
         rig.Sky = new SkyRig
         {
             Clock = clock,
-            Weather = weather,
-            Post = post,
-            PostWater = AddTint(root, "Water tint", 0xA4D4FF, post),
-            PostLava = AddTint(root, "Lava tint", 0xFFA868, post),
+            Weather = painter.weather,
+            Post = clock.post,
+            PostWater = AddTint(root, "Water tint", 0xA4D4FF, clock.post),
+            PostLava = AddTint(root, "Lava tint", 0xFFA868, clock.post),
             UnderwaterFog = AddMurk(root, "Water murk", 0x1F5C9C, distance: 26, lit: true),
             LavaFog = AddMurk(root, "Lava murk", 0xE8540E, distance: 3, lit: false),
             FogDistance = shell,
-            Clouds = clouds,
-            Music = music,
+            Clouds = clock.clouds[0].Parent!,
+            Music = AddMusic(root, design.Music),
         };
     }
 
-    static PostProfile OpenAir(Color filter) => new()
+    /// <summary>The sky, sun, clouds, fog and grading for a scene without a world, such as a menu. Answers its clock.</summary>
+    public static LightingManager AddBackdrop(SkyDesign design, Transform viewer, float fogDistance = 100)
     {
-        ColorGrading = new ColorGrading { Saturation = 8, Filter = filter },
-        Bloom = new Bloom { Intensity = 0.6f, Threshold = 0.82f },
-        Vignette = new Vignette { Intensity = 0.2f },
-        AmbientOcclusion = new AmbientOcclusion(),
-    };
+        var root = new SceneObject("Sky");
+        return AddHeavens(root, design, root.Add(new FogVolume { Distance = fogDistance, ClearShare = design.ClearShare }), viewer).clock;
+    }
 
-    static fogDistance AddFog(SceneObject root, WorldRig rig)
+    public static AudioSource AddMusic(SceneObject parent, IReadOnlyList<AudioClip> pieces)
     {
-        var shell = root.Child("Fog").Add(new fogDistance { distance = rig.Design.RenderDistance });
-        var fog = shell.Object.Add(new FogVolume { ClearShare = rig.Design.Sky.ClearShare });
-        shell.Object.Add(new FogShell { fog = fog, world = rig.World, sight = rig.Design.Sky.Sight });
-        shell.updateDis();
-        return shell;
+        var music = parent.Child("Music").Add(new AudioSource { Volume = MusicVolume });
+        music.Object.Add(new musicBlokkar { source = music, musics = pieces });
+        return music;
     }
 
     static void AddLamps(SceneObject root, SceneObject centre, World world)
@@ -98,29 +70,6 @@ public static class SkyTemplate
             lamp.Add(new lightShader { light = lights[i], player = centre.Transform });
         }
         centre.Add(new NearbyLamps { world = world, lights = lights });
-    }
-
-    static Material CloudMaterial(Shader shader)
-    {
-        var material = new Material(shader) { Color = Color.Grey(1, 0.9f) };
-        material.Set("_FadeDistance", CloudFadeDistance);
-        return material;
-    }
-
-    static SceneObject AddCloudLayer(SceneObject parent, float? height, Material material, Transform player)
-    {
-        var layer = parent.Child("Layer");
-        layer.Active = false;
-        if (height is null)
-            return layer;
-
-        layer.Transform.LocalPosition = Vector3.Up * (height.Value + Clouds.Drop);
-        var clouds = layer.Add(new Clouds { cloudPattern = SkyArt.CloudMask, cloudMaterial = material, cloudTileSize = 12 });
-        layer.Add(new CloudDrift { layer = clouds, player = player, cellSize = CloudCellSize, wind = Wind });
-
-        // A tile's position is its corner, which may lie a whole diagonal beyond its nearest cloud.
-        layer.Add(new CloudCulling { player = player, cullDistance = CloudFadeDistance + 1.5f * clouds.cloudTileSize * CloudCellSize });
-        return layer;
     }
 
     /// <summary>The view from inside a liquid. It shares the open air's vignette, so that a hit still shows.</summary>

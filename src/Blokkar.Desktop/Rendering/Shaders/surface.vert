@@ -57,8 +57,9 @@ void main()
     vec3 n = mat3(model) * normal;
     n *= inversesqrt(max(dot(n, n), 1e-20));
     vec2 level = clamp(mix(uv1, ownLight.xy, ownLight.z), 0.0, 15.0);
-    // The table is linear light, and pictures are kept in display values.
-    shade.rgb *= sqrt(lightColors[int(level.x + 0.5) * 16 + int(level.y + 0.5)].rgb);
+    int row = int(level.x + 0.5) * 16;
+    // What lamps add to the sky's light is warmed. The table is linear light, and pictures are kept in display values.
+    shade.rgb *= sqrt(mix(lightColors[row].rgb, lightColors[row + int(level.y + 0.5)].rgb, vec3(1.0, 0.76, 0.52)));
     // All that lies open to the sky is warmed by a low sun, and dulled by an overcast.
     vec3 daylight = mix(vec3(1.0), glow.rgb * 0.5 + vec3(0.68, 0.6, 0.54), glow.a) * (1.0 - sunDirection.w * vec3(0.26, 0.24, 0.17));
     shade.rgb *= mix(vec3(1.0), daylight, saturate((level.x - level.y) / 15.0));

@@ -22,7 +22,9 @@ public sealed class LightingManager : Component
     public PostVolume post = null!;
     public Curve postCurve = null!;
     public Curve worldCurve = null!;
-    public World world = null!;
+
+    /// <summary>Null behind a menu, where there are no blocks to light.</summary>
+    public World? world;
 
     /// <summary>The cloud layer of the voxel shaders, then that of the rich ones.</summary>
     public SceneObject[] clouds = [];
@@ -45,8 +47,8 @@ public sealed class LightingManager : Component
         cg.PostExposure = voxelShader ? VoxelExposure : postCurve.Evaluate(timePercent);
         clouds[0].Active = voxelShader;
         clouds[1].Active = !voxelShader;
-        world.skyLightMultiplier = worldCurve.Evaluate(timePercent);
-        world.UpadteLightTexture();
+        world?.skyLightMultiplier = worldCurve.Evaluate(timePercent);
+        world?.UpadteLightTexture();
         fogMat?.Color = FogColor.Evaluate(timePercent);
         DirectionalLight?.Enabled = !voxelShader;
         DirectionalLight?.Transform.LocalRotation = SunRotation(timePercent);

@@ -8,7 +8,7 @@ public sealed class SkyPainter : Component
 
     public required SkyLook look;
     public required LightingManager clock;
-    public required WeatherManager weather;
+    public WeatherManager? weather;
     public required Material sky;
     public required Material fog;
     public required Material[] clouds;
@@ -19,7 +19,7 @@ public sealed class SkyPainter : Component
     {
         if (clock.Preset is not { } preset)
             return;
-        var wet = weather.currentWeather is WeatherManager.Rain or WeatherManager.Snow ? 1 : 0;
+        var wet = weather?.currentWeather is WeatherManager.Rain or WeatherManager.Snow ? 1 : 0;
         overcast = Maths.MoveTowards(overcast ?? wet, wet, Time.Delta / OvercastSeconds);
         Paint(preset, clock.TimeOfDay / LightingManager.HoursPerDay, overcast.Value);
     }
@@ -28,7 +28,7 @@ public sealed class SkyPainter : Component
     {
         var horizon = preset.FogColor.Evaluate(day);
         var sunlight = preset.DirectionalColor.Evaluate(day);
-        var gloom = Greyed(horizon).Shade(weather.currentWeather == WeatherManager.Snow ? 0.9f : 0.7f);
+        var gloom = Greyed(horizon).Shade(weather?.currentWeather == WeatherManager.Snow ? 0.9f : 0.7f);
         var stars = look.Stars.Evaluate(day) * (1 - cover);
 
         fog.Color = Color.Lerp(clock.fogMat?.Color ?? horizon, gloom, cover);

@@ -39,11 +39,14 @@ public sealed partial class Player
 
     /// <summary>The block under the crosshair.</summary>
     public Block? TargetedBlock(float tReach, out Vector3Int lastGlobalPos) =>
-        BlockAlong(new Ray(cam.Position, cam.Forward), tReach, IsTarget, out lastGlobalPos);
+        TargetedBlock(new Ray(cam.Position, cam.Forward), tReach, out lastGlobalPos);
+
+    /// <summary>The first block along a ray that can be aimed at.</summary>
+    public Block? TargetedBlock(Ray ray, float tReach, out Vector3Int lastGlobalPos) => BlockAlong(ray, tReach, IsTarget, out lastGlobalPos);
 
     /// <summary>The block under the finger.</summary>
     public Block? TargetedBlockMobile(float tReach, out Vector3Int lastGlobalPos) =>
-        BlockAlong(Camera.Main!.ScreenPointToRay(tapScreen), tReach, IsTarget, out lastGlobalPos);
+        TargetedBlock(Camera.Main!.ScreenPointToRay(tapScreen), tReach, out lastGlobalPos);
 
     /// <summary>The solid block before the knees (mode 0), before the eyes (1) or overhead (2).</summary>
     public Block? TargetedBlockJump(float tReach, out Vector3Int lastGlobalPos, int mode)

@@ -1,0 +1,45 @@
+namespace Blokkar.Tests;
+
+public class CloudTests
+{
+    [Theory]
+    [InlineData(new int[0], 0)]
+    [InlineData(new[] { 2 }, 6)]
+    [InlineData(new[] { 1, 2 }, 10)]
+    [InlineData(new[] { 3, 4 }, 10)] // Across two tiles.
+    [InlineData(new[] { 0, 7 }, 10)] // Round the mask's edge.
+    public void OnlyFacesTowardsOpenAirAreBuiltAndTheyFaceOutwards(int[] columns, int faces)
+    {
+        using var game = new GameDriver();
+        var mask = Texture.Paint(8, 8, (x, z) => z == 1 && columns.Contains(x) ? Color.White : Color.Clear);
+        var layer = new SceneObject("Layer").Add(new Clouds { cloudPattern = mask, cloudMaterial = new(Shader.Unlit), cloudTileSize = 4 });
+        game.Step();
+
+        var meshes = layer.clouds.Values.Select(tile => tile.Require<MeshRenderer>().Mesh!).ToList();
+        Assert.Equal((4, faces * 4, faces * 6), (meshes.Count, meshes.Sum(mesh => mesh.VertexCount), meshes.Sum(mesh => mesh.Triangles().Length)));
+        Assert.All(layer.clouds.Values, tile => Assert.Equal((Layers.Clouds, -150f), (tile.Layer, tile.Transform.LocalPosition.Y)));
+        foreach (var mesh in meshes.Where(mesh => mesh.VertexCount > 0))
+        {
+            var given = mesh.Normals.ToArray();
+            mesh.RecalculateNormals();
+            Assert.Equal(given, mesh.Normals.ToArray());
+            Assert.Equal(4, mesh.Bounds.Size.Y);
+        }
+    }
+
+    [Fact]
+    public void CloudsSurroundThePlayerFarFromHomeAndDistantTilesAreHidden()
+    {
+        using var game = new GameDriver();
+        var viewer = new SceneObject("Viewer").Transform;
+        var clock = SkyTemplate.AddBackdrop(Skies.Overworld, viewer);
+        viewer.Position = new Vector3(-7000, 60, 12000);
+        game.Wait(1.2);
+
+        var reach = clock.clouds[0].Require<CloudCulling>().cullDistance;
+        var tiles = clock.clouds[0].Transform.Children.ToLookup(tile => tile.Object.Active, tile => tile.Position - viewer.Position);
+        Assert.NotEmpty(tiles[false]);
+        Assert.All(tiles[false], away => Assert.True(away.Length() > reach - 1));
+        Assert.Equal(4, tiles[true].Where(away => away.Length() < 200).Select(away => (away.X > 0, away.Z > 0)).Distinct().Count());
+    }
+}
