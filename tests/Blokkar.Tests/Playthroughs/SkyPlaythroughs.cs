@@ -52,7 +52,8 @@ public class SkyPlaythroughs
         Assert.True(game.Picture("view-hit")[0, calm.Height - 1].R > calm[0, calm.Height - 1].R + 40);
 
         var pool = game.FeetCell - new Vector3Int(0, 5, 0);
-        game.Fill(BlockType.Water, pool + new Vector3Int(-3, 0, -1), pool + new Vector3Int(3, 4, 8));
+        foreach (var filling in new[] { BlockType.Air, BlockType.Water })
+            game.Fill(filling, pool + new Vector3Int(-3, 0, -1), pool + new Vector3Int(3, 4, 8));
         game.Teleport(pool);
         game.Wait(3);
         Assert.True(Warmth(Mean(game.Picture("view-water"))) < Warmth(Mean(calm)) - 0.1f);
@@ -112,7 +113,7 @@ public class SkyPlaythroughs
         game.WaitForChunks();
         Assert.Equal(BlockType.Brick, game.World.TypeAt(cell));
         game.Picture("free-camera");
-        game.Press(MouseButton.Left);
+        game.Press(MouseButton.Left, 0.1);
         Assert.Equal(BlockType.Air, game.World.TypeAt(cell));
 
         game.Scroll(-500);

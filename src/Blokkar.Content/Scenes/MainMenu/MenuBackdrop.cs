@@ -11,10 +11,11 @@ static class MenuBackdrop
     /// <summary>Answers the source of the music.</summary>
     public static AudioSource Build()
     {
-        AddCameras();
-        var sky = new SceneObject("Sky").Add(new Sky()).Material;
-        sky.Color = Color.Hex(0x9FD2F7);
-        sky.Set("_Zenith", Color.Hex(0x2C74DC));
+        var camera = new LowResolutionRig().SceneCamera;
+        (camera.FieldOfView, camera.Near, camera.CullingMask, camera.Transform.Position) = (40, 1, Layers.Mask(Layers.Default), Eye);
+        camera.Transform.LookAt(Focus);
+
+        SkyTemplate.AddBackdrop(Skies.FixedAt(10) with { CloudHeight = 44 }, camera.Transform);
 
         var blocks = new Material(Shader.Picture, TexturePack.Default.Atlas);
         var island = Turning(new SceneObject("Island"), Vector3.UnitY, seconds: 90);
@@ -28,24 +29,7 @@ static class MenuBackdrop
         }
         Turning(new SceneObject("Clouds"), -Vector3.UnitY, seconds: 400).Add(new MeshRenderer { Mesh = CloudRing(), Material = new(Shader.Picture) });
 
-        var music = new SceneObject("Music");
-        return music.Add(new musicBlokkar { source = music.Add(new AudioSource { Volume = 0.4f }), musics = Music.Pieces }).source;
-    }
-
-    /// <summary>One camera draws the scene into the small buffer; the main camera sees nothing but the quad that shows it.</summary>
-    static void AddCameras()
-    {
-        var eye = new SceneObject("RenderCamera") { Tag = CameraLocationTracker.DefaultTag, Transform = { Position = Eye } };
-        eye.Transform.LookAt(Focus);
-        eye.Add(new Camera { FieldOfView = 40, Near = 1, Depth = -1, CullingMask = Layers.Mask(Layers.Default) });
-        eye.Add(new SetRes());
-        eye.Add(new CameraLocationTracker());
-
-        var main = new SceneObject("Main Camera") { Tag = Camera.MainTag, Layer = Layers.Ui };
-        main.Add(new Camera { Clear = CameraClear.Color, CullingMask = Layers.Mask(Layers.Ui) });
-        var quad = main.Child("Screen");
-        quad.Add(new MeshRenderer { Mesh = Primitives.Quad, Material = new Material(Shader.Picture) });
-        quad.Add(new GetRes());
+        return SkyTemplate.AddMusic(new SceneObject("Sound"), Music.Pieces);
     }
 
     static SceneObject Turning(SceneObject thing, Vector3 axis, float seconds) =>

@@ -28,7 +28,7 @@ static class FreeCameraExhibit
         var player = rig.Player.Player;
         var eye = new SceneObject("Free camera") { Tag = Camera.MainTag };
         (eye.Transform.Position, eye.Transform.Euler) = (Yard.Start + new Vector3(0, 3, -8), new Vector3(25, 0, 0));
-        eye.Add(new Camera { FieldOfView = 70, PostProcessing = true });
+        eye.Add(new Camera { FieldOfView = 70, PostProcessing = true, CullingMask = ~Layers.Mask(Layers.Item) });
         eye.Add(new FreeCamController { player = player, inventory = player.inventory });
 
         // The player stays behind as the builder's hands, and takes no input of its own.

@@ -80,7 +80,7 @@ public sealed partial class Player
 
     void StartBreakLoop()
     {
-        if (breakLoop is not { IsRunning: true } && !targetEntity && AimedBlock(reach, out _) != null)
+        if (breakLoop is not { IsRunning: true } && !targetEntity && (editor2 ? editorBlock : AimedBlock(reach, out _)) != null)
             breakLoop = StartRoutine(BreakLoop());
     }
 

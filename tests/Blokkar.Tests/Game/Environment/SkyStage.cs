@@ -10,6 +10,8 @@ sealed class SkyStage : IDisposable
             Rig = new WorldRig(design with { Seed = GameDriver.DefaultSeed });
             WorldTemplate.AddTo(Rig);
             SkyTemplate.AddTo(Rig);
+            foreach (var spawner in Scenes.FindAll<EntityLayer>())
+                spawner.Enabled = false;
             var eye = new SceneObject("Eye") { Tag = Camera.MainTag, Transform = { Position = design.Start } };
             Camera = eye.Add(new Camera { FieldOfView = 70, PostProcessing = true });
             Rig.Sky.Follow(eye, Hud = new SceneObject("Hud"));
