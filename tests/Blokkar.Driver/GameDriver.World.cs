@@ -40,7 +40,16 @@ public sealed partial class GameDriver
         (fovSlider.worldName, fovSlider.seed) = (name, seed ?? saved?.seedOffset ?? DefaultSeed);
         Scenes.Load(scene);
         Step();
+        SkipLoading();
         WaitForChunks();
+    }
+
+    /// <summary>Cuts short the loading overlay of a world scene that has just opened.</summary>
+    public void SkipLoading()
+    {
+        var overlay = Find<LoadingGameTab>();
+        (overlay.loadingTime, overlay.animation) = (0, false);
+        WaitUntil(() => !overlay.Object.Active, "the loading overlay to go");
     }
 
     /// <summary>Loads a scene of nothing but the voxel world, which follows an empty object: move <c>World.player</c> to stream.</summary>

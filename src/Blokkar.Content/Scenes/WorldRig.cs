@@ -8,6 +8,7 @@ public sealed class WorldRig(WorldDesign design)
     public GameManager GameManager { get; set; } = null!;
     public SkyRig Sky { get; set; } = null!;
     public PlayerRig Player { get; set; } = null!;
+    public WorldScreens Screens { get; set; } = null!;
 
     /// <summary>Builders add the pools that they need to its list.</summary>
     public ObjectPooler Pooler { get; set; } = null!;

@@ -14,6 +14,7 @@ public static class WorldScene
         WorldTemplate.AddTo(rig);
         SkyTemplate.AddTo(rig);
         PlayerTemplate.AddTo(rig);
+        WorldScreens.AddTo(rig);
         CreatureSpawners.AddTo(rig);
 
         foreach (var extra in design.Extras)

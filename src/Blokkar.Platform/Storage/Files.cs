@@ -13,6 +13,9 @@ public static class Files
     /// <summary>Raised on the main thread with the path of a file that could not be written.</summary>
     public static event Action<string> WriteFailed { add => Queue.Failed += value; remove => Queue.Failed -= value; }
 
+    /// <summary>Ends when every write asked for so far has succeeded or failed.</summary>
+    public static Task PendingWrites => Queue.Tail;
+
     /// <summary>Saves a text as UTF-8 in the background. The task tells whether it is on disk; a failure is logged.</summary>
     public static Task<bool> Write(string path, string text, bool ownerOnly = false) =>
         Write(path, () => Encoding.UTF8.GetBytes(text), ownerOnly);

@@ -9,6 +9,15 @@ sealed class WriteQueue : IDisposable
 
     public Action<string>? Failed { get; set; }
 
+    public Task Tail
+    {
+        get
+        {
+            lock (gate)
+                return tail;
+        }
+    }
+
     public Task<bool> Add(string path, Func<bool> write)
     {
         lock (gate)

@@ -27,5 +27,7 @@ public sealed class PlayerRig
 
     public PlayerStats Stats => Vitals.stats;
 
+    public SceneObject Hotbar => GameUi.Find("Hotbar")!;
+
     public SceneObject Crosshair => GameUi.Find("Crosshair")!;
 }

@@ -53,6 +53,8 @@ public static partial class PlayerTemplate
         .State("Steady", AnimationClip.Rest)
         .State("Landing", Jolt(new(5, 0, 3)))
         .State("Struck", Jolt(new(-2, 0, -6)))
+        .State("open", new AnimationClip(0.9f).Rotate("", (0, new(9, 0, 0)), (0.9f, default)))
+        .AtEnd("open", "Steady")
         .OnTrigger(AnimatorLayer.AnyState, "Landing", "damage", fade: 0)
         .OnTrigger(AnimatorLayer.AnyState, "Struck", "hit", fade: 0)
         .AtEnd("Landing", "Steady")

@@ -9,9 +9,6 @@ public static partial class PlayerTemplate
     {
         var design = scene.Design;
         var launch = new SceneObject("Launch");
-        launch.Add(new startGame { isMiniGame = design.IsMiniGame, gliderDamage = design.Kind == WorldKind.GliderCourse });
-        launch.Add(new LoadingGameTab());
-
         var rig = scene.Player = Build(design.Start);
         launch.Add(new LaunchWorld { Player = rig.Object });
         scene.World.player = rig.Object.Transform;

@@ -3,8 +3,8 @@ namespace Blokkar;
 /// <summary>Writes the settings file and the player file, and restores both when a world starts.</summary>
 public sealed class SaveData : Component
 {
-    const int StartingRenderDistance = 2;
-    const int StartingFrameRate = 30;
+    public const int StartingRenderDistance = 2;
+    public const int StartingFrameRate = 30;
 
     /// <summary>Raised by a portal in the frame before it changes the scene.</summary>
     public static bool save;

@@ -1,10 +1,65 @@
 namespace Blokkar;
 
-/// <summary>The choices of the death screen.</summary>
+/// <summary>The ways on from the death screen and the pause menu: a new life, the scene afresh, or the main menu.</summary>
 public sealed class deathMenu : Component
 {
+    const string MainMenu = "MainMenu";
+    const float LeaveSeconds = 0.2f;
+
     /// <summary>Asks the player's vitals for a new life; they clear it.</summary>
     public static bool respawn;
 
+    public required World world;
+
+    /// <summary>None in a scene that keeps no files.</summary>
+    public AutoSave? autoSave;
+
+    Routine? leaving;
+    bool saveFailed;
+
     public void Respawn() => respawn = true;
+
+    public void reloadScene() => SaveAndLeave(Scenes.ActiveName);
+
+    public void mainMenu() => SaveAndLeave(MainMenu);
+
+    public void noSave()
+    {
+        StopRoutine(leaving);
+        autoSave?.NoSave();
+        world.worldName = "";
+        leaving = StartRoutine(goToMain(MainMenu, waitsForSave: false));
+    }
+
+    protected override void OnEnable() => Files.WriteFailed += NoteFailure;
+
+    protected override void OnDisable() => Files.WriteFailed -= NoteFailure;
+
+    void NoteFailure(string path) => saveFailed = true;
+
+    void SaveAndLeave(string scene)
+    {
+        if (leaving is { IsRunning: true })
+            return;
+        saveFailed = false;
+        autoSave?.SaveNow();
+        leaving = StartRoutine(goToMain(scene, waitsForSave: autoSave != null));
+    }
+
+    /// <summary>After a failed save the player stays, and may make room on the disk or leave without saving.</summary>
+    IEnumerator<Wait> goToMain(string name, bool waitsForSave)
+    {
+        var writes = Files.PendingWrites;
+        yield return Wait.Seconds(LeaveSeconds);
+        if (waitsForSave)
+        {
+            yield return Wait.For(writes);
+
+            // A failure is announced at the start of the frame after it.
+            yield return Wait.Frame;
+            if (saveFailed)
+                yield break;
+        }
+        Scenes.Load(name);
+    }
 }

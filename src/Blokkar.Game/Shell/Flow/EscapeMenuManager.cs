@@ -1,0 +1,41 @@
+namespace Blokkar;
+
+/// <summary>The pause panel. The player's own pause control toggles it; Escape, a gamepad's Start and a lost focus always open it.</summary>
+public sealed class EscapeMenuManager : Component
+{
+    bool hadFocus = true;
+
+    static Player Player => GameManager.Instance.localPlayer!;
+
+    public void Open()
+    {
+        if (Player.escapeMenuOpen || !Player.Enabled)
+            return;
+        Player.inventory.CloseScreens();
+        Require<Menu>().Open();
+        Player.escapeMenuOpen = true;
+    }
+
+    /// <summary>Closes the panel, or whichever of its pages is open, and gives the input back to the player.</summary>
+    public void Return()
+    {
+        Menu.currentMenu?.Close();
+        Input.CursorLocked = Player.pcInput && Player.Enabled;
+        Player.escapeMenuOpen = false;
+    }
+
+    protected override void Start() => Object.Find("Layout/Return")!.Require<Button>().Clicked += Return;
+
+    protected override void LateUpdate()
+    {
+        var lostFocus = hadFocus && !App.HasFocus;
+        hadFocus = App.HasFocus;
+
+        if (Player.escapeMenuOpen && (PlayerHealthHunger.dead || Input.WasPressed(PadButton.Start)))
+            Return();
+        else if (Input.WasPressed(PadButton.Start) || !Player.pcInput && Input.WasPressed(Key.Escape))
+            Open();
+        else if (lostFocus && !Player.inventory.AnyScreenOpen)
+            Open();
+    }
+}
