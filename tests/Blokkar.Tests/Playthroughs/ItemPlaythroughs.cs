@@ -117,6 +117,7 @@ public sealed class ItemPlaythroughs
         game.Release(Key.LeftShift);
         Assert.Equal((1, 64), (game.Carried(Bread), game.Carried(Brick)));
         game.Scroll(30);
+        game.Step(2);
         game.Picture("creative-palette");
 
         game.Inventory.removeDurability(600);

@@ -28,7 +28,7 @@ static class Hotbar
 
         var open = bar.IconButton("Open inventory", Icons.Bag, () => Toggle(inventory)).At(Anchor.Centre, BesideX, 0, 20, 20);
         if (rig.Player.pcInput)
-            open.Object.Note("E", Anchor.TopRight).At(Anchor.TopRight, 1, 4, 10, 10).Outlined();
+            open.Object.Label("E").At(Anchor.TopRight, 3, 4, 10, 12).Outlined();
     }
 
     static void Toggle(PlayerInventory inventory)
