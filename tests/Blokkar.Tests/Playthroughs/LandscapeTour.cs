@@ -1,6 +1,6 @@
 namespace Blokkar.Tests;
 
-/// <summary>Takes pictures of the lands under their skies, with a free camera in place of the player.</summary>
+/// <summary>Visits the lands under their skies. The pictures are taken with a free camera in place of the player.</summary>
 public sealed class LandscapeTour : IDisposable
 {
     readonly GameDriver game = new();
@@ -14,10 +14,10 @@ public sealed class LandscapeTour : IDisposable
     public void The_overworld_has_hills_shores_houses_and_caves()
     {
         Open(WorldScene.World2 with { Sky = Skies.Overworld with { Sight = (96, 96) } });
-        Shoot("world-vista", Spawn + new Vector3(-6, 20, -6), Spawn + new Vector3(40, 2, 40));
+        Shoot("world-vista", Spawn + new Vector3(12, 17, -6), Spawn + new Vector3(34, 2, -42));
 
-        var table = Nearest(BlockType.CraftingTable, _ => true);
-        Shoot("world-structure", table + new Vector3(11, 5, -15), table + new Vector3(0, 2, -2));
+        var table = Nearest(BlockType.CraftingTable, cell => Is(BlockType.WoodenSlab)(cell + new Vector3Int(2, -1, -6)));
+        Shoot("world-structure", table + new Vector3(-11, 3, -13), table + new Vector3(0, 2, -1));
 
         var shore = Nearest(BlockType.Water, cell => Pond(cell).All(Is(BlockType.Water)));
         var seaward = (shore - Spawn).Flat.Normalized;
@@ -45,10 +45,24 @@ public sealed class LandscapeTour : IDisposable
         {
             Open(dimension);
             var name = "dimension-" + dimension.Name.Replace("World", "").ToLowerInvariant();
-            tints.Add(MeanColour(Shoot(name, Spawn + new Vector3(-14, 13, -14), Spawn + new Vector3(24, 0, 24))));
+            tints.Add(MeanColour(Shoot(name, Spawn + new Vector3(-4, 13, -4), Spawn + new Vector3(24, 0, 24))));
         }
 
         Assert.All(tints, tint => Assert.Single(tints, other => Vector3.Distance(tint, other) < 0.12f));
+    }
+
+    [Theory]
+    [InlineData("FieryWorld")]
+    [InlineData("VoidWorld")]
+    [InlineData("SkyWorld")]
+    [InlineData("DeepWorld")]
+    public void A_new_player_lands_on_the_spawn_cell(string scene)
+    {
+        game.OpenWorld("Arrival", Dimensions.All.Single(design => design.Name == scene) with { RenderDistance = 2 });
+
+        game.Land();
+
+        Assert.InRange(Vector3.Distance(game.World.player!.Position, Spawn + new Vector3(0.5f, 1, 0.5f)), 0, 1.5f);
     }
 
     static Vector3 MeanColour(Texture picture) =>
@@ -63,6 +77,8 @@ public sealed class LandscapeTour : IDisposable
             var rig = new WorldRig(design with { Seed = GameDriver.DefaultSeed });
             WorldTemplate.AddTo(rig);
             SkyTemplate.AddTo(rig);
+            // Creatures need a player.
+            rig.World.Object.Add(new structureDict { noEntityy = true });
             var camera = new SceneObject("Eye") { Tag = Camera.MainTag, Transform = { Position = design.Start } };
             camera.Add(new Camera { PostProcessing = true });
             rig.World.player = eye = camera.Transform;

@@ -56,14 +56,18 @@ public sealed class TerrainBuilder
         return links[0];
     }
 
-    static TerrainGenerator AddGenerator(SceneObject host, DomainWarping warp, List<BiomeData> biomes, int? spawnHeight) =>
-        host.Add(new TerrainGenerator
+    static TerrainGenerator AddGenerator(SceneObject host, DomainWarping warp, List<BiomeData> biomes, int? spawnHeight)
+    {
+        // The switches outlive a scene. This turns them all back on; a scene that wants otherwise adds its own later.
+        host.Add(new structureDict());
+        return host.Add(new TerrainGenerator
         {
             temperatureNoiseSettings = Noise(0.0031f, pattern: 1),
             domainWarping = warp,
             biomeGeneratorsData = biomes,
             lowestSpawnHeight = spawnHeight,
         });
+    }
 
     static DomainWarping AddWarp(SceneObject host) => host.Add(new DomainWarping
     {

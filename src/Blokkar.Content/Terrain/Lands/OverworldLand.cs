@@ -143,14 +143,14 @@ static class OverworldLand
 
     static readonly BiomeDesign Desert = new(Biome.Desert, new Relief(45, 50, 1.8f, 45, 0.2f), Sand, new BlocksSurface(Sand))
     {
-        Trees =
+        Structures =
         [
-            Stalk(Cactus, 2).RootedIn(SandBrick).ToTemplate("cactus"),
-            Stalk(Cactus, 3).RootedIn(SandBrick).ToTemplate("tall cactus"),
-            BranchedCactus().RootedIn(SandBrick).ToTemplate("old cactus", 40),
+            Stalk(Cactus, 2).ToTemplate("cactus", 25),
+            Stalk(Cactus, 3).ToTemplate("tall cactus", 35),
+            BranchedCactus().ToTemplate("old cactus", 25),
+            Shrine().ToTemplate("shrine", 2),
+            Well(SandBrick, SandBrick, OrangeConcrete).ToTemplate("well", 2),
         ],
-        TreeSpacing = 15,
-        Structures = [Shrine().ToTemplate("shrine", 2), Well(SandBrick, SandBrick, OrangeConcrete).ToTemplate("well", 2)],
     };
 
     static readonly BiomeDesign ColdSea = new(Biome.ColdSea, new Relief(36, 37.5f, 2.6f, 60), Dirt, new BlocksSurface(Grass))

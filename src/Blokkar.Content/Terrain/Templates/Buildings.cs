@@ -100,7 +100,7 @@ public static class Buildings
         .Set(GlowStone, 0, 7, 0)
         .Set(EmeraldOre, 0, 1, 2);
 
-    /// <summary>A hut dug out of turf.</summary>
+    /// <summary>A clay hut under a flat roof.</summary>
     public static BlockSketch Hut() => new BlockSketch()
         .Box(Air, -3, 1, -2, 3, 3, 2)
         .Built(bench => bench.GenerateDirtHouse(), -2, 0, -2)
@@ -108,6 +108,7 @@ public static class Buildings
         .Swap(Dirt, Clay)
         .Box(AcaciaPlanks, -3, 4, -3, 4, 4, 3)
         .Box(AcaciaPlanks, -1, 5, -1, 2, 5, 1)
+        .Set(Air, [new(1, 2, -2), new(1, 2, 2), new(3, 2, 0)])
         .Set(BlockType.Torch, 2, 1, 1);
 
     /// <summary>Columns under a stepped roof, around a lamp.</summary>
