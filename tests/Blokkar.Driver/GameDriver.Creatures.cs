@@ -20,7 +20,7 @@ public sealed partial class GameDriver
         while (creature.IsAlive())
         {
             if (Time.Now > deadline || PlayerHealthHunger.dead)
-                throw new TimeoutException($"{creature} has {creature.Require<ICreature>().currentHp} health left, the player {PlayerHealthHunger.health}.");
+                throw new TimeoutException($"{creature} outlasted the player, with {creature.Require<ICreature>().currentHp} health left.");
 
             LookAt(creature.Transform.ToWorld(creature.Require<Collider>().Center));
             bool inReach = Vector3.Distance(creature.Transform.Position, Position) < SwingDistance;

@@ -23,6 +23,9 @@ public sealed record WorldDesign(string Name, Func<SceneObject, TerrainGenerator
     /// <summary>Whether monsters gather round the player at night, beside the creatures that the biomes bring.</summary>
     public bool NightMonsters { get; init; }
 
+    /// <summary>The biome whose creatures live within sight of where the player arrives.</summary>
+    public Biome? Neighbours { get; init; }
+
     /// <summary>Builders of what only this scene has. They run last, in order.</summary>
     public IReadOnlyList<Action<WorldRig>> Extras { get; init; } = [];
 

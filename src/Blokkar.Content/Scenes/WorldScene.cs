@@ -3,7 +3,7 @@ namespace Blokkar.Content;
 /// <summary>Assembles every world scene from its design, one builder an area.</summary>
 public static class WorldScene
 {
-    public static readonly WorldDesign World2 = new("World2", Terrains.Overworld) { NightMonsters = true };
+    public static readonly WorldDesign World2 = new("World2", Terrains.Overworld) { NightMonsters = true, Neighbours = Biome.Plains };
     public static readonly WorldDesign Superflat = new("Superflat", Terrains.Superflat);
 
     public static void Register(WorldDesign design) => Scenes.Register(design.Name, () => Build(design));

@@ -64,7 +64,8 @@ static class CreatureSounds
     public static readonly AudioClip ArrowHit = new("arrow hit", 0.2f, s => s
         .Noise(900, 0, 0.05f).Tone(Wave.Triangle, 190, 0, 0.2f, vibrato: 0.15f, vibratoHertz: 40), peak: 1);
 
-    public static readonly AudioClip FireballHit = new("fireball hit", 0.5f, s => s.Noise(700, 0, 0.5f, 1, 150).Tone(Wave.Sine, 90, 0, 0.3f), peak: 1);
+    public static readonly AudioClip FireballHit =
+        new("fireball hit", 0.5f, s => s.Noise(700, 0, 0.5f, 1, 150).Tone(Wave.Sine, 90, 0, 0.3f), peak: 1);
 
     public static readonly AudioClip Hatch = new("hatch", 0.6f, s => s
         .Noise(2600, 0, 0.05f).Noise(2000, 0.07f, 0.05f).Chime(784, 0.12f, 0.3f).Chime(1175, 0.24f, 0.35f), peak: 0.5f);

@@ -7,10 +7,12 @@ public static class BiomeCreatures
 {
     public static (Entity[] Day, NightEntity[] Night) Of(Biome biome) => biome switch
     {
-        Biome.SnowPeaks or Biome.SnowySpruce => ([new(Sheep), new(Moose, 70), new(Deer, 50), new(Owl, 30)], [new(Skeleton), new(Zombie, 60)]),
+        Biome.SnowPeaks or Biome.SnowySpruce =>
+            ([new(Sheep), new(Moose, 70), new(Deer, 50), new(Owl, 30)], [new(Skeleton), new(Zombie, 60)]),
         Biome.ColdSea or Biome.WarmSea => ([new(Crab), new(Bird, 40)], [new(Drowned)]),
         Biome.Plains or Biome.Highlands =>
-            ([new(Cow), new(Sheep), new(Pig, 80), new(Bull, 25), new(Bee, 25), new(Villager, 25)], [new(Zombie), new(Skeleton, 50), new(Goblin, 50)]),
+            ([new(Cow), new(Sheep), new(Pig, 80), new(Bull, 25), new(Bee, 25), new(Villager, 25)],
+                [new(Zombie), new(Skeleton, 50), new(Goblin, 50)]),
         Biome.Forest or Biome.BirchWood =>
             ([new(Pig), new(Deer), new(Sheep, 50), new(Bird, 50), new(Toadstool, 20)], [new(Goblin), new(Zombie, 70), new(Owl, 50)]),
         Biome.LavenderWood => ([new(Bee), new(Sheep), new(Toadstool, 70), new(Deer, 50)], [new(Shade, 50), new(Goblin), new(Owl, 50)]),
@@ -20,9 +22,11 @@ public static class BiomeCreatures
         Biome.BasaltCrags or Biome.EmberWastes => AtAllHours(new(FireSpirit), new(UndeadBoar, 70), new(Skeleton, 40)),
         Biome.CrimsonWood or Biome.AmberWood => AtAllHours(new(UndeadBoar), new(FireSpirit, 40), new(Toadstool, 50), new(Dragon, 20)),
         Biome.VoidBarrens => AtAllHours(new(Shade), new(SmallInvader, 70), new(BigInvader, 40)),
-        Biome.BlueWood or Biome.VioletWood or Biome.RedWood => AtAllHours(new(Shade), new(Dragon, 50), new(SmallInvader, 50), new(Toadstool, 50)),
+        Biome.BlueWood or Biome.VioletWood or Biome.RedWood =>
+            AtAllHours(new(Shade), new(Dragon, 50), new(SmallInvader, 50), new(Toadstool, 50)),
         Biome.FrostIsles => ([new(Moose), new(Owl), new(Sheep)], [new(Owl), new(Skeleton, 50)]),
-        Biome.SkyMeadow or Biome.GoldenGrove => ([new(Sheep), new(Bird), new(Bee), new(Deer, 60), new(Dragon, 25)], [new(Owl), new(Dragon, 50)]),
+        Biome.SkyMeadow or Biome.GoldenGrove =>
+            ([new(Sheep), new(Bird), new(Bee), new(Deer, 60), new(Dragon, 25)], [new(Owl), new(Dragon, 50)]),
         Biome.AncientCliffs or Biome.SkulckFlats => AtAllHours(new(Skeleton), new(Goblin), new(Drowned, 50), new(BigInvader, 30)),
         Biome.GlowGrove => AtAllHours(new(Toadstool), new(SmallInvader, 60), new(Shade, 40)),
         _ => throw new ArgumentOutOfRangeException(nameof(biome)),

@@ -12,7 +12,9 @@ public static class Creatures
     const float TurnRate = 3;
     const float EarVolume = 0.2f;
 
-    /// <summary>Gives the renderers one material of their own, showing a skin, and drops from the list those that keep their look.</summary>
+    /// <summary>
+    /// Gives the renderers one material of their own, showing a skin, and drops from the list those that keep their look.
+    /// </summary>
     public static Material Dress(SceneObject creature, List<MeshRenderer> renderers, Texture skin)
     {
         if (renderers.Count == 0)

@@ -35,12 +35,16 @@ public sealed class AnimationClip(float seconds, bool loop = false)
     public AnimationClip Bob(string part, Vector3 offset, float phase = 0, int cycles = 1, Vector3 around = default) =>
         Add(new(part, Aspect.Position), Wave(offset, phase, cycles, around));
 
-    /// <summary>Drives a number of a part's component, such as the alpha of a panel. It keeps its last value when no clip drives it.</summary>
+    /// <summary>
+    /// Drives a number of a part's component, such as the alpha of a panel. It keeps its last value when no clip drives it.
+    /// </summary>
     public AnimationClip Float<T>(string part, Action<T, float> set, params (float Time, float Value)[] keys)
         where T : Component
     {
         var values = Array.ConvertAll(keys, key => (key.Time, new Vector3(key.Value)));
-        return Add(new(part, Aspect.Number, set), Between(values), owner => owner.Get<T>() is { } target ? value => set(target, value) : null);
+        return Add(new(part, Aspect.Number, set), Between(values), Bind);
+
+        Action<float>? Bind(SceneObject owner) => owner.Get<T>() is { } target ? value => set(target, value) : null;
     }
 
     /// <summary>Calls the animated object's component of a type, if it has one, whenever the clip passes a time.</summary>

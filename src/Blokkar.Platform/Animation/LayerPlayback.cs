@@ -26,9 +26,11 @@ sealed class LayerPlayback(AnimatorLayer layer)
 
     public void Bind(List<TrackTarget> targets)
     {
-        tracks = [.. layer.States.Select(each => targets.Select(target => each.Clip.Tracks.Find(track => track.Target == target)).ToArray())];
+        tracks = [.. layer.States.Select(each => TracksOf(each.Clip))];
         pose = new Vector4[targets.Count];
         fadeFrom = new Vector4[targets.Count];
+
+        Track?[] TracksOf(AnimationClip clip) => [.. targets.Select(target => clip.Tracks.Find(track => track.Target == target))];
     }
 
     public void Enter(int index, float fade)

@@ -7,7 +7,9 @@ public sealed partial class ParticleSystem
     static readonly MeshBuilder Batch = new();
     static readonly Vector3 TumbleAxis = Vector3.Normalize(new Vector3(1, 2, 1));
 
-    /// <summary>A mesh of quads, one unit across, that each particle is a copy of. Without one it is a square that faces the camera.</summary>
+    /// <summary>
+    /// A mesh of quads, one unit across, that each particle is a copy of. Without one it is a square that faces the camera.
+    /// </summary>
     public Mesh? ParticleMesh { get; set; }
 
     /// <summary>Draws a square as a streak along its motion, as long as the way it goes in this many seconds.</summary>

@@ -89,8 +89,8 @@ public sealed partial class ParticleSystem : MeshRenderer
             var place = Area * new Vector3(Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f), Rng.Range(-0.5f, 0.5f));
             particles.Add(new Particle
             {
-                Position = Transform.Position + Vector3.Transform(place, Transform.Rotation),
-                Velocity = Vector3.Transform(Velocity, Transform.Rotation) + Rng.InUnitSphere().Normalized * Rng.Range(Speed.Min, Speed.Max),
+                Position = Transform.Position + Transform.Rotation.Rotate(place),
+                Velocity = Transform.Rotation.Rotate(Velocity) + Rng.InUnitSphere().Normalized * Rng.Range(Speed.Min, Speed.Max),
                 Lifetime = Rng.Range(Lifetime.Min, Lifetime.Max),
                 Size = Rng.Range(Size.Min, Size.Max),
                 Spin = float.DegreesToRadians(Rng.Range(-Spin, Spin)),

@@ -7,11 +7,15 @@ public sealed class NavAgent : Component
     const float SnapDistance = 3;
     const float TurnRate = 10;
 
+    /// <summary>A search for a place out of reach is costly, so the same one is not repeated sooner than this.</summary>
+    const float RetrySeconds = 1;
+
     readonly List<PathStep> path = [];
     int next;
     Vector3 legStart;
     float legDone;
     bool needsPath;
+    float retryTime;
 
     /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -31,7 +35,10 @@ public sealed class NavAgent : Component
 
     public bool IsJumping => next < path.Count && path[next].IsJump && legDone > 0;
 
-    /// <summary>What is left of the path, which ends as near to the destination as the agent can get; infinite while it is being found.</summary>
+    /// <summary>
+    /// What is left of the path, which ends as near to the destination as the agent can get; infinite while it is being
+    /// found.
+    /// </summary>
     public float RemainingDistance
     {
         get
@@ -50,7 +57,7 @@ public sealed class NavAgent : Component
     public void SetDestination(Vector3 destination)
     {
         bool arrived = Vector3.Distance(destination, Transform.Position) <= StoppingDistance;
-        needsPath |= destination != Destination || (next >= path.Count && !arrived);
+        needsPath |= destination != Destination || (next >= path.Count && !arrived && Time.Now >= retryTime);
         Destination = destination;
     }
 
@@ -77,7 +84,7 @@ public sealed class NavAgent : Component
             path.Add(new PathStep(end, IsJump: false));
 
         Transform.Position = legStart = start;
-        (next, legDone, needsPath) = (0, 0, false);
+        (next, legDone, needsPath, retryTime) = (0, 0, false, Time.Now + RetrySeconds);
     }
 
     /// <summary>Goes along a leg, and returns how much of the stride that took.</summary>

@@ -8,7 +8,9 @@ public static class Physics
 
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
-    /// <summary>Tells whether a unit cell is solid; supplied by the world while there is one. The cells are on the layer "Ground".</summary>
+    /// <summary>
+    /// Tells whether a unit cell is solid; supplied by the world while there is one. The cells are on the layer "Ground".
+    /// </summary>
     public static Func<Vector3Int, bool>? SolidCells
     {
         get => Engine.State<PhysicsWorld>().SolidCells;
@@ -30,7 +32,8 @@ public static class Physics
             return false;
 
         bool found = false;
-        if (Layers.Holds(layers, Layers.Ground) && Platform.SolidCells.Raycast(origin, direction, length, out float distance, out var normal))
+        bool meetsCells = Layers.Holds(layers, Layers.Ground);
+        if (meetsCells && Platform.SolidCells.Raycast(origin, direction, length, out float distance, out var normal))
         {
             hit = new RaycastHit(origin + direction * distance, normal, distance, null);
             (found, length) = (true, distance);

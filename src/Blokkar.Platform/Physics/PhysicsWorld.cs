@@ -18,8 +18,8 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     Jitter2.World? simulation;
     int rayLayers;
 
-    public PhysicsWorld() =>
-        rayMeets = proxy => proxy is ColliderShape { Collider: { IsTrigger: false } collider } && Layers.Holds(rayLayers, collider.Object.Layer);
+    public PhysicsWorld() => rayMeets = proxy =>
+        proxy is ColliderShape { Collider: { IsTrigger: false } collider } && Layers.Holds(rayLayers, collider.Object.Layer);
 
     public Func<Vector3Int, bool>? SolidCells { get; set; }
 
@@ -143,7 +143,8 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         var shape = collider.Shape;
         var gap = new Vector3(ContactGap);
         neighbours.Clear();
-        simulation!.DynamicTree.Query(neighbours, new JBoundingBox(shape.Position + shape.Extent.Min - gap, shape.Position + shape.Extent.Max + gap));
+        var around = new JBoundingBox(shape.Position + shape.Extent.Min - gap, shape.Position + shape.Extent.Max + gap);
+        simulation!.DynamicTree.Query(neighbours, around);
         foreach (var neighbour in neighbours)
         {
             var other = ((ColliderShape)neighbour).Collider;

@@ -29,7 +29,9 @@ static class SolidCells
         return motion;
     }
 
-    /// <summary>Walks the cells along a ray of unit direction. A cell that the ray starts in is never hit; one that it starts on is.</summary>
+    /// <summary>
+    /// Walks the cells along a ray of unit direction. A cell that the ray starts in is never hit; one that it starts on is.
+    /// </summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float length, out float distance, out Vector3 normal)
     {
         (distance, normal) = (0, Vector3.Zero);

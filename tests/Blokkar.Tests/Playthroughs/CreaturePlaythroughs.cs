@@ -7,7 +7,7 @@ public sealed class CreaturePlaythroughs
     {
         using var game = new GameDriver();
         CreativeSurvivalMode.creative = false;
-        game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Superflat, RenderDistance = 2 });
+        game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Superflat, Neighbours = null, RenderDistance = 2 });
         game.Land();
         game.Give(BlockType.StoneSword);
         var clock = game.Find<LightingManager>();
@@ -120,40 +120,31 @@ public sealed class CreaturePlaythroughs
         Assert.Equal(0, GameManager.numberEntities);
     }
 
-    [Theory]
-    [InlineData("creatures-passive", 5, 1.9f)]
-    [InlineData("creatures-hostile", 6, 2.1f)]
-    [InlineData("creatures-bosses", 3, 4.2f)]
-    public void LineUp(string picture, int perRow, float spacing)
+    [Fact]
+    public void ANewWorldHasAnimalsInSight()
     {
-        using var game = GameDriver.Playing(creative: true);
-        var all = Bestiary.ByEgg.Values.Concat(Bosses.All).Select(kind => kind.Instantiate(game.Position + Vector3.Back * 20)).ToList();
-        var shown = all.Where(creature => picture == creature.Require<ICreature>() switch
-        {
-            MutantBossAi => "creatures-bosses",
-            EnemyEntity or EnemyBaseAi => "creatures-hostile",
-            _ => "creatures-passive",
-        }).OrderBy(creature => creature.GetAllInChildren<MeshRenderer>().Max(part => part.Bounds.Max.Y)).ToList();
-        all.Except(shown).ToList().ForEach(creature => creature.Destroy());
-        game.Step(2);
+        using var game = GameDriver.InNewWorld("Meadow");
+        game.Land();
+        game.Wait(1);
 
-        // The smallest stand in front, and each row on a step above the last.
-        foreach (var (index, creature) in shown.Index())
-        {
-            var (row, place) = Math.DivRem(index, perRow);
-            int inRow = Math.Min(perRow, shown.Count - row * perRow);
-            var step = game.FeetCell + new Vector3Int(0, row - 1, 6 + 2 * row);
-            game.Fill(BlockType.Grass, step + new Vector3Int(-9, 0, -1), step + new Vector3Int(9, 0, 1));
-            creature.Transform.Position = game.Position + new Vector3((place - (inRow - 1) / 2f) * spacing * (0.75f + 0.25f * row + 0.2f * (perRow == 3 ? 1 : 0)), row, 6 + 2 * row);
-            creature.Transform.Euler = new Vector3(0, 205, 0);
-            foreach (var mover in creature.Components.Where(part => part is ICreature or Rigidbody or MobUndergroundExit or flyingMob))
-                mover.Enabled = false;
-            creature.Get<VoxelCreature>()?.childVisual.Transform.LocalPosition = Vector3.Zero;
-        }
+        Assert.True(Scenes.FindAll<ICreature>().Cast<Component>().Count(creature => creature.Object.Find("Model")!.Active) >= 2);
+    }
 
-        game.WaitForChunks();
-        game.LookAt(game.Position + new Vector3(0, 1.6f, 7));
-        game.Picture(picture);
-        Assert.Equal(picture switch { "creatures-passive" => 13, "creatures-hostile" => 11, _ => 3 }, shown.Count);
+    [Fact]
+    public void TheWorkshopsRigsAnswerTheMouse()
+    {
+        using var game = GameDriver.In(WorkshopScene.Name);
+        game.Click("Creature rigs");
+        game.WaitUntil(() => Scenes.Find<CollisionDetector>() is { isGrounded: true });
+        game.Wait(2);
+        var dummy = game.Find<speartest>();
+
+        game.Click(new Vector2(900, 100));
+        game.Wait(0.3);
+
+        game.Picture("workshop-creature-rigs");
+        Assert.Same(dummy.textures[1], dummy.newMat!.MainTexture);
+        Assert.True(dummy.Transform.Position.Y > game.Find<CollisionGravityBasic>().Transform.Position.Y + 0.2f);
+        Assert.Equal("attack", game.Find<testanim>().anim.CurrentState(layer: 1));
     }
 }

@@ -57,8 +57,8 @@ static class AnimalModels
     /// <summary>Tall and humped, with a long nose, a beard and antlers like shovels.</summary>
     public static BoxModel Moose(Palette hide) => Quadruped(11, 11, 19, hide, 13, 3, Of(0x9A8874), Coal[1])
         .Box(0, 14, 4.5f, 12, 13, 9, hide)
-        .Head(23, 9).Box(0, 20, 12, 7, 7, 7, hide).Paint(Front, "*#...#*", 1)
-        .Box(0, 18.5f, 18, 6, 6, 6, Of(0x7A6454)).Paint(Front, "#..#", 2).Box(0, 15, 13, 2, 5, 3, Coal)
+        .Head(23, 9).Box(0, 20, 12, 7, 7.4f, 7, Of(0x94765A)).Paint(Front, "*#...#*", 1)
+        .Box(0, 18.5f, 18, 6, 6, 6, Of(0xB8987A)).Paint(Front, "#..#", 2).Box(0, 15, 13, 2, 5, 3, Coal)
         .Pair(5, 26.5f, 11, 4, 1, 1, Sand).Pair(10, 27, 11, 7, 1.5f, 7, Sand)
         .Pair(13, 28.5f, 13.5f, 1, 3, 2, Sand).Pair(13, 28.5f, 9, 1, 4, 2, Sand).Pair(9, 28.5f, 8, 2, 3, 1, Sand)
         .Tail(22, -9.5f).Box(0, 20, -10, 2, 3, 2, hide);

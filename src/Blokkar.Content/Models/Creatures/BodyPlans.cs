@@ -41,8 +41,11 @@ static class BodyPlans
             .Part("Trunk", 0, LegHeight, 0, on: "Body").Box(0, LegHeight, 0, width, height, length, coat);
     }
 
-    /// <summary>Two arms that hang from the shoulders, reaching forwards by some degrees. The right one ends in the socket "Hand".</summary>
-    public static BoxModel Arms(this BoxModel model, float x, float shoulder, int width, int length, Palette sleeve, Palette hand, float reach = 0)
+    /// <summary>
+    /// Two arms that hang from the shoulders, reaching forwards by some degrees. The right one ends in the socket "Hand".
+    /// </summary>
+    public static BoxModel Arms(
+        this BoxModel model, float x, float shoulder, int width, int length, Palette sleeve, Palette hand, float reach = 0)
     {
         float wrist = shoulder + 1 - length;
         return model
@@ -53,7 +56,8 @@ static class BodyPlans
 
     public static BoxModel Head(this BoxModel model, float y, float z) => model.Part("Head", 0, y, z, on: "Body");
 
-    public static BoxModel Tail(this BoxModel model, float y, float z, float tilt = 0) => model.Part("Tail", 0, y, z, on: "Body").Tilt(tilt);
+    public static BoxModel Tail(this BoxModel model, float y, float z, float tilt = 0) =>
+        model.Part("Tail", 0, y, z, on: "Body").Tilt(tilt);
 
     /// <summary>Paints patches of a second coat on the last box.</summary>
     public static BoxModel Patches(this BoxModel model, Sides sides, Pixel colour, int size, float share) => model.Paint(sides, side =>

@@ -34,7 +34,8 @@ static class BossModels
         .Box(0, 7, 20, 18, 4, 15, skin).Paint(Around, "*#*#*#*#*#*#*#").Crown(24, 18, 9)
         .Part("EarR", 8, 17, 15, on: "Head").Tilt(0, 20, 15).Box(13, 21, 15, 10, 2.5f, 1, Voidite).Box(14, 16.5f, 15, 12, 2.5f, 1, Voidite)
         .Box(12, 12, 15, 8, 2.5f, 1, Voidite).Mirror("EarL")
-        .Tail(13, -14).Box(0, 8, -20, 10, 9, 13, skin).Box(0, 9, -32, 4, 7, 12, skin).Box(0, 6, -33, 1, 14, 18, Voidite).Band(0, 1, Teal[3]);
+        .Tail(13, -14).Box(0, 8, -20, 10, 9, 13, skin).Box(0, 9, -32, 4, 7, 12, skin)
+        .Box(0, 6, -33, 1, 14, 18, Voidite).Band(0, 1, Teal[3]);
 
     static BoxModel Crown(this BoxModel model, float y, float z, int width) => model
         .Box(0, y, z, width, 3, width, Gold).Paint(Around, "2..2..2", 1, Ruby)

@@ -30,7 +30,9 @@ public sealed partial class BoxModel
         }
     }
 
-    /// <summary>Starts a part with its pivot, moving with the part that it is <paramref name="on"/>. It may stay empty, as a socket.</summary>
+    /// <summary>
+    /// Starts a part with its pivot, moving with the part that it is <paramref name="on"/>. It may stay empty, as a socket.
+    /// </summary>
     public BoxModel Part(string name, float x, float y, float z, string? on = null)
     {
         parts.Add(new ModelPart(name, new Vector3(x, y, z), on));
@@ -66,14 +68,18 @@ public sealed partial class BoxModel
         return this;
     }
 
-    /// <summary>Stamps a text grid (see <see cref="PixelCanvas.Parse(string, Palette[])"/>) on sides of the last box, centred across.</summary>
+    /// <summary>
+    /// Stamps a text grid (see <see cref="PixelCanvas.Parse(string, Palette[])"/>) on sides of the last box, centred across.
+    /// </summary>
     public BoxModel Paint(Sides sides, string grid, int top = 0, params Palette[] palettes)
     {
         var picture = PixelCanvas.Parse(grid, palettes);
         return Paint(sides, side => side.Stamp(picture, (side.Width - picture.Width) / 2, top));
     }
 
-    /// <summary>Paints rows right round the last box: hooves, belts, stripes. A negative <paramref name="top"/> counts from below.</summary>
+    /// <summary>
+    /// Paints rows right round the last box: hooves, belts, stripes. A negative <paramref name="top"/> counts from below.
+    /// </summary>
     public BoxModel Band(int top, int rows, Pixel colour) =>
         Paint(Sides.Around, side => side.Fill(0, top < 0 ? side.Height + top : top, side.Width, rows, colour));
 

@@ -10,15 +10,7 @@ static class ChunkToolsExhibit
     public static void Build(ExhibitStage stage)
     {
         var island = new BlockSketch().Box(Dirt, 3, 38, 3, 12, 39, 12).Box(Grass, 3, 40, 3, 12, 40, 12).Set(GlowStone, 11, 41, 11);
-        var rig = new WorldRig(new WorldDesign(WorkshopScene.Name, host => Terrains.Empty(host).With(island))
-        {
-            Kind = WorldKind.MiniGame,
-            Seed = Vector3Int.Zero,
-            RenderDistance = 0,
-        });
-        WorldTemplate.AddTo(rig);
-        rig.World.onlyOneChunk = true;
-        rig.World.ChunkShown += chunk => AddBookmark(chunk.renderer!);
+        ExhibitWorld.AddOneChunkWorld(island).ChunkShown += chunk => AddBookmark(chunk.renderer!);
         stage.Camera.Transform.Position = Lawn + new Vector3(9, 9, -18);
         stage.Camera.Transform.LookAt(Lawn);
 

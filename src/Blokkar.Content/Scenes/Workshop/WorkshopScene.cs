@@ -28,6 +28,7 @@ public static class WorkshopScene
         new("Free camera", FreeCameraExhibit.Build),
         new("Lights", LightsExhibit.Build),
         new("Pixels", PixelsExhibit.Build),
+        new("Creature rigs", CreatureRigsExhibit.Build),
     ];
 
     public static void Build()

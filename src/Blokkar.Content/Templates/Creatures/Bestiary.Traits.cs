@@ -12,7 +12,8 @@ public static partial class Bestiary
     /// <summary>A club, a dagger or bare hands, and a glint that gives it away in the dark.</summary>
     static void Armed(SceneObject creature)
     {
-        creature.Require<EntityColorWeapon>()._w = [new(Weapon(MonsterModels.Club), 1.5f), new(Weapon(MonsterModels.Dagger), 2, 50), new(null, 0)];
+        creature.Require<EntityColorWeapon>()._w =
+            [new(Weapon(MonsterModels.Club), 1.5f), new(Weapon(MonsterModels.Dagger), 2, 50), new(null, 0)];
         creature.Add(new flashHighlite { goblin = true, color1 = Color.White, color2 = new Color(1.25f, 1.25f, 1), speed = 9 });
 
         SceneObject Weapon(BoxModel model)

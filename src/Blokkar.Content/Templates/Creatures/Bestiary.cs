@@ -5,7 +5,10 @@ using Coat = Blokkar.Content.Palette;
 
 namespace Blokkar.Content;
 
-/// <summary>Every creature that has a spawn egg. A player has 20 health, walks 4.3 blocks a second, and hits for 1 by hand or 3 with wood.</summary>
+/// <summary>
+/// Every creature that has a spawn egg. A player has 20 health, walks 4.3 blocks a second, and hits for 1 by hand or 3
+/// with wood.
+/// </summary>
 public static partial class Bestiary
 {
     public static readonly Template Pig =
@@ -89,11 +92,13 @@ public static partial class Bestiary
             .Hunter(EnemyType.Distance, Walker, Burning);
 
     public static readonly Template Dragon =
-        new Species("Dragon", Coats(FlierModels.Dragon, 0x7C3CB0, 0xC8403C), Snarl, new(RareEgg, 35), new(DiamondOre, 15), new(Meat, 50, count: 3))
+        new Species("Dragon", Coats(FlierModels.Dragon, 0x7C3CB0, 0xC8403C), Snarl,
+            new(RareEgg, 35), new(DiamondOre, 15), new(Meat, 50, count: 3))
             .Hunter(EnemyType.Medium, Walker);
 
     public static readonly Template SmallInvader =
-        new Species("Small invader", Coats(MonsterModels.SmallInvader, 0x58DC8C), Bleep, new(SlimeBlock, 60), new(EmeraldOre, 15), new(Nothing, 25))
+        new Species("Small invader", Coats(MonsterModels.SmallInvader, 0x58DC8C), Bleep,
+            new(SlimeBlock, 60), new(EmeraldOre, 15), new(Nothing, 25))
             .Hunter(EnemyType.Small, Watcher);
 
     public static readonly Template BigInvader =

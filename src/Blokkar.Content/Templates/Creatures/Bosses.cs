@@ -17,7 +17,8 @@ public static class Bosses
 
     /// <summary>Drifts above the ground, and lands to throw fireballs from afar. Only they hurt, and they can be dodged.</summary>
     public static readonly Template AshWraith =
-        new Species("Ash wraith", () => [BossModels.AshWraith(Palette.Basalt)], CreatureSounds.Wail, new(NetherStar), new(Netherite, count: 4))
+        new Species("Ash wraith", () => [BossModels.AshWraith(Palette.Basalt)], CreatureSounds.Wail,
+            new(NetherStar), new(Netherite, count: 4))
             .Boss(CreatureText.AshWraith, health: 150, speed: 0.05f, reach: 8, (boss, animator) => boss.Object.Add(new MutantZombie
             {
                 mba = boss,
@@ -28,7 +29,8 @@ public static class Bosses
 
     /// <summary>Nearly as fast as a walking player; she bites, or rears up and drops.</summary>
     public static readonly Template NewtQueen =
-        new Species("Newt queen", () => [BossModels.NewtQueen(Palette.Cherry)], CreatureSounds.Croak, new(AetherStar), new(RareEgg, count: 3))
+        new Species("Newt queen", () => [BossModels.NewtQueen(Palette.Cherry)], CreatureSounds.Croak,
+            new(AetherStar), new(RareEgg, count: 3))
             .Boss(CreatureText.NewtQueen, health: 180, speed: 0.06f, reach: 3.2f, (boss, animator) =>
                 boss.Object.Add(new MutantDragon { mba = boss, animator = animator, _e = [new(1, 3), new(2, 5, 40)] }));
 

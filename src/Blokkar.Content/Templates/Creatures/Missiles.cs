@@ -7,6 +7,9 @@ public static class Missiles
         .Box(0, -3, 0, 6, 6, 6, Palette.Flame).Patches(Sides.All, Palette.Flame[4], 2, 0.35f)
         .Box(0, -4, 0, 4, 8, 4, Palette.Amber).Box(0, -2, 0, 8, 4, 4, Palette.Amber).Box(0, -2, 0, 4, 4, 8, Palette.Amber);
 
+    static readonly AnimationClip Tumble =
+        new AnimationClip(0.7f, loop: true) { IsLinear = true }.Rotate("Body", (0, Vector3.Zero), (0.7f, new(360, 360, 0)));
+
     public static readonly Template Arrow = new("Arrow", arrow =>
     {
         MonsterModels.Arrow.AddTo(arrow);
@@ -23,7 +26,7 @@ public static class Missiles
     public static readonly Template Fireball = new("Fireball", ball =>
     {
         Coal.AddTo(ball, material: new Material(Shader.Unlit, Coal.Skin));
-        ball.Add(new Animator(new AnimationClip(0.7f, loop: true) { IsLinear = true }.Rotate("Body", (0, Vector3.Zero), (0.7f, new(360, 360, 0)))));
+        ball.Add(new Animator(Tumble));
         CreatureEffects.AddMotes(ball, Palette.Flame, rise: 0.5f).Rate = 40;
         AddFlight(ball, size: 0.45f, new ProjectileEnemy
         {

@@ -52,7 +52,8 @@ sealed partial class Species
     });
 
     /// <summary>A boss that chases at a speed in blocks a frame. <paramref name="addAttacks"/> gives it its way of fighting.</summary>
-    public Template Boss(Phrase title, float health, float speed, float reach, Action<MutantBossAi, Animator> addAttacks) => new(name, creature =>
+    public Template Boss(
+        Phrase title, float health, float speed, float reach, Action<MutantBossAi, Animator> addAttacks) => new(name, creature =>
     {
         var boss = AddRigidBody(creature, radius: 0.8f, mob: new MutantBossAi
         {

@@ -9,7 +9,8 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
     /// <summary>A body must fit through a gap of one block, and its feet probe must stay below the first block's top.</summary>
     const float MaxWidth = 0.9f, MinWidth = 0.5f, MaxHeight = 1.9f;
 
-    const float VoxelKnockBack = 6;
+    /// <summary>Much less than this, and the floor holds the body down.</summary>
+    const float VoxelKnockBack = 11;
 
     /// <summary>Rises 1.35 blocks: one step, and never two.</summary>
     const float VoxelJump = 9.2f;
@@ -19,7 +20,13 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
 
     BoxModel[] Looks => field ??= looks();
 
-    Texture HurtSkin => field ??= Looks[0].Recoloured(colour => colour.Mix(0xFF3830, 0.6f));
+    /// <summary>The first look is the common one.</summary>
+    EntityRandom[] Skins => field ??= [.. Looks.Select((look, index) => new EntityRandom(look.Skin, index == 0 ? 100 : 35))];
+
+    Texture HurtSkin => field ??= Looks[0].Recoloured(Hurt);
+
+    /// <summary>A colour as it looks on a creature that was just hit.</summary>
+    public static Pixel Hurt(Pixel colour) => colour.Mix(0xFF3830, 0.6f);
 
     /// <summary>A passive mob that walks at a speed in blocks a second.</summary>
     public Template Animal(float health, float speed, AnimatorLayer gait, Action<SceneObject>? extra = null) => new(name, creature =>
@@ -30,7 +37,10 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
             textures = NewTextures(),
             orientation = creature.Child("Feet probe").Transform,
             upRay = creature.Child("Head probe", Vector3.Up * 1.5f).Transform,
-            timeToWait = Rng.Range(4f, 8f),
+
+            // The marker moves on whether it was reached or not, so only a near one leaves time to graze.
+            patrolRange = 6,
+            timeToWait = Rng.Range(7f, 11f),
         });
         AddVoxelBody(mob, health, speed);
         creature.Add(new PnjScript { nea = mob, animator = creature.Add(new Animator(gait)) });
@@ -77,7 +87,8 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
             textures = NewTextures(),
             orientation = creature.Child("Feet probe").Transform,
             upRay = creature.Child("Head probe", Vector3.Up * 1.5f).Transform,
-            timeToWait = 3,
+            patrolRange = 12,
+            timeToWait = 5,
             chasingSpeed = speed,
             stoppingDistance = stoppingDistance,
             pushPlayerForce = 6,
@@ -93,7 +104,7 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
         size = new Vector3(Math.Clamp(size.X, MinWidth, MaxWidth), MathF.Min(size.Y, MaxHeight), Math.Clamp(size.Z * 0.8f, MinWidth, 1.4f));
         mob.Object.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2 });
         mob.childVisual.Add(new StepSmoothing { body = mob });
-        (mob.maxHp, mob.patrolSpeed, mob.patrolRange) = (health, walkingSpeed, 12);
+        (mob.maxHp, mob.patrolSpeed) = (health, walkingSpeed);
         (mob.damageFoceX, mob.jumpForce, mob.particleDeath) = (VoxelKnockBack, VoxelJump, CreatureEffects.Puff);
     }
 
@@ -110,7 +121,7 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
             death = voice.Death,
         });
         if (Looks.Length > 1)
-            creature.Add(new EntityColorWeapon { _r = [.. Looks.Select((look, index) => new EntityRandom(look.Skin, index == 0 ? 100 : 35))] });
+            creature.Add(new EntityColorWeapon { _r = Skins });
         return Looks[0].AddTo(creature);
     }
 

@@ -1,6 +1,9 @@
 namespace Blokkar;
 
-/// <summary>The body of all that moves among the blocks but the player: a subclass steers, and it walks, falls, floats and is pushed.</summary>
+/// <summary>
+/// The body of all that moves among the blocks but the player: a subclass steers, and it walks, falls, floats and is
+/// pushed.
+/// </summary>
 public abstract class MobBase : VoxelBody
 {
     /// <summary>Blocks a second.</summary>
@@ -26,6 +29,21 @@ public abstract class MobBase : VoxelBody
     };
 
     float SwimmingSpeed => isSprinting ? underwaterSprintSpeed : underwaterSpeed;
+
+    /// <summary>
+    /// The axis that points most nearly from a position back to the last one; zero if none beats the angle between the two.
+    /// </summary>
+    public static Vector3 FindNormal(Vector3 pos, Vector3 lastPos)
+    {
+        var (best, normal) = (Vectors.Angle(pos, lastPos), Vector3.Zero);
+        foreach (var axis in MeshBuilder.Sides)
+        {
+            if (Vectors.Angle(lastPos - pos, axis) is var angle && angle < best)
+                (best, normal) = (angle, axis);
+        }
+
+        return normal;
+    }
 
     /// <summary>A push never points down.</summary>
     public override void AddForce(Vector3 dir, float force) => base.AddForce(dir with { Y = MathF.Abs(dir.Y) }, force);

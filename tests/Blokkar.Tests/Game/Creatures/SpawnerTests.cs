@@ -17,7 +17,8 @@ public sealed class SpawnerTests : IDisposable
         clock.timeSpeed = 0;
         host.Add(new NightSpawn { Player = Player, l = clock, _entities = [new(new Entity(Dummy("any")))] });
 
-        (float Hour, int Alive, bool Spawns)[] cases = [(18.99f, 0, false), (19, 50, true), (6, 10, true), (3, 11, false), (6.01f, 0, false)];
+        (float Hour, int Alive, bool Spawns)[] cases =
+            [(18.99f, 0, false), (19, 50, true), (6, 10, true), (3, 11, false), (6.01f, 0, false)];
         foreach (var (hour, alive, spawns) in cases)
         {
             (clock.TimeOfDay, GameManager.numberEntities) = (hour, alive);
@@ -54,7 +55,8 @@ public sealed class SpawnerTests : IDisposable
     public void DarknessDropsEveryKindOnTheGroundAroundThePlayer()
     {
         game.Find<LightingManager>().Enabled = false;
-        game.World.Object.Add(new SpawnMobs { Player = Player, range = 6, timeToWaitBeforeSpawn = 0.1f, enemiePrefab = [Dummy("a"), Dummy("b")] });
+        Template[] kinds = [Dummy("a"), Dummy("b")];
+        game.World.Object.Add(new SpawnMobs { Player = Player, range = 6, timeToWaitBeforeSpawn = 0.1f, enemiePrefab = kinds });
         game.World.skyLightMultiplier = 0.26f;
         game.Wait(1);
         Assert.Empty(spawned);

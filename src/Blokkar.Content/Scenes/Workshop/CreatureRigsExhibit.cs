@@ -1,0 +1,51 @@
+using static Blokkar.BlockType;
+
+namespace Blokkar.Content;
+
+/// <summary>
+/// The designers' rigs for creatures on a lawn: a knock-back dummy, a sparring goblin, bare falling bodies and a roaming
+/// agent.
+/// </summary>
+static class CreatureRigsExhibit
+{
+    static readonly Vector3 Lawn = new(8, 41, 8);
+
+    public static void Build(ExhibitStage stage)
+    {
+        var island = new BlockSketch().Box(Dirt, 3, 39, 3, 12, 39, 12).Box(Grass, 3, 40, 3, 12, 40, 12).Box(Brick, 7, 41, 10, 9, 41, 11);
+        ExhibitWorld.AddOneChunkWorld(island).ChunkShown += _ => AddRigs(stage.Root);
+        stage.Camera.Transform.Position = Lawn + new Vector3(-1, 6, -14);
+        stage.Camera.Transform.LookAt(Lawn + Vector3.Left);
+        stage.Controls.Note("Click: shove and swing.");
+        stage.Controls.Note("Right button: fight on.");
+    }
+
+    static void AddRigs(SceneObject root)
+    {
+        var model = MonsterModels.Zombie(Palette.Sand, Palette.Red);
+        var dummy = Figure(root, "Dummy", model, new Vector3(2, 0, -3));
+        var body = dummy.Add(new Rigidbody());
+        dummy.Add(new speartest { rb = body, y = 15000, x = 1500, textures = [model.Skin, model.Recoloured(Species.Hurt)] });
+
+        var goblin = Figure(root, "Sparring goblin", MonsterModels.Goblin(Palette.Green), new Vector3(-1, 0, -3));
+        goblin.Add(new testanim { anim = goblin.Add(new Animator(CreatureMotions.Walker, CreatureMotions.Sparring())) });
+
+        Figure(root, "Falling owl", FlierModels.Owl(Palette.Bark), new Vector3(-3, 5, -3)).Add(new CollisionDetector());
+        var crab = Figure(root, "Falling crab", AnimalModels.Crab(Palette.Orange), new Vector3(4, 7, -3));
+        crab.Add(new CollisionGravityBasic { box = crab.Require<BoxCollider>() });
+
+        var roamer = Figure(root, "Roaming toadstool", AnimalModels.Mushroom(Palette.Ruby), Vector3.Zero);
+        roamer.Add(new NavAgent { Speed = 1.5f });
+        roamer.Add(new RandomMovement { centrePoint = root.Child("Centre", Lawn + Vector3.Forward * 2).Transform, range = 3 });
+        roamer.Add(new Animator(CreatureMotions.Walker)).SetGait(Gait.Walk);
+    }
+
+    static SceneObject Figure(SceneObject root, string name, BoxModel model, Vector3 place)
+    {
+        var figure = root.Child(name, Lawn + place);
+        figure.Transform.Euler = new Vector3(0, 180, 0);
+        figure.Add(new BoxCollider { Size = new Vector3(0.7f, 1, 0.7f), Center = Vector3.Up / 2 });
+        model.AddTo(figure);
+        return figure;
+    }
+}
