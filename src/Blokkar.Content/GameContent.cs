@@ -14,6 +14,7 @@ public static class GameContent
         WorldScene.Register(WorldScene.World2);
         WorldScene.Register(WorldScene.Superflat);
         WorldScene.Register(FreeCameraExhibit.Yard);
+        WorldScene.Register(Playground.Design);
         foreach (var dimension in Dimensions.All)
             WorldScene.Register(dimension);
 

@@ -4,12 +4,26 @@ using static SDL.SDL3;
 namespace Blokkar.Desktop;
 
 /// <summary>Opens gamepads as they are plugged in and reports them all as one.</summary>
-sealed unsafe class Gamepads : IDisposable
+sealed unsafe class Gamepads : IVibrator, IDisposable
 {
     readonly InputState input = InputState.Current;
     readonly float[] axes = new float[(int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT];
 
-    public Gamepads() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    /// <summary>The gamepad whose button was pressed last: one that lies idle on the desk should not rattle.</summary>
+    SDL_JoystickID inHand;
+
+    public Gamepads()
+    {
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        Vibration.Vibrator = this;
+    }
+
+    public bool Vibrate(int milliseconds, float strength)
+    {
+        var gamepad = SDL_GetGamepadFromID(inHand);
+        ushort power = (ushort)(strength * ushort.MaxValue);
+        return gamepad != null && SDL_RumbleGamepad(gamepad, power, power, (uint)milliseconds);
+    }
 
     public void Handle(in SDL_Event e)
     {
@@ -25,6 +39,7 @@ sealed unsafe class Gamepads : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP
                 when e.gbutton.button <= (int)PadButton.Right:
+                inHand = e.gbutton.which;
                 input.ReportPadButton((PadButton)e.gbutton.button, e.gbutton.down);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION when e.gaxis.axis < axes.Length:
@@ -33,7 +48,11 @@ sealed unsafe class Gamepads : IDisposable
         }
     }
 
-    public void Dispose() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    public void Dispose()
+    {
+        Vibration.Vibrator = null;
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+    }
 
     /// <summary>The axes are left x and y, right x and y, then the two triggers.</summary>
     void MoveAxis(int axis, float value)

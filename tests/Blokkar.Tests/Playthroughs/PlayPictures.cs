@@ -42,4 +42,21 @@ public sealed class PlayPictures
         game.Picture("play-underwater");
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void TheChosenSkinDressesFigureAndHand()
+    {
+        using var game = GameDriver.In(WorkshopScene.Name);
+        game.Click("Player");
+        game.Step(2);
+        game.Picture("skins");
+
+        foreach (var (chosen, worn) in new[] { (4, 4), (99, 0) })
+        {
+            Prefs.SetInt(PlayerSkin.PreferenceKey, chosen);
+            game.OpenFlatWorld();
+            Assert.Same(Skins.All[worn].Texture, game.Player.objects.head.Object.Require<MeshRenderer>().Material.MainTexture);
+            Assert.Same(Skins.All[worn].Texture, game.Find<PlayerHealthHunger>().hand!.Material.MainTexture);
+        }
+    }
 }

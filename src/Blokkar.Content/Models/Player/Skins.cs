@@ -20,7 +20,7 @@ public static class Skins
 
     public static readonly Skin[] All =
     [
-        new("Rambler", Tan, Copper, Orange, Of(0x4C6440), Teal,
+        new("Rambler", Fair, Of(0x7A3420), Orange, Of(0x4C6440), Teal,
             "cccdccccdc cdccbccccc cb..cb..bc b........b .*#....#*. .*#....#*. .3..11..3. ...1**1... ..........",
             "DDDDDDDD .CCDDCC. ....CC.. ....CB.. ...#.... ........ ...#...."),
         new("Miner", Brown, Yellow, Grey, Blue, Blue,

@@ -6,8 +6,6 @@ public static class PlayerHud
     const float HotbarWidth = 182;
     const float AboveHotbar = 25;
 
-    static readonly Phrase Saving = new("Saving…", "Sauvegarde…", "Salvataggio…", "Guardando…", "Đang lưu…");
-
     public static void AddTo(PlayerRig rig)
     {
         rig.GameUi.Icon("Crosshair", VitalsArt.Crosshair).At(Anchor.Centre);
@@ -20,7 +18,7 @@ public static class PlayerHud
     public static Animator[] AddSaveIndicator(PlayerRig rig)
     {
         var block = rig.GameUi.Icon("Saving", Icons.Cube).At(Anchor.BottomRight, -6, 30).Hidden();
-        var word = rig.GameUi.Label(Saving, Anchor.Right).At(Anchor.BottomRight, -21, 30, 90, 11).Hidden();
+        var word = rig.GameUi.Label(PlayerText.Saving, Anchor.Right).At(Anchor.BottomRight, -21, 30, 90, 11).Hidden();
         return
         [
             block.Object.Add(new Animator(new AnimationClip(0.5f, loop: true).Bob("", new(0, 1.5f, 0)))),

@@ -29,7 +29,7 @@ public static class BreakEffects
     static Template CrackStage(int stage) => new($"Cracks {stage}", cracks =>
     {
         cracks.Transform.LocalScale = new Vector3(CrackSize);
-        var material = CrackMaterials[stage] ??= new Material(Shader.UnlitTransparent, Cracks.Textures[stage]);
+        var material = CrackMaterials[stage] ??= new Material(Shader.LitTransparent, Cracks.Textures[stage]);
         cracks.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = material, CastsShadows = false });
     });
 }

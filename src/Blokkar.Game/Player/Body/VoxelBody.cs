@@ -120,7 +120,7 @@ public abstract partial class VoxelBody : Component
         velocity = (heading * speed + Vector3.UnitY * verticalMomentum) * Time.PhysicsStep;
         IsAgainstWall = CheckAroundCollision(ref velocity);
 
-        if (velocity.Y == 0 && !isFlying && !isUnderwater)
+        if (velocity.Y == 0 && !isFlying && !isUnderwater && ProbesGround)
             SettleOntoBlockLevel();
 
         var across = velocity.Flat;

@@ -55,7 +55,7 @@ public sealed partial class Player
         if (targetEntity || !AimsWithCrosshair && IsFingerTurningView)
             return false;
 
-        var block = AimedBlock(reach, out _);
+        var block = AimedBlock(reach, out var cellBefore);
         if (!AimsWithCrosshair)
             (targetedBlockMobile, targetedBlockMobileType) = (block, block?.type ?? BlockType.Nothing);
 
@@ -70,7 +70,7 @@ public sealed partial class Player
 
         bool isInstant = csm.creativeMode || block.BlockData.rotateFaces || block.type == BlockType.Fire;
         if (!isInstant && startedBlock == null)
-            StartBreak(block);
+            StartBreak(block, cellBefore);
         return (isInstant || breakBlock) && FinishBreak(block);
     }
 
@@ -91,25 +91,35 @@ public sealed partial class Player
         EndBreak();
     }
 
-    void StartBreak(Block block)
+    void StartBreak(Block block, Vector3Int cellBefore)
     {
+        // Inside the block it is dark: its cracks and chips take the light of the side that is being struck.
+        var (sky, glow) = world.LightAt(cellBefore);
+        var light = new Vector2(sky, glow);
         var position = block.globalWorldPosition + CrackOffset;
         startedBlock = block;
         blockCoup = 0;
-        currentDesParticle = destructionParticle.Instantiate(position);
+        currentDesParticle = ShowEffect(destructionParticle, position, light);
         currentDesParticle.Require<particleDestruction>().type = block.type;
         breakTimer = CallAfter(neededBlockCoup, () => breakBlock = true);
-        cracking = StartRoutine(Crack(position));
+        cracking = StartRoutine(Crack(position, light));
     }
 
-    IEnumerator<Wait> Crack(Vector3 position)
+    IEnumerator<Wait> Crack(Vector3 position, Vector2 light)
     {
         while (blockCoup + 1 < destructionSprite.Length)
         {
             yield return Wait.Seconds(neededBlockCoup / CrackStages);
             currentDesSprite?.Destroy();
-            currentDesSprite = destructionSprite[++blockCoup].Instantiate(position);
+            currentDesSprite = ShowEffect(destructionSprite[++blockCoup], position, light);
         }
+    }
+
+    static SceneObject ShowEffect(Template template, Vector3 position, Vector2 light)
+    {
+        var effect = template.Instantiate(position);
+        effect.Get<MeshRenderer>()?.Light = light;
+        return effect;
     }
 
     bool FinishBreak(Block block)

@@ -25,10 +25,14 @@ public sealed partial class Player
     /// <summary>The look input of the last frame.</summary>
     public float displayX, displayY;
 
+    /// <summary>The <see cref="PlayerDialog"/> panels that are shown.</summary>
+    internal readonly List<SceneObject> dialogs = [];
+
     float fadeIn;
 
     /// <summary>The player is in play: launched, with no menu or screen in the way.</summary>
-    public bool TakesInput => Enabled && LoadingGameTab.gamehaslaunched && !escapeMenuOpen && !inventory.AnyScreenOpen;
+    public bool TakesInput =>
+        Enabled && LoadingGameTab.gamehaslaunched && !escapeMenuOpen && dialogs.Count == 0 && !inventory.AnyScreenOpen;
 
     protected override bool IsJumpHeld => pcInput ? TakesInput && Input.IsHeld("Jump") : holdJump;
 
@@ -75,7 +79,9 @@ public sealed partial class Player
 
         if (isGrounded && Input.WasPressed("Jump"))
             EndJumpDelay();
-        if (isGrounded && Input.WasReleased("Jump"))
+
+        // A press that was over before the next physics step still gets its jump.
+        if (isGrounded && Input.WasReleased("Jump") && isWaitingOnJumpDelay)
             jumpRequest = false;
         if (isGrounded && Input.IsHeld("Jump"))
             jumpRequest = true;
@@ -109,6 +115,10 @@ public sealed partial class Player
         if (inventory.AnyScreenOpen)
         {
             inventory.CloseScreens();
+        }
+        else if (dialogs is [.., var topmost])
+        {
+            topmost.Active = false;
         }
         else if (escapeMenu != null)
         {

@@ -134,6 +134,7 @@ public sealed partial class Player : BaseEntity
 
         velSpeed = velocity.Flat.Length() / Time.PhysicsStep / walkSpeed;
         animator.SetFloat("speed", velSpeed);
+        animator.SetBool("attack", isBreaking);
         animator.SetLayerWeight(FlightLayer, isFlying ? 1 : 0);
         animator.SetBool("fly", isFlying);
         if (isFlying)

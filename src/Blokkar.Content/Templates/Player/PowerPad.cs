@@ -1,0 +1,44 @@
+namespace Blokkar.Content;
+
+/// <summary>A glowing pad that sells a power, with its offer.</summary>
+/// <param name="Power">The power's preference key.</param>
+public sealed record PowerPad(string Power, Phrase Title, int Price, Color Colour)
+{
+    public static readonly PowerPad Speed = new("speed", PlayerText.SpeedPower, 150, Color.Hex(0x4CC9F0));
+    public static readonly PowerPad Jump = new("jump", PlayerText.JumpPower, 150, Color.Hex(0x8CE060));
+    public static readonly PowerPad Fly = new("fly", PlayerText.FlyPower, 500, Color.Hex(0xFFC94A));
+
+    /// <param name="position">The middle of the pad's underside.</param>
+    public PadTreasures AddTo(PlayerRig rig, Vector3 position)
+    {
+        var pad = new SceneObject($"Pad of {Power}") { Transform = { Position = position } };
+        pad.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.5f, 0) });
+        AddLook(pad);
+
+        PadTreasures seller = null!;
+        var offer = rig.Menus.Window($"Offer of {Power}", Title, 200, 88);
+        offer.Object.Add(new PlayerDialog { player = rig.Player });
+        offer.Object.Active = false;
+        offer.Body.Paragraph(PlayerText.KeptForGood);
+        var price = offer.Body.Row("Price").Sized(0, 12);
+        price.Picture(Icons.Coin);
+        price.Label($"{Price}").Sized(22, 12);
+        var choices = offer.Body.Row();
+        choices.Button(PlayerText.Buy, () => seller.SuperPower()).Primary();
+        choices.Button(PlayerText.NotNow, () => offer.Object.Active = false);
+
+        AudioSource[] sounds = [pad.Add(new AudioSource { Clip = UiSounds.Coin }), pad.Add(new AudioSource { Clip = UiSounds.Refuse })];
+        return seller = pad.Add(new PadTreasures { popUp = offer.Object, powers = Power, prices = Price, sound = sounds });
+    }
+
+    void AddLook(SceneObject pad)
+    {
+        var glow = new Material(Shader.Unlit) { Color = Colour };
+        var plate = pad.Child("Plate", new(0, 0.04f, 0));
+        plate.Transform.LocalScale = new(1.2f, 0.08f, 1.2f);
+        plate.Add(new MeshRenderer { Mesh = Primitives.Cylinder, Material = glow });
+        pad.Child("Sparks", new(0, 0.1f, 0))
+            .Add(new ParticleSystem { Rate = 14, Area = new(0.9f, 0, 0.9f), Velocity = Vector3.UnitY, Colors = [Colour], EndSize = 0 });
+        pad.WorldCanvas("Sign", new(0, 2.5f, 0), 110, 14, unitsPerBlock: 30).Label(Title).Outlined().Stretched();
+    }
+}

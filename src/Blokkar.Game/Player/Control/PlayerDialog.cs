@@ -1,0 +1,19 @@
+namespace Blokkar;
+
+/// <summary>On a panel that needs the pointer in the middle of play: while it is shown the player stands still and the cursor is free.</summary>
+public sealed class PlayerDialog : Component
+{
+    public required Player player;
+
+    protected override void OnEnable()
+    {
+        player.dialogs.Add(Object);
+        Input.CursorLocked = false;
+    }
+
+    protected override void OnDisable()
+    {
+        player.dialogs.Remove(Object);
+        Input.CursorLocked = player.pcInput && player.TakesInput;
+    }
+}
