@@ -3,7 +3,8 @@ namespace Blokkar.Driver;
 // Playing the player. Looking, walking, breaking and placing go through the keyboard and the mouse; the rest sets the stage.
 public sealed partial class GameDriver
 {
-    public Player Player => GameManager.Instance?.localPlayer ?? throw new InvalidOperationException($"\"{Scenes.ActiveName}\" has no player.");
+    public Player Player => GameManager.Instance?.localPlayer
+        ?? throw new InvalidOperationException($"\"{Scenes.ActiveName}\" has no player.");
 
     public Vector3 Position => Player.Transform.Position;
 

@@ -3,9 +3,12 @@ namespace Blokkar.Content;
 /// <summary>The player's figure, a stocky traveller with a pack, and how it moves. Every skin has the same boxes.</summary>
 public static class PlayerModel
 {
+    /// <summary>The figure in its first skin.</summary>
+    public static BoxModel Shape => Skins.All[0].Model;
+
     /// <summary>Adds a right arm that can wear any skin. It hangs down from its shoulder.</summary>
     public static MeshRenderer AddArm(SceneObject parent) =>
-        parent.Add(new MeshRenderer { Mesh = Skins.All[0].Model.MeshOf("ArmR"), Material = Skins.All[0].Model.Material, CastsShadows = false });
+        parent.Add(new MeshRenderer { Mesh = Shape.MeshOf("ArmR"), Material = Shape.Material, CastsShadows = false });
 
     public static BoxModel Dressed(Skin skin)
     {
@@ -18,8 +21,8 @@ public static class PlayerModel
             .Box(0, 12, -4, 6, 7, 3, Palette.Bark).Band(0, 3, Palette.Bark[4]).Paint(Sides.Back, "33 22", 2, Palette.Gold)
             .Part("Head", 0, 20, 0, on: "Torso")
             .Box(0, 20, 0, 10, 9, 8, skin.Complexion).Paint(Sides.Front, skin.Face, 0, colours)
-            .Paint(Sides.Top | Sides.Back, side => Cover(side, skin.Hair, side.Height - 1))
-            .Paint(Sides.Top, side => side.Fill(0, side.Height - 1, side.Width, 1, skin.Hair[2]))
+            .Paint(Sides.Top, side => Cover(side, skin.Hair, side.Height + 1))
+            .Paint(Sides.Back, side => Cover(side, skin.Hair, side.Height - 1))
             .Paint(Sides.Flanks, side => Cover(side, skin.Hair, 4))
             .Part("ArmR", 5.5f, 19, 0, on: "Torso").Tilt(0, 0, 3)
             .Box(5.5f, 10, 0, 3, 10, 3, skin.Coat).Band(-4, 1, skin.Trim[3]).Band(-3, 3, skin.Complexion[2])
@@ -87,5 +90,5 @@ public static class PlayerModel
 
     /// <summary>Hair or headgear down to a row, with a ragged edge.</summary>
     static void Cover(PixelCanvas side, Palette hair, int rows) =>
-        side.Paint((x, y) => y < rows - x % 2 * (rows < 5 ? 1 : 0) ? hair[Scatter.Pick(x, y / 2, 7, 5) switch { 0 => 1, 1 => 3, _ => 2 }] : side[x, y]);
+        side.Paint((x, y) => y < rows - x % 2 ? hair[Scatter.Pick(x, y / 2, 7, 5) switch { 0 => 1, 1 => 3, _ => 2 }] : side[x, y]);
 }

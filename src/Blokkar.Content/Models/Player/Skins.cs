@@ -6,7 +6,8 @@ namespace Blokkar.Content;
 /// One look of the player. In the grids 0-4 are the complexion, a-e the hair or headgear, A-E the trim and u-y the coat.
 /// </summary>
 /// <param name="Name">Also the preference key that says that the skin is owned.</param>
-public sealed record Skin(string Name, Palette Complexion, Palette Hair, Palette Coat, Palette Trousers, Palette Trim, string Face, string Chest)
+public sealed record Skin(
+    string Name, Palette Complexion, Palette Hair, Palette Coat, Palette Trousers, Palette Trim, string Face, string Chest)
 {
     public BoxModel Model => field ??= PlayerModel.Dressed(this);
 

@@ -2,7 +2,7 @@ using VantelFramework;
 
 namespace Blokkar.Content;
 
-/// <summary>A flat world for the player's rarer components: power pads, steps made of colliders for a rigid body, and a deadly zone.</summary>
+/// <summary>A flat world for the player's rarer components: power pads, colliders for a rigid body, and a deadly zone.</summary>
 public static class Playground
 {
     const float Ground = Terrains.FlatGround + 1;

@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>The crosshair, the survival bars, the marks of bought powers, the ring under a breaking finger and the save indicator.</summary>
+/// <summary>The crosshair, the survival bars, the marks of powers, the ring under a breaking finger and the save indicator.</summary>
 public static class PlayerHud
 {
     const float HotbarWidth = 182;

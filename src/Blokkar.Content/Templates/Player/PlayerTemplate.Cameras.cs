@@ -41,7 +41,10 @@ public static partial class PlayerTemplate
     static AnimatorLayer Bobbing()
     {
         string[] paces = ["Still", "Walk", "Sprint"];
-        var layer = new AnimatorLayer().State("Still", AnimationClip.Rest).State("Walk", Bob(0.62f, 0.02f)).State("Sprint", Bob(0.46f, 0.03f));
+        var layer = new AnimatorLayer()
+            .State("Still", AnimationClip.Rest)
+            .State("Walk", Bob(0.62f, 0.02f))
+            .State("Sprint", Bob(0.46f, 0.03f));
         foreach (var (move, pace) in paces.Index())
             layer.Transition(AnimatorLayer.AnyState, pace, a => a.GetInt("move") == move && a.CurrentState() != pace, fade: 0.2f);
         return layer;

@@ -40,7 +40,7 @@ public static partial class PlayerTemplate
         });
         body.Add(new killZone { height = VoidHeight });
 
-        var material = Skins.All[0].Model.Material.Clone();
+        var material = PlayerModel.Shape.Material.Clone();
         body.Add(new PlayerSkin { r = material, textuers = Skins.Textures, healthHunger = vitals });
         AddFigure(player, material);
         var views = player.ca = AddCameras(player);
@@ -68,13 +68,13 @@ public static partial class PlayerTemplate
         return rig;
     }
 
-    /// <summary>With the keyboard the whole frame turns after the head; with touch the look turns the player, and only the figure follows.</summary>
+    /// <summary>With the keyboard the whole frame turns after the head; with touch only the figure does.</summary>
     static void AddFigure(Player player, Material skin)
     {
         var drawn = player.Object.Child("Drawn");
         drawn.Add(new StepSmoothing { body = player });
         var frame = drawn.Child("Frame");
-        var figure = Skins.All[0].Model.AddTo(frame, "Figure", skin);
+        var figure = PlayerModel.Shape.AddTo(frame, "Figure", skin);
         var eyes = frame.Child("Eyes", new(0, player.eyeHeight, 0)).Transform;
 
         player.orientation = eyes;

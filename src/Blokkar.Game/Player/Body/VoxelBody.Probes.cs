@@ -90,7 +90,9 @@ public abstract partial class VoxelBody
             if (!underTheBox && HasWall(from, side, boundary + 0.5f - centre, corners: true))
                 return StopAt(axis, sign * (boundary - entityWidth));
         }
-        return IsAtLedge(from, side, reach) && StopAt(axis, sign * (MathF.Floor(centre - entityWidth + Skin) + 1 + entityWidth - LedgeHold));
+
+        float ledge = MathF.Floor(centre - entityWidth + Skin) + 1;
+        return IsAtLedge(from, side, reach) && StopAt(axis, sign * (ledge + entityWidth - LedgeHold));
     }
 
     bool StopAt(Vector3 axis, float coordinate)

@@ -54,7 +54,8 @@ public sealed class CameraLook : TouchLook
     protected override bool Adopt(Touch touch)
     {
         // The detector counts fingers in the order in which they came down, whatever their ids.
-        bool isOnLookArea = player.OnPointerDetector is { pointDown: true } area && Input.Touches.ElementAtOrDefault(area.touchIndex) == touch;
+        bool isOnLookArea = player.OnPointerDetector is { pointDown: true } area
+            && Input.Touches.ElementAtOrDefault(area.touchIndex) == touch;
         bool looks = isOnLookArea || player.isWalking || Ui.ObjectAt(touch.Position) == null;
         if (looks)
             lookValue = touch.FingerId;

@@ -21,7 +21,8 @@ public sealed partial class Player
     bool BreakInEditor()
     {
         (placedBlockTypr, placedBlock) = (BlockType.Air, true);
-        if (editorBlock is not { section: not null, type: not BlockType.Air and var type } || !world.SetBlock(editorBlock.globalWorldPosition, BlockType.Air))
+        if (editorBlock is not { section: not null, type: not BlockType.Air and var type }
+            || !world.SetBlock(editorBlock.globalWorldPosition, BlockType.Air))
             return false;
         inventory.AddItem(type, 1, false, false);
         if (type == BlockType.Chest)

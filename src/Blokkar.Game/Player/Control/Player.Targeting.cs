@@ -51,7 +51,7 @@ public sealed partial class Player
     /// <summary>The solid block before the knees (mode 0), before the eyes (1) or overhead (2).</summary>
     public Block? TargetedBlockJump(float tReach, out Vector3Int lastGlobalPos, int mode)
     {
-        var ray = new Ray(mode == 1 ? objects.cam.Position : moveDir.Position, mode == 2 ? Transform.Up : objects.body.Forward);
+        var ray = new Ray((mode == 1 ? objects.cam : moveDir).Position, mode == 2 ? Transform.Up : objects.body.Forward);
         return BlockAlong(ray, tReach, static type => type.Data().generateCollider, out lastGlobalPos);
     }
 

@@ -91,6 +91,7 @@ public sealed partial class Player : BaseEntity
         TurnHead();
         TickLight();
         GetPlayerInput();
+        OutlineTarget();
         FeelStandingBlock();
         CastAimRay();
         (hdislplay, vdisplay) = (horizontal, vertical);
@@ -99,7 +100,6 @@ public sealed partial class Player : BaseEntity
         FollowFinger();
         if (csm.creativeMode)
             neededBlockCoup = 0;
-        OutlineTarget();
         Animate();
         if (drawBounds)
             WireBoxes.Draw(DrawnPosition + Vector3.UnitY * (entityHeight / 2), Quaternion.Identity, BoxSize, Color.White);

@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>On a panel that needs the pointer in the middle of play: while it is shown the player stands still and the cursor is free.</summary>
+/// <summary>On a panel that needs the pointer during play: while it shows, the player stands still and the cursor is free.</summary>
 public sealed class PlayerDialog : Component
 {
     public required Player player;

@@ -108,7 +108,10 @@ public sealed class PlayerInputAction : IEnumerable<InputAction>
                 action.Changed -= handler;
         }
 
-        IEnumerable<(InputAction, Action<ActionContext>)> HandlersOf(IGameplayActions to) => map.Actions.Zip<InputAction, Action<ActionContext>>(
-            [to.OnMove, to.OnLook, to.OnJump, to.OnAttack, to.OnSprint, to.OnCrouch, to.OnPause, to.OnPlace, to.OnFly, to.OnPlaceTap, to.OnBreak]);
+        IEnumerable<(InputAction, Action<ActionContext>)> HandlersOf(IGameplayActions to) =>
+        [
+            (Move, to.OnMove), (Look, to.OnLook), (Jump, to.OnJump), (Attack, to.OnAttack), (Sprint, to.OnSprint), (Crouch, to.OnCrouch),
+            (Pause, to.OnPause), (Place, to.OnPlace), (Fly, to.OnFly), (PlaceTap, to.OnPlaceTap), (Break, to.OnBreak),
+        ];
     }
 }

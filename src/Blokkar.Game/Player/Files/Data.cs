@@ -58,7 +58,7 @@ public sealed class Data
         foreach (var field in unusable)
             field.SetValue(data, field.GetValue(defaults));
         if (unusable.Count > 0)
-            Log.Warning($"\"{FilePath}\" holds unusable values, which were reset: {string.Join(", ", unusable.Select(field => field.Name))}");
+            Log.Warning($"\"{FilePath}\" has unusable values, now reset: {string.Join(", ", unusable.Select(field => field.Name))}");
         return data;
     }
 

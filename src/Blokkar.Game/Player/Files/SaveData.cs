@@ -28,7 +28,8 @@ public sealed class SaveData : Component
     public bool HasRestored { get; private set; }
 
     /// <summary>None in a world that keeps no files.</summary>
-    public string? PlayerFilePath => World.SaveFolder is { } folder ? Path.Combine(folder, $"PlayerData-{World.worldDimension}.json") : null;
+    public string? PlayerFilePath =>
+        World.SaveFolder is { } folder ? Path.Combine(folder, $"PlayerData-{World.worldDimension}.json") : null;
 
     public void SaveToJson()
     {

@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>Lets a rigid body carry the player, for levels that are made of colliders: it falls, and its contacts ground the player.</summary>
+/// <summary>Lets a rigid body carry the player, in levels made of colliders: it falls, and its contacts ground the player.</summary>
 public sealed class RigidbodyPlayer : Component, ICollisionListener
 {
     /// <summary>The level gets this long to appear under the body.</summary>

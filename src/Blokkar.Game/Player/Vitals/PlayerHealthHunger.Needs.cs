@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-// Hunger, breath and healing. Each is a timed step, and only one step of a kind is pending, so drowning, burning and starving never overlap.
+// Hunger, breath and healing. Each is a timed step, one of a kind at a time, so drowning, burning and starving never overlap.
 public sealed partial class PlayerHealthHunger
 {
     const float HungerStepSeconds = 0.15f;
