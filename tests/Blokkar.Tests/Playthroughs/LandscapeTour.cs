@@ -85,7 +85,8 @@ public sealed class LandscapeTour : IDisposable
             rig.World.Started += rig.GameManager.StartCheckingForChunks;
             rig.Sky.FogDistance.Transform.SetParent(eye, keepWorldPose: false);
         });
-        game.OpenWorld("Tour", design.Name);
+        Scenes.Load(design.Name);
+        game.WaitForChunks();
     }
 
     Texture Shoot(string name, Vector3 from, Vector3 at)

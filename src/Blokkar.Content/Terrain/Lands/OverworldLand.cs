@@ -24,7 +24,8 @@ static class OverworldLand
         PlantSpacing = 2.7f,
         Structures =
         [
-            Round(BlockType.Log, Leaves, 5).ToTemplate("oak", 28),
+            Slender(BirchLog, BirchLeaves, 6).ToTemplate("birch", 10),
+            Round(BlockType.Log, Leaves, 5).ToTemplate("oak", 44),
             Spreading(BlockType.Log, Leaves, 6).ToTemplate("old oak", 18),
             Bush(BlockType.Log, Leaves).ToTemplate("bush", 10),
             Boulder(Stone, MossyStone).ToTemplate("boulder", 4),

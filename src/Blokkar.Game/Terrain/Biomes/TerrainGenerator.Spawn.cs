@@ -9,7 +9,7 @@ public sealed partial class TerrainGenerator
     const int LevelRadius = 3;
     const int Headroom = 16;
     const int TreeClearing = 5;
-    const int StructureClearing = 14;
+    const int StructureClearing = 10;
 
     /// <summary>The lowest surface height that is safe to stand on. Without one, the terrain offers no spawn.</summary>
     public int? lowestSpawnHeight;
