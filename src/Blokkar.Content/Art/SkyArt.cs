@@ -12,15 +12,15 @@ public static class SkyArt
         Billows(new Vector2(x, y) / MaskSize, new Vector2Int(12, 16), seed: 7) > CloudThreshold ? Color.White : Color.Clear);
 
     /// <summary>Long, thin wisps, in the alpha channel.</summary>
-    public static Texture Veil => field ??= new Texture(VeilSize, VeilSize, Enumerable.Range(0, VeilSize * VeilSize).Select(VeilTexel).ToArray())
+    public static Texture Veil => field ??= new Texture(VeilSize, VeilSize, Texture.Paint(VeilSize, VeilSize, VeilTexel).Pixels)
     {
         Wrap = TextureWrap.Repeat,
         Filter = TextureFilter.Bilinear,
     };
 
-    static Color VeilTexel(int index)
+    static Color VeilTexel(int x, int y)
     {
-        var density = Billows(new Vector2(index % VeilSize, index / VeilSize) / VeilSize, new Vector2Int(4, 9), seed: 3);
+        var density = Billows(new Vector2(x, y) / VeilSize, new Vector2Int(4, 9), seed: 3);
         return Color.Grey(1, Maths.Smooth(Maths.InverseLerp(0.42f, 0.85f, density)));
     }
 

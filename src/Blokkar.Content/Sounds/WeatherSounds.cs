@@ -11,7 +11,8 @@ public static class WeatherSounds
         for (var at = 0f; at < RainSeconds - 0.03f; at += 0.008f)
         {
             var length = Math.Min(0.12f, RainSeconds - at);
-            synth.Noise(900 + 3500 * synth.Random.NextSingle(), at, length, 0.6f + 0.4f * synth.Random.NextSingle(), attack: 0.01f, focus: 0.6f);
+            var (pitch, level) = (900 + 3500 * synth.Random.NextSingle(), 0.6f + 0.4f * synth.Random.NextSingle());
+            synth.Noise(pitch, at, length, level, attack: 0.01f, focus: 0.6f);
         }
         synth.Muffle(3000);
     }, peak: 0.5f);

@@ -72,7 +72,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         var target = source ?? screen;
         var picture = new Texture(target.Width, target.Height);
         painter.SetTarget(target);
-        painter.Gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        painter.Gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
         if (source is null)
         {
             foreach (ref var pixel in picture.Pixels.AsSpan())

@@ -27,7 +27,7 @@ public static class Graphics
         set => State.Device = value;
     }
 
-    /// <summary>Answers the (sky, block) light at a position, for lit meshes that bring no light of their own. Full daylight when null.</summary>
+    /// <summary>Answers the (sky, block) light at a position, for lit meshes without a light of their own. Daylight when null.</summary>
     public static Func<Vector3, Vector2>? LightProbe
     {
         get => State.LightProbe;
@@ -44,7 +44,10 @@ public static class Graphics
     /// <summary>Hands over the picture of the next frame that is drawn.</summary>
     public static void Capture(Action<Texture> receive) => State.Captures.Add(receive);
 
-    internal static void Draw()
+    /// <summary>A fault in drawing is logged like any component's, and the frame goes on.</summary>
+    internal static void Draw() => Log.Guard(DrawCameras);
+
+    static void DrawCameras()
     {
         var state = State;
         SortByDepth(state.Cameras);

@@ -25,5 +25,6 @@ public static class WireBoxes
         }
     }
 
-    public static void Draw(Vector3 centre, Quaternion rotation, Vector3 size, Color color) => Boxes.Add(new(centre, rotation, size, color));
+    public static void Draw(Vector3 centre, Quaternion rotation, Vector3 size, Color color) =>
+        Boxes.Add(new(centre, rotation, size, color));
 }

@@ -38,7 +38,8 @@ public sealed class RendererTests : IDisposable
         Wall(5, Color.White).Object.Layer = Layers.Item;
         AssertMiddle(new Color(0.5f, 0.25f, 0.25f));
 
-        var second = new SceneObject("Second").Add(new Camera { Clear = CameraClear.Depth, CullingMask = Layers.Mask(Layers.Item), Depth = 1 });
+        var second = new SceneObject("Second")
+            .Add(new Camera { Clear = CameraClear.Depth, CullingMask = Layers.Mask(Layers.Item), Depth = 1 });
         AssertMiddle(Color.White);
         second.Depth = -1;
         game.Step();
@@ -109,11 +110,12 @@ public sealed class RendererTests : IDisposable
         camera.Object.Add(new PostVolume { Profile = { Bloom = new() { Intensity = 0.001f } } });
         camera.PostProcessing = game.Draws = true;
 
-        foreach (var side in new[] { 0, 301, Size })
+        foreach (var side in (int[])[0, .. Enumerable.Range(100, 40), Size])
         {
             Screen.Size = new(side, side);
             game.Step();
         }
+        Assert.InRange(game.Renderer.LiveResources, 1, 12);
         AssertMiddle(Color.White);
         Assert.True(game.Look().Pixels.Distinct().Count() > 3);
     }

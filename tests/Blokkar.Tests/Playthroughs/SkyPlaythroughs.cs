@@ -118,7 +118,8 @@ public class SkyPlaythroughs
 
         game.Scroll(-500);
         Assert.Equal(1, camera.currentSpeed);
-        foreach (var (key, captured) in new[] { (Key.E, false), (Key.E, true), (Key.Escape, false), (Key.Escape, true), (Key.Escape, false) })
+        (Key, bool)[] presses = [(Key.E, false), (Key.E, true), (Key.Escape, false), (Key.Escape, true), (Key.Escape, false)];
+        foreach (var (key, captured) in presses)
         {
             game.Press(key);
             Assert.Equal(captured, Input.CursorLocked);
@@ -130,7 +131,8 @@ public class SkyPlaythroughs
     static Vector3Int Surface(World world, Vector3Int above) =>
         world.TypeAt(above - new Vector3Int(0, 1, 0)).Data().generateCollider ? above : Surface(world, above - new Vector3Int(0, 1, 0));
 
-    static Color Mean(Texture picture) => (Color)(picture.Pixels.Aggregate(Vector4.Zero, (sum, pixel) => sum + (Color)pixel) / picture.Pixels.Length);
+    static Color Mean(Texture picture) =>
+        (Color)(picture.Pixels.Aggregate(Vector4.Zero, (sum, pixel) => sum + (Color)pixel) / picture.Pixels.Length);
 
     static float Warmth(Color colour) => colour.R - colour.B;
 }

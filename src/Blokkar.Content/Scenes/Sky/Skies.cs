@@ -81,7 +81,14 @@ public static class Skies
         StartHour = 12,
         SkyLight = new Curve((0, skyLight)),
         Colours = new LightingPreset { FogColor = Always(horizon), AmbientColor = Always(zenith), DirectionalColor = Always(0x909090) },
-        Look = new SkyLook { Zenith = Always(zenith), Glow = Always(0, 0), Veil = Always(veil, 0.7f), Stars = new((0, stars)), HasSun = false },
+        Look = new SkyLook
+        {
+            Zenith = Always(zenith),
+            Glow = Always(0, 0),
+            Veil = Always(veil, 0.7f),
+            Stars = new Curve((0, stars)),
+            HasSun = false,
+        },
     };
 
     static Gradient Always(uint rgb, float alpha = 1) => new((0, Color.Hex(rgb, alpha)));

@@ -73,10 +73,11 @@ static class PixelsExhibit
 
         var torch = root.Child("Torch", new(-0.2f, 0.3f, -1.3f));
         torch.Add(new FaceCamera());
-        torch.Prop("Picture", default, 0.6f, new Material(Shader.Unlit with { TwoSided = true }, HouseholdArt.Torch.ToTexture()), Primitives.Quad);
+        var picture = new Material(Shader.Unlit with { TwoSided = true }, HouseholdArt.Torch.ToTexture());
+        torch.Prop("Picture", default, 0.6f, picture, Primitives.Quad);
     }
 
-    /// <summary>A cube that keeps to the corner of the view: it hangs under an object that copies the camera, and has a camera of its own.</summary>
+    /// <summary>A cube in the corner of the view, under an object that copies the camera and has a camera of its own.</summary>
     static void AddCompass(SceneObject root, Material material)
     {
         var follower = root.Child("Camera double");

@@ -25,7 +25,7 @@ sealed partial class Painter
         Bind(0, Resources.HandleOf(texture ?? material.MainTexture ?? Texture.White));
         Gl.Uniform4(program.Tint, material.Color);
         Gl.Uniform4(program.Flash, material.Flash);
-        Gl.Uniform4(program.UvTransform, material.TextureScale.X, material.TextureScale.Y, material.TextureOffset.X, material.TextureOffset.Y);
+        Gl.Uniform4(program.UvTransform, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         SetNamedValues(material);
     }
 

@@ -7,7 +7,7 @@ namespace Blokkar.Desktop;
 /// <summary>Draws the interface: each canvas' batch of quads, and the 3D models among them.</summary>
 sealed class CanvasPass(Painter painter)
 {
-    /// <summary>The depth, in pixels, that each run of models gets. A later run lies nearer, and so covers an earlier one as quads do.</summary>
+    /// <summary>The depth, in pixels, of each run of models. A later run lies nearer, and so covers an earlier one.</summary>
     const float ModelDepth = 600;
 
     const float DepthRange = ModelDepth * 300;

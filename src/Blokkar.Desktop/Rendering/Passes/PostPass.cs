@@ -16,8 +16,8 @@ sealed class PostPass(Painter painter)
     readonly Material creases = new(Shader.FullScreen("occlusion"));
     readonly Material overlay = new(Shader.FullScreen("copy") with { Blend = Blend.Alpha });
 
-    // One working picture for each purpose and size. They hold no pixels here, and the device frees its copies once unused.
-    readonly Dictionary<(Scratch, int, int), RenderTexture> scratches = [];
+    // One working picture for each purpose and size.
+    readonly Dictionary<(Scratch, int, int), (RenderTexture Picture, int LastUsed)> scratches = [];
 
     enum Scratch { Result, Bloom, BloomBlurred, Occlusion }
 
@@ -76,7 +76,21 @@ sealed class PostPass(Painter painter)
     {
         var key = (purpose, Width: picture.Width / shrink, Height: picture.Height / shrink);
         if (!scratches.TryGetValue(key, out var scratch))
-            scratches[key] = scratch = new RenderTexture(key.Width, key.Height) { Filter = TextureFilter.Bilinear };
-        return scratch;
+        {
+            DropIdleScratches();
+            scratch.Picture = new RenderTexture(key.Width, key.Height) { Filter = TextureFilter.Bilinear };
+        }
+        scratches[key] = (scratch.Picture, Time.FrameCount);
+        return scratch.Picture;
+    }
+
+    /// <summary>Dragging the window's edge asks for a new size in every frame, and the old ones must not pile up.</summary>
+    void DropIdleScratches()
+    {
+        foreach (var (key, scratch) in scratches)
+        {
+            if (scratch.LastUsed < Time.FrameCount - 1 && scratches.Remove(key))
+                painter.Resources.Release(scratch.Picture);
+        }
     }
 }

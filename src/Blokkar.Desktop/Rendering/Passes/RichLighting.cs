@@ -78,8 +78,10 @@ sealed unsafe class RichLighting(Painter painter) : IDisposable
         var view = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, Vector3.Normalize(new Vector3(1, 0.01f, 0.2f)));
         var radius = reach * 0.7f;
         var texel = 2 * radius / MapSize;
-        var centre = Vector3.Round(Vector3.Transform(camera.Transform.Position + camera.Transform.Forward * reach * 0.4f, view) / texel) * texel;
-        return view * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -DepthReach, radius * 2);
+        var ahead = camera.Transform.Position + camera.Transform.Forward * reach * 0.4f;
+        var centre = Vector3.Round(Vector3.Transform(ahead, view) / texel) * texel;
+        var projection = Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -DepthReach, 2 * radius);
+        return view * Matrix4x4.CreateTranslation(-centre) * projection;
     }
 
     void DrawCasters(int cascade, Matrix4x4 matrix)

@@ -1,12 +1,13 @@
 namespace Blokkar;
 
-/// <summary>Builds a layer of blocky clouds from a square mask, one box for each texel that is not clear, in tiles under its object.</summary>
+/// <summary>Builds tiles of blocky clouds under its object from a square mask: a box for each texel that is not clear.</summary>
 public sealed class Clouds : Component
 {
     /// <summary>How far below the component's object the tiles hang.</summary>
     public const float Drop = 150;
 
-    static readonly Vector3[] voxelVerts = [new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0), new(0, 0, 1), new(1, 0, 1), new(1, 1, 1), new(0, 1, 1)];
+    static readonly Vector3[] voxelVerts =
+        [new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0), new(0, 0, 1), new(1, 0, 1), new(1, 1, 1), new(0, 1, 1)];
     static readonly Vector3Int[] faceChecks = [new(0, 0, -1), new(0, 0, 1), new(0, 1, 0), new(0, -1, 0), new(-1, 0, 0), new(1, 0, 0)];
     static readonly int[][] voxelTris = [[0, 3, 1, 2], [5, 6, 4, 7], [3, 7, 2, 6], [1, 5, 0, 4], [4, 7, 0, 3], [1, 2, 5, 6]];
 

@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>The world's clock. Twice a second it moves the hour on and sets the sun, the sky light, the exposure and the fog by it.</summary>
+/// <summary>The world's clock. Twice a second it moves the hour on and sets the sun, sky light, exposure and fog by it.</summary>
 public sealed class LightingManager : Component
 {
     public const float HoursPerDay = 24;

@@ -1,6 +1,7 @@
 namespace Blokkar;
 
-/// <summary>Circles the origin with a slow nod, carries a camera rig along, and keeps a haze on the ground. The fifth letter is Cyrillic.</summary>
+/// <summary>Circles the origin with a slow nod, carries a camera rig along, and keeps a haze on the ground.</summary>
+/// <remarks>The fifth letter of the name is the Cyrillic Es.</remarks>
 public sealed class AutoСontroller : Component
 {
     const float HazeProbeHeight = 2;

@@ -12,7 +12,7 @@ public sealed class FogShell : Component
     /// <summary>How far one sees in this place at least and at most, whatever the fog option says.</summary>
     public (float Min, float Max) sight = (0, float.MaxValue);
 
-    /// <summary>The player may stand half a chunk from the middle of the drawn square, whose edge is half a chunk beyond its last ring.</summary>
+    /// <summary>The player may be half a chunk off the middle, so only whole rings of chunks are sure to be drawn.</summary>
     float WantedDistance =>
         Math.Min(Math.Clamp(Transform.LocalScale.X, sight.Min, sight.Max), Math.Max(1, world.renderDistance) * world.chunkSize);
 

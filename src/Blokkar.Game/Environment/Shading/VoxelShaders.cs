@@ -7,7 +7,8 @@ public static class VoxelShaders
     public static readonly Shader Opaque = new("surface", "LIT", "VOXEL", "CUTOUT");
 
     /// <summary>Plants, glass and lava: cut out, and blended where they are partly clear.</summary>
-    public static readonly Shader Transparent = new("surface", "LIT", "VOXEL", "CUTOUT", "GLASS") { Queue = RenderQueue.Cutout, Blend = Blend.Alpha };
+    public static readonly Shader Transparent =
+        new("surface", "LIT", "VOXEL", "CUTOUT", "GLASS") { Queue = RenderQueue.Cutout, Blend = Blend.Alpha };
 
     public static readonly Shader Water = new("surface", "LIT", "VOXEL", "WATER") { Queue = RenderQueue.Liquid, Blend = Blend.Alpha };
 

@@ -11,5 +11,6 @@ public sealed class lightShader : Component
     protected override void Start() => player ??= Camera.Main?.Transform;
 
     protected override void LateUpdate() =>
-        light.Enabled = !LightingManager.voxelShader && player.IsAlive() && Vector3.Distance(light.Transform.Position, player.Position) < Reach;
+        light.Enabled = !LightingManager.voxelShader && player.IsAlive()
+            && Vector3.Distance(light.Transform.Position, player.Position) < Reach;
 }

@@ -38,10 +38,7 @@ public sealed class FreeCamController : Component
         HandleSpeedScroll();
         player.editor2 = true;
         if (Input.WasPressed(Key.E))
-        {
-            inventory.OpenInventory(0);
             inventory.ChangeInventoryState();
-        }
 
         work ^= Input.WasPressed(Key.Escape);
         ToggleCursorLock();

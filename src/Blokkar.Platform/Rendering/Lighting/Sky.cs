@@ -4,9 +4,9 @@ namespace Blokkar.Platform;
 public sealed class Sky : Component
 {
     /// <summary>
-    /// A gradient from the fog's colour (without fog, the material's) up to "_Zenith", with "_Stars" (0 to 1), and, by "_SunDirection" (w: overcast),
-    /// a sun of colour "_SunColor", a moon of colour "_MoonColor" and a "_Glow" along the horizon. Stars need the keyword
-    /// "STARS"; the keyword "VEIL" adds the main texture as a high haze of "_VeilColor".
+    /// A gradient from the fog's colour (without fog, the material's) up to "_Zenith". "_SunDirection" (w: overcast) places a sun of
+    /// "_SunColor", a moon of "_MoonColor" and a "_Glow" along the horizon. The keyword "STARS" adds stars as bright as "_Stars", and
+    /// "VEIL" adds the main texture as a high haze of "_VeilColor".
     /// </summary>
     public static readonly Shader Gradient = new("sky") { DepthWrite = false, TwoSided = true };
 

@@ -16,7 +16,8 @@ public class CloudTests
         game.Step();
 
         var meshes = layer.clouds.Values.Select(tile => tile.Require<MeshRenderer>().Mesh!).ToList();
-        Assert.Equal((4, faces * 4, faces * 6), (meshes.Count, meshes.Sum(mesh => mesh.VertexCount), meshes.Sum(mesh => mesh.Triangles().Length)));
+        Assert.Equal(4, meshes.Count);
+        Assert.Equal((faces * 4, faces * 6), (meshes.Sum(mesh => mesh.VertexCount), meshes.Sum(mesh => mesh.Triangles().Length)));
         Assert.All(layer.clouds.Values, tile => Assert.Equal((Layers.Clouds, -150f), (tile.Layer, tile.Transform.LocalPosition.Y)));
         foreach (var mesh in meshes.Where(mesh => mesh.VertexCount > 0))
         {

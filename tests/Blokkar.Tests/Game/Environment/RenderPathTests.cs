@@ -17,7 +17,8 @@ public class RenderPathTests
             rig.InterfaceCamera.Target = null;
             game.Step(2);
             var buffer = SetRes.SceneBuffer!;
-            Assert.Equal((scale, Math.Max(1, width / scale), Math.Max(1, height / scale)), (SetRes.pixelScale, buffer.Width, buffer.Height));
+            Assert.Equal(scale, SetRes.pixelScale);
+            Assert.Equal((Math.Max(1, width / scale), Math.Max(1, height / scale)), (buffer.Width, buffer.Height));
             Assert.Equal((buffer, buffer), (rig.SceneCamera.Target, rig.InterfaceCamera.Target));
             Assert.Equal(0.358f, quad.LocalScale.Y, 1e-3);
             Assert.Equal(Screen.Aspect, quad.LocalScale.X / quad.LocalScale.Y, 1e-3);
@@ -87,8 +88,8 @@ public class RenderPathTests
         {
             LightingManager.voxelShader = voxel;
             stage.Game.Wait(0.6);
-            var lit = Graphics.State.Lights.Where(light => light.Kind == LightKind.Point).Select(light => Vector3Int.Floor(light.Transform.Position));
-            Assert.Equal(voxel ? [] : [torch], lit);
+            var lit = Graphics.State.Lights.Where(light => light.Kind == LightKind.Point);
+            Assert.Equal(voxel ? [] : [torch], lit.Select(light => Vector3Int.Floor(light.Transform.Position)));
         }
     }
 

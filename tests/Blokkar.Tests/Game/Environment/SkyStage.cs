@@ -30,9 +30,13 @@ sealed class SkyStage : IDisposable
     public LightingManager Clock => Rig.Sky.Clock;
     public WeatherManager Weather => Rig.Sky.Weather;
 
-    /// <summary>One chunk of level ground, for tests of rules.</summary>
-    public static SkyStage Flat(SkyDesign? sky = null) =>
-        new(WorldScene.Superflat with { RenderDistance = 1, Start = new Vector3(8, 44, 8), Sky = sky ?? Skies.Overworld with { Weather = [] } });
+    /// <summary>A patch of level ground, for tests of rules.</summary>
+    public static SkyStage Flat(SkyDesign? sky = null) => new(WorldScene.Superflat with
+    {
+        RenderDistance = 1,
+        Start = new Vector3(8, 44, 8),
+        Sky = sky ?? Skies.Overworld with { Weather = [] },
+    });
 
     /// <summary>Sets the hour and waits for the clock's next tick.</summary>
     public void At(float hour)

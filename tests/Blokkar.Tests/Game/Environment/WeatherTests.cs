@@ -6,10 +6,12 @@ public class WeatherTests
     public void EachWeatherShowsItsOwnEffectAndAnUnknownOneLeavesThemAlone()
     {
         using var stage = SkyStage.Flat();
-        foreach (var (weather, rain, snow) in new[] { ("rain", true, false), ("snow", false, true), ("hail", false, true), ("sun", false, false) })
+        (string, bool, bool)[] changes = [("rain", true, false), ("snow", false, true), ("hail", false, true), ("sun", false, false)];
+        foreach (var (weather, rain, snow) in changes)
         {
             stage.Bring(weather);
-            Assert.Equal((weather, rain, snow), (stage.Weather.currentWeather, stage.Weather.rainParticle.Active, stage.Weather.snowParticle.Active));
+            Assert.Equal(weather, stage.Weather.currentWeather);
+            Assert.Equal((rain, snow), (stage.Weather.rainParticle.Active, stage.Weather.snowParticle.Active));
         }
     }
 
