@@ -103,13 +103,14 @@ public sealed class CreaturePlaythroughs
         for (var egg = BlockType.PigEgg; egg <= BlockType.DrownedZombieEgg; egg++)
         {
             game.Player.inventory.EmptyPockets();
+            game.WaitUntil(() => !game.Player.targetEntity && GameManager.numberEntities == 0);
             game.Step(2);
             game.Give(egg);
-            Assert.Equal(0, GameManager.numberEntities);
-            game.Press(MouseButton.Right);
+            game.Press(MouseButton.Right, seconds: 0.15);
             game.Wait(1.5);
 
-            var creature = (Component)Assert.Single(Scenes.FindAll<ICreature>());
+            Assert.True(GameManager.numberEntities == 1, $"{egg} releases one creature.");
+            var creature = (Component)game.Find<ICreature>();
             var landed = creature.Transform.Position;
             Assert.InRange(landed.Y - game.Position.Y, -0.01f, creature.Get<flyingMob>()?.maxY + 0.3f ?? 0.01f);
             game.WaitUntil(() => (creature.Transform.Position - landed).Flat.Length() > 0.5f, $"{creature.Object} to move", seconds: 20);

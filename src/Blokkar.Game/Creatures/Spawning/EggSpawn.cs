@@ -3,10 +3,14 @@ namespace Blokkar;
 /// <summary>On a spawn egg in the player's hand: releases the egg's creature at each use.</summary>
 public sealed class EggSpawn : Component
 {
+    /// <summary>A held button asks to place twenty times a second, yet one click is one use.</summary>
+    const float RestSeconds = 0.4f;
+
     public BlockType type;
     public Template? prefab;
 
     Player player = null!;
+    float nextUseTime;
 
     protected override void Start()
     {
@@ -26,6 +30,10 @@ public sealed class EggSpawn : Component
             return;
 
         player.holdPlace = false;
+        if (Time.Now < nextUseTime)
+            return;
+
+        nextUseTime = Time.Now + RestSeconds;
         prefab?.Instantiate(Transform.Position).Get<EnemyEntity>()?.released = true;
     }
 }
