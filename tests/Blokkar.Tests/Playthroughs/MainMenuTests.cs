@@ -3,25 +3,158 @@ namespace Blokkar.Tests;
 public sealed class MainMenuTests
 {
     [Fact]
-    public void Tour()
+    public void LaunchCreateBuildQuitReopenDelete()
     {
-        using var game = GameDriver.In("Intro");
-        game.Wait(1.3);
-        game.Picture("intro");
-        Prefs.SetInt("connexions", 99);
-        game.WaitUntil(() => Scenes.ActiveName == "MainMenu");
+        using var game = new GameDriver();
+        game.OpenMainMenu();
         game.Wait(1);
         game.Picture("main-menu");
-        game.Click("Mini-games"); game.Click("Zombie rounds"); game.Picture("minigame-menu"); game.Click("Back");
         game.Click("Play");
+        game.WaitUntil(() => game.Sees("No worlds yet"));
         game.Click("New world");
+        game.Type("World name", "Home");
+        game.Type("Seed text", "abc");
+        game.Click("Land");
+        game.Click("Superflat");
         game.Picture("world-create");
-        game.Click("Land"); game.Picture("land"); game.Click("Superflat");
-        game.Click("Create world"); game.Picture("joining");
-        game.WaitUntil(() => Scenes.ActiveName == "Superflat");
-        game.Wait(4);
-        game.Await(game.World.SaveWorld());
-        game.Open("MainMenu");
-        game.Click("Play"); game.Click("My World"); game.Picture("world-list");
+        game.Click("Create world");
+        game.WaitUntilPlayable();
+        game.Land();
+        Assert.Equal(("Superflat", "Home", new Vector3Int(346, -213, -1)), (Scenes.ActiveName, game.World.worldName, game.World.mapSeedOffset));
+        var cell = game.PlaceBlockAhead(BlockType.Brick);
+
+        game.Restart();
+        game.OpenMainMenu();
+        game.Click("Play");
+        game.Click("Home");
+        game.Picture("world-list");
+        game.Click("Play");
+        game.WaitUntilPlayable();
+        Assert.Equal(BlockType.Brick, game.World.TypeAt(cell));
+
+        game.OpenMainMenu();
+        game.Click("Play");
+        game.Click("Home");
+        game.Click("Delete");
+        Assert.Empty(game.LayoutFaultsEverywhere());
+        game.Click("Delete");
+        game.WaitUntil(() => game.Sees("No worlds yet"));
+        Assert.Empty(Files.Folders(SavePaths.Root));
+    }
+
+    [Theory]
+    [InlineData(false, false, "Tutorial")]
+    [InlineData(true, false, "MainMenu")]
+    [InlineData(true, true, "MainMenu")]
+    public void TheIntroEndsByItselfOrAtAKeyAndAFirstLaunchTeaches(bool hasLaunchedBefore, bool skips, string expected)
+    {
+        using var game = GameDriver.In(GameContent.FirstScene);
+        Scenes.Register("Tutorial", () => { });
+        if (hasLaunchedBefore)
+            Prefs.SetInt("connexions", 1);
+        if (skips)
+            game.Press(Key.K);
+        else
+        {
+            game.Wait(2);
+            game.Picture("intro");
+        }
+
+        game.Wait(0.3);
+        Assert.Equal(IntroScene.Name, Scenes.ActiveName);
+        game.WaitUntil(() => Scenes.ActiveName == expected, seconds: skips ? 0.2 : 1);
+    }
+
+    [Fact]
+    public void AGamepadAloneCreatesASurvivalWorldWithABoughtPack()
+    {
+        using var game = new GameDriver(host => host with { InputScheme = InputScheme.Gamepad });
+        Scenes.Register("World2", () => { });
+        Prefs.SetInt("Cartoon", 1);
+        game.OpenMainMenu();
+        game.Choose("Mini-games");
+        game.Press(PadButton.East);
+        foreach (var control in (string[])["Play", "New world", "Survival", "Cartoon"])
+            game.Choose(control);
+        game.Click("Locked");
+        game.Choose("Create world");
+
+        game.WaitUntil(() => Scenes.ActiveName == "World2");
+        Assert.Equal((false, 2, "My World"), (CreativeSurvivalMode.creative, SaveData.texture, fovSlider.worldName));
+    }
+
+    [Fact]
+    public void EveryScreenFitsInEveryLanguageAndHasAWayBackForAFinger()
+    {
+        using var game = new GameDriver();
+        game.OpenMainMenu();
+        game.Press(Key.Escape);
+        Assert.Empty(game.LayoutFaultsEverywhere());
+        foreach (var path in (string[][])[["Play", "New world", "Land"], ["Mini-games"], ["Multiplayer", "Create lobby"]])
+        {
+            foreach (var control in path)
+            {
+                game.Tap(control);
+                game.Step(10);
+                Assert.Empty(game.LayoutFaultsEverywhere());
+            }
+            foreach (var _ in path)
+                game.Tap("Back");
+        }
+
+        for (var i = 0; i < 4; i++)
+            game.Tap("Language");
+        Assert.True(game.Sees("Trò chơi nhỏ"));
+        Assert.Equal(4, LangueButton.langueIndex);
+        game.Picture("main-menu-vietnamese");
+    }
+
+    [Fact]
+    public void APickedMiniGameOpensWithAFreshSeedEachTime()
+    {
+        using var game = new GameDriver();
+        Scenes.Register("GliderMap", () => { });
+        var seeds = new HashSet<Vector3Int>();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.OpenMainMenu();
+            game.Click("Mini-games");
+            game.Click("Play");
+            Assert.False(Scenes.IsLoading);
+            game.Click("Glider course");
+            game.Picture("minigame-menu");
+            game.Click("Play");
+            game.WaitUntil(() => Scenes.ActiveName == "GliderMap");
+            Assert.Equal("GliderMap", fovSlider.worldName);
+            Assert.True(seeds.Add(fovSlider.seed));
+        }
+    }
+
+    [Fact]
+    public void ALobbyNeedsANameAndLeadsToTheWorldList()
+    {
+        using var game = new GameDriver();
+        game.OpenMainMenu();
+        foreach (var control in (string[])["Multiplayer", "Create lobby", "Next"])
+            game.Click(control);
+        game.Type("Lobby name", "Ours");
+        game.Click("Next");
+
+        Assert.True(game.Sees("Your worlds") && WorldListMenuManager.instance!.multiplayerMode);
+        Assert.Equal("Ours", LobbyCreationMenu.lobbyName);
+    }
+
+    [Fact]
+    public void TheSeventhHiddenTapWipesThePreferencesAndQuits()
+    {
+        using var game = new GameDriver();
+        Prefs.SetInt("COINS", 50);
+        game.OpenMainMenu();
+        for (var tap = 0; tap < 6; tap++)
+            game.Click("Version");
+        Assert.Equal((50, false), (Prefs.GetInt("COINS"), App.QuitRequested));
+
+        game.Click("Version");
+        Assert.Equal((0, false, true), (Prefs.GetInt("COINS", -1), Prefs.Has("hasPlayed"), App.QuitRequested));
     }
 }

@@ -6,7 +6,7 @@ sealed class Focus
     public Selectable? Current { get; private set; }
 
     /// <summary>True from the first use of a key or the gamepad in a menu until the next press of a pointer.</summary>
-    public bool IsVisible { get; set; }
+    public bool IsVisible { get; set; } = App.InputScheme == InputScheme.Gamepad;
 
     public void MoveTo(Selectable? control)
     {
