@@ -1,3 +1,4 @@
+using Blokkar.Content;
 using Blokkar.Desktop;
 
 namespace Blokkar.Benchmarks;
@@ -9,6 +10,8 @@ sealed class StartBench() : BenchGroup("start")
     {
         using (var display = new VirtualDisplay())
             Report("first_frame_ms", Median(7, () => FirstFrame(display)), "ms");
+
+        Report("world_playable_ms", Median(3, WorldPlayable), "ms");
 
         using var game = new GameDriver { WaitsForWorkers = false };
         for (int i = 0; i < 5000; i++)
@@ -31,6 +34,29 @@ sealed class StartBench() : BenchGroup("start")
         });
         game!.Dispose();
         return milliseconds;
+    }
+
+    /// <summary>From the click that creates a world until the player can move, with frames drawn and as long as they really take.</summary>
+    static double WorldPlayable()
+    {
+        using var game = new GameDriver();
+        game.OpenMainMenu();
+        game.Click("Play");
+        game.Click("New world");
+        (game.Draws, game.WaitsForWorkers) = (true, false);
+        game.Step();
+        return Milliseconds(() =>
+        {
+            game.Click("Create world");
+            while (Scenes.ActiveName == MainMenuScene.Name || !game.Player.TakesInput || !game.World.IsShown(game.Position))
+                game.FrameSeconds = Milliseconds(DrawnFrame) / 1000;
+        });
+
+        void DrawnFrame()
+        {
+            game.Step();
+            game.Renderer.ReadPixels();
+        }
     }
 
     sealed class Counter : Component

@@ -14,6 +14,7 @@ static class DesktopGame
         using var engine = new Engine(options.Host);
         GameContent.Register();
         GameBackend.Attach(options.Backend);
+        Connectivity.ProbeAddress = options.Probe;
         string scene = options.Scene ?? GameContent.FirstScene;
         if (!Scenes.Exists(scene))
             throw new StartupException($"There is no scene \"{scene}\". Choose one of: {string.Join(", ", Scenes.Names.Order())}.");

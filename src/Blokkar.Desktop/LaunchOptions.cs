@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Blokkar.Desktop;
 
 /// <summary>What the command line asks of a launch.</summary>
-public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? Scene, Uri? Backend)
+public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? Scene, Uri? Backend, Uri? Probe = null)
 {
     static readonly Vector2Int DefaultSize = new(1280, 720);
 
@@ -17,9 +17,10 @@ public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? S
         var input = Choice<InputScheme>("--input", "The controls; with touch, the mouse acts as a finger");
         var device = Choice<Device>("--device", "The kind of device that the game lays itself out for");
         var backend = new Option<Uri?>("--backend") { HelpName = "URL", Description = "Join a shared backend", CustomParser = ParseAddress };
+        var probe = new Option<Uri?>("--probe") { HelpName = "URL", Description = "Test the connection here", CustomParser = ParseAddress };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Open this scene instead of the intro" };
 
-        var command = new RootCommand("Blokkar, a block-building sandbox.") { data, size, fullscreen, input, device, backend, scene };
+        var command = new RootCommand("Blokkar, a block-building sandbox.") { data, size, fullscreen, input, device, backend, probe, scene };
         command.SetAction(parsed => launch(new LaunchOptions(
             new HostSettings
             {
@@ -28,7 +29,7 @@ public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? S
                 InputScheme = parsed.GetValue(input),
                 Device = parsed.GetValue(device),
             },
-            parsed.GetValue(fullscreen), parsed.GetValue(scene), parsed.GetValue(backend))));
+            parsed.GetValue(fullscreen), parsed.GetValue(scene), parsed.GetValue(backend), parsed.GetValue(probe))));
         return command;
     }
 
@@ -56,7 +57,7 @@ public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? S
     static Uri? ParseAddress(ArgumentResult result) =>
         Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
             ? address
-            : Refuse<Uri>(result, "--backend takes an address such as http://localhost:5080.");
+            : Refuse<Uri>(result, $"{((OptionResult)result.Parent!).Option.Name} takes an address such as http://localhost:5080.");
 
     static T? Refuse<T>(ArgumentResult result, string reason)
     {

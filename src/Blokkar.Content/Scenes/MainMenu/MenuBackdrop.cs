@@ -3,10 +3,11 @@ namespace Blokkar.Content;
 /// <summary>Behind the main menu: an island turning among clouds, drawn through the low-resolution path, and music.</summary>
 static class MenuBackdrop
 {
-    const int Clouds = 16;
+    const int Clouds = 48;
+    const int PuffsPerCloud = 3;
 
-    static readonly Vector3 Eye = new(-19, 13, -52);
-    static readonly Vector3 Focus = new(-19, 2, 0);
+    static readonly Vector3 Eye = new(-17, 13, -52);
+    static readonly Vector3 Focus = new(-17, 2, 0);
 
     /// <summary>Answers the source of the music.</summary>
     public static AudioSource Build()
@@ -21,7 +22,7 @@ static class MenuBackdrop
         var island = Turning(new SceneObject("Island"), Vector3.UnitY, seconds: 90);
         island.Add(new MeshRenderer { Mesh = MenuIsland.Main, Material = blocks });
         Turning(island.Child("Sails", MenuIsland.Hub), Vector3.UnitZ, seconds: 9).Add(new MeshRenderer { Mesh = MenuIsland.Sails, Material = blocks });
-        foreach (var (index, place) in ((Vector3[])[new(16, 13, 34), new(-24, -12, 46), new(-78, 2, 70)]).Index())
+        foreach (var (index, place) in ((Vector3[])[new(30, 12, 36), new(-16, -22, 44), new(-14, 12, 90)]).Index())
         {
             var islet = new SceneObject("Islet") { Transform = { Position = place, Euler = new Vector3(0, 35 * index + 20, 0) } };
             islet.Add(new MeshRenderer { Mesh = MenuIsland.Islet, Material = blocks });
@@ -35,16 +36,16 @@ static class MenuBackdrop
     static SceneObject Turning(SceneObject thing, Vector3 axis, float seconds) =>
         thing.Add(new Animator(new AnimationClip(seconds, loop: true) { IsLinear = true }.Rotate("", (0, Vector3.Zero), (seconds, axis * 360)))).Object;
 
-    /// <summary>Clouds all round, well below and beyond the eye, so that none ever covers the island.</summary>
+    /// <summary>Clouds all round, beyond the eye, so that none ever covers the island.</summary>
     static Mesh CloudRing()
     {
         var builder = new MeshBuilder();
-        for (var puff = 0; puff < Clouds * 9; puff++)
+        for (var puff = 0; puff < Clouds * PuffsPerCloud; puff++)
         {
-            var cloud = puff / 3;
-            var (sin, cos) = MathF.SinCos(MathF.Tau * cloud / (Clouds * 3));
+            var cloud = puff / PuffsPerCloud;
+            var (sin, cos) = MathF.SinCos(MathF.Tau * cloud / Clouds);
             var middle = new Vector3(cos, 0, sin) * (70 + 90 * Scatter.At(cloud, 0, 1)) + Vector3.UnitY * (-60 + 78 * Scatter.At(cloud, 0, 2));
-            var offset = new Vector3(Scatter.At(puff, 0, 3) - 0.5f, puff % 3 * 0.08f, Scatter.At(puff, 0, 4) - 0.5f) * 16;
+            var offset = new Vector3(Scatter.At(puff, 0, 3) - 0.5f, puff % PuffsPerCloud * 0.08f, Scatter.At(puff, 0, 4) - 0.5f) * 16;
             var size = new Vector3(9 + 9 * Scatter.At(puff, 0, 5), 3, 9 + 6 * Scatter.At(puff, 0, 6));
             foreach (var side in MeshBuilder.Sides)
                 builder.Side(middle + offset, size, side, color: Color.Lerp(Color.Hex(0xCFDFF6), Color.White, 0.55f + 0.5f * side.Y + 0.15f * side.X));

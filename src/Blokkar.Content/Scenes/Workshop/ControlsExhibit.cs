@@ -10,10 +10,10 @@ static class ControlsExhibit
     public static void Build(ExhibitStage stage)
     {
         var material = new Material(Shader.LitRich, Crate().ToTexture());
-        var cube = stage.Root.Child("Cube", new Vector3(2.6f, 1.2f, 0));
+        var cube = stage.Root.Child("Cube", new Vector3(2.6f, 1.05f, 0));
         cube.Transform.LocalScale = new Vector3(1.2f);
         cube.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = material });
-        var spin = cube.Add(new Animator(new AnimationClip(12, loop: true) { IsLinear = true }.Rotate("", (0, new(0, 20, 0)), (12, new(0, 380, 0)))));
+        var spin = cube.Add(new Animator(new AnimationClip(12, loop: true) { IsLinear = true }.Rotate("", (0, new(20, 155, 0)), (12, new(20, 515, 0)))));
 
         var panel = stage.Screen.Panel().At(Anchor.Left, 0, 0, 166, UiWindow.MaxHeight).AsColumn(padding: 6);
         var tabs = panel.Tabs("Inputs", "Lists");

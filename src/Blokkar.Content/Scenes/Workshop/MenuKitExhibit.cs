@@ -5,7 +5,7 @@ static class MenuKitExhibit
 {
     public static void Build(ExhibitStage stage)
     {
-        var material = new Material(Shader.Lit, Logo.Letters[0].Picture.ToTexture());
+        var material = new Material(Shader.Lit, MenuPictures.Hills.Texture);
         Cube("Follows the mouse", -0.9f).Add(new gurdoFaceMouse { speedH = 2, speedV = 2 });
         Cube("Spins slowly", 0.5f).Add(new SlowSpin());
         Cube("Turns under a finger", 1.9f).Add(new RotateSkin { rotatespeed = 180 }).Object.Add(new BoxCollider());
@@ -39,7 +39,17 @@ static class MenuKitExhibit
         SceneObject[] tips = [.. Enumerable.Range(1, 3).Select(number => pager.Label($"Tip {number} of 3").Sized(0, 0).Hidden().Object)];
         tips[0].Active = true;
         pager.Button(KitText.Next, pager.Add(new TipsNext { nextObj = tips }).OnNext);
+        AddLobbyEntry(page.Column("Lobby", align: Anchor.Centre).Sized(80, 0));
         return page;
+    }
+
+    static void AddLobbyEntry(SceneObject column)
+    {
+        var entry = column.Card("Lobby entry").Sized(0, 30).Object;
+        entry.Label("Lobby").Across(Anchor.Top, -3, 12);
+        var note = entry.Note("Double-click").Across(Anchor.Bottom, 3, 9);
+        entry.Child("Border").Hidden().Add(new Image { Sprite = Theme.Rim, Color = Theme.Accent });
+        entry.Add(new LobbyButton { onClick = () => note.Text = "No network play" });
     }
 
     static SceneObject AddPreview(SceneObject pages, ExhibitStage stage)

@@ -44,9 +44,11 @@ public static class WorkshopScene
         var chosen = Engine.State<Choice>();
         var side = canvas.Panel("Exhibits").At(Anchor.Left, 4, 0, ListWidth, UiWindow.MaxHeight).AsColumn(padding: 5);
         side.Heading(Name);
-        var list = side.List().Content.Object;
+        var view = side.List();
+        view.Position = chosen.Scroll;
+        var list = view.Content.Object;
         foreach (var (index, exhibit) in Exhibits.Index())
-            list.Button(exhibit.Name, () => Show(index)).Sized(0, 17).WithLook(index == chosen.Index ? Theme.ButtonPrimary : Theme.Button);
+            list.Button(exhibit.Name, () => Show(index, view.Position)).Sized(0, 17).WithLook(index == chosen.Index ? Theme.ButtonPrimary : Theme.Button);
         side.Button(KitText.Back, Leave, Icons.Back);
 
         Input.CursorLocked = false;
@@ -54,9 +56,10 @@ public static class WorkshopScene
         Exhibits[chosen.Index].Build(new ExhibitStage(new SceneObject("Exhibit"), camera, sun, screen));
     }
 
-    static void Show(int index)
+    static void Show(int index, float scroll)
     {
-        Engine.State<Choice>().Index = index;
+        var chosen = Engine.State<Choice>();
+        (chosen.Index, chosen.Scroll) = (index, scroll);
         Scenes.Load(Name);
     }
 
@@ -65,5 +68,6 @@ public static class WorkshopScene
     sealed class Choice
     {
         public int Index;
+        public float Scroll;
     }
 }

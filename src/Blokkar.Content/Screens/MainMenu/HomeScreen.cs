@@ -24,7 +24,7 @@ public sealed record HomeScreen(Menu Menu, SceneObject Featured, SceneObject Ent
         var column = home.Column("Column", align: Anchor.Centre).At(Anchor.Left, Margin, 12, ColumnWidth, 0).Fitted();
         var logo = column.Picture(Logo.Sprite).Named("Logo");
         logo.Object.Add(new logoSwaper { iosLogo = Logo.Dancing });
-        var splash = column.Label(MenuText.Splashes[0]).Tinted(Theme.Accent).Outlined().Sized(0, 14);
+        var splash = column.Panel("Splash", Theme.Plate).Sized(0, 15).Label(MenuText.Splashes[0]).Stretched(2, 0, 2, 1);
         splash.Object.Add(new TextSwaper { text = splash, texts = MenuText.Splashes, period = SplashSeconds, index = 1 });
 
         return new HomeScreen(
