@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Blokkar.Backend;
 using Blokkar.Content;
 
@@ -23,6 +24,8 @@ static class DesktopGame
         using var renderer = new GlRenderer(window.Gl);
         using var events = new WindowEvents(window);
         using var speaker = new Speaker();
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         Graphics.Device = renderer;
         Screen.Fullscreen = options.Fullscreen;
         GameContent.Open(scene);
@@ -40,5 +43,13 @@ static class DesktopGame
 
         // Scenes save and free their GPU resources as they end, which needs the window still open.
         engine.Dispose();
+    }
+
+    /// <summary>A logout or Ctrl+C closes the game in order, so that it saves. A second signal ends it at once.</summary>
+    static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = Engine.IsRunning && !App.QuitRequested;
+        if (signal.Cancel)
+            App.Quit();
     }
 }

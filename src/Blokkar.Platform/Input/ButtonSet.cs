@@ -12,11 +12,11 @@ sealed class ButtonSet(int count)
 
     public bool AnyPressed { get; private set; }
 
-    public bool IsHeld(int button) => frame[button].HasFlag(Flags.Held);
+    public bool IsHeld(int button) => (frame[button] & Flags.Held) != 0;
 
-    public bool WasPressed(int button) => frame[button].HasFlag(Flags.Pressed);
+    public bool WasPressed(int button) => (frame[button] & Flags.Pressed) != 0;
 
-    public bool WasReleased(int button) => frame[button].HasFlag(Flags.Released);
+    public bool WasReleased(int button) => (frame[button] & Flags.Released) != 0;
 
     public bool WasTyped(int button) => (frame[button] & (Flags.Pressed | Flags.Repeated)) != 0;
 
