@@ -16,11 +16,13 @@ public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? S
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen (Alt+Enter switches)" };
         var input = Choice<InputScheme>("--input", "The controls; with touch, the mouse acts as a finger");
         var device = Choice<Device>("--device", "The kind of device that the game lays itself out for");
-        var backend = new Option<Uri?>("--backend") { HelpName = "URL", Description = "Join a shared backend", CustomParser = ParseAddress };
+        var backend =
+            new Option<Uri?>("--backend") { HelpName = "URL", Description = "Join a shared backend", CustomParser = ParseAddress };
         var probe = new Option<Uri?>("--probe") { HelpName = "URL", Description = "Test the connection here", CustomParser = ParseAddress };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Open this scene instead of the intro" };
 
-        var command = new RootCommand("Blokkar, a block-building sandbox.") { data, size, fullscreen, input, device, backend, probe, scene };
+        var command =
+            new RootCommand("Blokkar, a block-building sandbox.") { data, size, fullscreen, input, device, backend, probe, scene };
         command.SetAction(parsed => launch(new LaunchOptions(
             new HostSettings
             {

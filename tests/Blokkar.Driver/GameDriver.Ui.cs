@@ -12,7 +12,8 @@ public sealed partial class GameDriver
     /// <summary>Clicks a control with the mouse, as soon as it is there. A list is scrolled to it first.</summary>
     public void Click(string control, MouseButton button = MouseButton.Left) => Click(Reach(control), button);
 
-    public void Click(SceneObject control, MouseButton button = MouseButton.Left) => Click(Canvas.Locate(control).ScreenRect.Centre, button);
+    public void Click(SceneObject control, MouseButton button = MouseButton.Left) =>
+        Click(Canvas.Locate(control).ScreenRect.Centre, button);
 
     public void Click(Vector2 position, MouseButton button = MouseButton.Left)
     {
@@ -57,7 +58,8 @@ public sealed partial class GameDriver
         {
             var from = Ui.Focused;
             var way = target.Placement.ScreenRect.Centre - (from?.Placement.ScreenRect.Centre ?? default);
-            (PadButton Button, float Gain)[] moves = [(PadButton.Up, way.Y * 4), (PadButton.Down, -way.Y * 4), (PadButton.Right, way.X), (PadButton.Left, -way.X)];
+            (PadButton Button, float Gain)[] moves =
+                [(PadButton.Up, way.Y * 4), (PadButton.Down, -way.Y * 4), (PadButton.Right, way.X), (PadButton.Left, -way.X)];
             var untried = moves.OrderByDescending(move => move.Gain).Where(move => !tried.Contains((from, move.Button))).ToList();
             if (untried is not [var (button, _), ..])
                 throw new InvalidOperationException($"The gamepad cannot get from \"{from?.Object}\" to \"{control}\".");
@@ -122,7 +124,8 @@ public sealed partial class GameDriver
         for (var waited = 0.0; waited < 10; waited += FrameSeconds)
         {
             var named = Shown<Graphic>().Where(graphic => graphic.Object.Name == name || graphic is Label label && label.Text == name);
-            foreach (var control in named.Reverse().Select(graphic => Handlers.Nearest<IPointerHandler>(graphic.Object)).OfType<SceneObject>())
+            var controls = named.Reverse().Select(graphic => Handlers.Nearest<IPointerHandler>(graphic.Object));
+            foreach (var control in controls.OfType<SceneObject>())
             {
                 if (control.GetInParents<ScrollView>() is not null && !scrolls)
                     return control;

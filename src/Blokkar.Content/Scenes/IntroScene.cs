@@ -37,13 +37,15 @@ public static class IntroScene
         var fade = Widgets.ScreenCanvas("Transition", sortOrder: 2).Hidden();
         fade.Add(new Image { Color = Night with { A = 0 } });
         const float fadeSeconds = loadSceneAfterTime.TransitionSeconds;
-        fade.Add(new Animator(new AnimationClip(fadeSeconds).Float<Image>("", (image, alpha) => image.Color.A = alpha, (0, 0), (fadeSeconds, 1))));
+        fade.Add(new Animator(
+            new AnimationClip(fadeSeconds).Float<Image>("", (image, alpha) => image.Color.A = alpha, (0, 0), (fadeSeconds, 1))));
 
         var intro = new SceneObject("Intro");
         intro.Add(new AudioSource());
         var video = intro.Add(new VideoPlayer { Clip = Clip(order: index => index), Target = picture });
         var tabletCut = Clip(order: index => 2 * Math.Abs(index - Logo.Letters.Count / 2));
-        intro.Add(new IntroSkip { waitTime = 1.6f, video = video, tabletClip = tabletCut, t = picture, otherCanva = motto, otherCanva2 = hint });
+        intro.Add(
+            new IntroSkip { waitTime = 1.6f, video = video, tabletClip = tabletCut, t = picture, otherCanva = motto, otherCanva2 = hint });
         intro.Add(new IntroEnd { video = video, loader = intro.Add(new loadSceneAfterTime { loadMenue = true, trans = fade }) });
     }
 

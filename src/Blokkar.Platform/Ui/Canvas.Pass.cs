@@ -42,7 +42,8 @@ public sealed partial class Canvas
                 graphic.Draw(batch);
         }
 
-        if (FocusFrame is not null && Engine.State<Focus>() is { IsVisible: true, Current: { IsShown: true } focused } && focused.Placed.Canvas == this)
+        if (FocusFrame is not null && Engine.State<Focus>() is { IsVisible: true, Current: { IsShown: true } focused }
+            && focused.Placed.Canvas == this)
         {
             var margin = new Vector2(FocusFrameMargin);
             batch.AddSliced(focused.Placed, FocusFrame, Rect.Between(-margin, focused.Placed.Size + margin), Color.White);
@@ -62,7 +63,8 @@ public sealed partial class Canvas
     internal Graphic? GraphicAt(Vector2 screenPoint)
     {
         for (var i = shown.Count - 1; i >= 0 && Mode != CanvasMode.World; i--)
-            if (shown[i] is Graphic { BlocksPointer: true, Placed.BlocksPointer: true, IsLive: true } graphic && graphic.Placed.Contains(screenPoint))
+            if (shown[i] is Graphic { BlocksPointer: true, Placed.BlocksPointer: true, IsLive: true } graphic
+                && graphic.Placed.Contains(screenPoint))
                 return graphic;
         return null;
     }

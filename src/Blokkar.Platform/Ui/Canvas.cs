@@ -15,7 +15,9 @@ public sealed partial class Canvas : Component
     /// <summary>Higher canvases lie over lower ones.</summary>
     public int SortOrder { get; init; }
 
-    /// <summary>Screen pixels to a unit. The largest number at which <see cref="DesignSize"/> fits is the limit, and what 0 stands for.</summary>
+    /// <summary>
+    /// Screen pixels to a unit. The largest number at which <see cref="DesignSize"/> fits is the limit, and what 0 stands for.
+    /// </summary>
     public int ScaleFactor;
 
     /// <summary>Drawn around the focused control while keys or the gamepad are in use.</summary>
@@ -35,7 +37,8 @@ public sealed partial class Canvas : Component
 
     static Vector2 ScreenSize => Vector2.Max(Vector2.One, new Vector2(Screen.Width, Screen.Height));
 
-    Vector2 PixelSize => Mode == CanvasMode.Camera && Camera is { } camera ? new Vector2(camera.PixelWidth, camera.PixelHeight) : ScreenSize;
+    Vector2 PixelSize =>
+        Mode == CanvasMode.Camera && Camera is { } camera ? new Vector2(camera.PixelWidth, camera.PixelHeight) : ScreenSize;
 
     internal Vector2 FromScreen(Vector2 point) => point * (PixelSize / ScreenSize);
 

@@ -20,7 +20,8 @@ public sealed class MainMenuTests
         game.Click("Create world");
         game.WaitUntilPlayable();
         game.Land();
-        Assert.Equal(("Superflat", "Home", new Vector3Int(346, -213, -1)), (Scenes.ActiveName, game.World.worldName, game.World.mapSeedOffset));
+        Assert.Equal(
+            ("Superflat", "Home", new Vector3Int(346, -213, -1)), (Scenes.ActiveName, game.World.worldName, game.World.mapSeedOffset));
         var cell = game.PlaceBlockAhead(BlockType.Brick);
 
         game.Restart();

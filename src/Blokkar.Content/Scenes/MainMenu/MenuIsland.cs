@@ -34,11 +34,13 @@ static class MenuIsland
     }
 
     static BlockSketch Windmill(this BlockSketch land) => land
-        .Box(SandBrick, -6, 3, 2, -2, 5, 6).Box(Quartz, -5, 6, 2, -3, 11, 5).Box(BlockType.Log, -4, 10, 1, -4, 10, 1).Pillar(WoodenPlank, -4, 2, 3, 4)
+        .Box(SandBrick, -6, 3, 2, -2, 5, 6).Box(Quartz, -5, 6, 2, -3, 11, 5).Box(BlockType.Log, -4, 10, 1, -4, 10, 1)
+        .Pillar(WoodenPlank, -4, 2, 3, 4)
         .Box(Brick, -6, 12, 1, -2, 12, 6).Box(Brick, -5, 13, 2, -3, 13, 5).Box(Brick, -4, 14, 3, -4, 14, 4).Set(GlowStone, -4, 8, 5);
 
     static BlockSketch Cottage(this BlockSketch land) => land
-        .Box(WoodenPlank, 3, 1, 0, 7, 3, 4).Pillar(BlockType.Log, 3, 0, 1, 3).Pillar(BlockType.Log, 7, 0, 1, 3).Pillar(BlockType.Log, 3, 4, 1, 3).Pillar(BlockType.Log, 7, 4, 1, 3)
+        .Box(WoodenPlank, 3, 1, 0, 7, 3, 4).Pillar(BlockType.Log, 3, 0, 1, 3).Pillar(BlockType.Log, 7, 0, 1, 3)
+        .Pillar(BlockType.Log, 3, 4, 1, 3).Pillar(BlockType.Log, 7, 4, 1, 3)
         .Box(Brick, 2, 4, -1, 8, 4, 5).Box(Brick, 3, 5, -1, 7, 5, 5).Box(Brick, 4, 6, -1, 6, 6, 5).Pillar(Stone, 7, 3, 6, 7)
         .Pillar(SpruceLog, 5, 0, 1, 2).Set(GlowStone, 7, 2, 2).Set(GlowStone, 5, 2, 4).Set(GlowStone, 3, 2, 2);
 

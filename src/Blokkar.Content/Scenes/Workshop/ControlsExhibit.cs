@@ -13,7 +13,8 @@ static class ControlsExhibit
         var cube = stage.Root.Child("Cube", new Vector3(2.6f, 1.05f, 0));
         cube.Transform.LocalScale = new Vector3(1.2f);
         cube.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = material });
-        var spin = cube.Add(new Animator(new AnimationClip(12, loop: true) { IsLinear = true }.Rotate("", (0, new(20, 155, 0)), (12, new(20, 515, 0)))));
+        var spin = cube.Add(
+            new Animator(new AnimationClip(12, loop: true) { IsLinear = true }.Rotate("", (0, new(20, 155, 0)), (12, new(20, 515, 0)))));
 
         var panel = stage.Screen.Panel().At(Anchor.Left, 0, 0, 166, UiWindow.MaxHeight).AsColumn(padding: 6);
         var tabs = panel.Tabs("Inputs", "Lists");
@@ -21,7 +22,8 @@ static class ControlsExhibit
         foreach (var line in Sample.ToArray())
             lines.Label(line, Anchor.Left);
         var flag = lines.Row().IconButton("Language", Icons.Flags[0]);
-        flag.Clicked += flag.Object.Add(new LangueButton { image = flag.Object.Find("Picture")!.Require<Image>(), sprites = Icons.Flags }).nextValue;
+        flag.Clicked +=
+            flag.Object.Add(new LangueButton { image = flag.Object.Find("Picture")!.Require<Image>(), sprites = Icons.Flags }).nextValue;
         flag.Object.Parent!.Label("").Object.Add(new TextTraduction { textsTrad = KitText.Settings.ToArray() });
 
         AddInputs(tabs.Pages[0].AsColumn(), spin, material, stage.Screen.Parent!.Confirmation("Confirm", KitText.Delete));
@@ -33,7 +35,8 @@ static class ControlsExhibit
         var status = page.Label("<b>Rich</b> <color=yellow>text</color>, and \u2603 unknown");
         var row = page.Row();
         row.Button(KitText.Play, () => status.Text = "Clicked", Icons.Play).Primary();
-        row.Button(KitText.Delete, () => dialog.Ask("Really? Nothing will be lost.", () => status.Text = "Confirmed"), Icons.Trash).Danger();
+        row.Button(KitText.Delete, () => dialog.Ask("Really? Nothing will be lost.", () => status.Text = "Confirmed"), Icons.Trash)
+            .Danger();
         page.Button("Disabled").Require<UIButton>().isDisabled = true;
         page.Toggle("Spin the cube", isOn: true, on => spin.Enabled = on);
 
@@ -60,6 +63,8 @@ static class ControlsExhibit
             rows.Card(name, () => status.Text = $"Picked {name}").Sized(0, 16).Object.Label(name).Stretched();
     }
 
-    static PixelCanvas Crate() => new PixelCanvas(16, 16).Paint((x, _) => Palette.Wood[x % 4 == 0 ? 1 : 2]).Speckle(Palette.Wood[3], 0.15f, 3)
-        .Line(1, 14, 14, 1, Palette.Wood[4]).Line(2, 14, 14, 2, Palette.Wood[0]).Frame(1, 1, 14, 14, Palette.Wood[3]).Frame(0, 0, 16, 16, Palette.Wood[0]);
+    static PixelCanvas Crate() =>
+        new PixelCanvas(16, 16).Paint((x, _) => Palette.Wood[x % 4 == 0 ? 1 : 2]).Speckle(Palette.Wood[3], 0.15f, 3)
+        .Line(1, 14, 14, 1, Palette.Wood[4]).Line(2, 14, 14, 2, Palette.Wood[0]).Frame(1, 1, 14, 14, Palette.Wood[3])
+        .Frame(0, 0, 16, 16, Palette.Wood[0]);
 }

@@ -20,7 +20,8 @@ static class MenuKitExhibit
         foreach (var button in buttons)
         {
             Image[] faces = [.. buttons.OrderBy(other => other != button).Select(other => other.Require<Image>())];
-            button.Clicked += button.Object.Add(new ButtonColorChange { images = faces, colorInit = Color.Grey(0.7f), colorTap = Color.White }).onTap;
+            button.Clicked +=
+                button.Object.Add(new ButtonColorChange { images = faces, colorInit = Color.Grey(0.7f), colorTap = Color.White }).onTap;
         }
 
         SceneObject Cube(string name, float x) =>

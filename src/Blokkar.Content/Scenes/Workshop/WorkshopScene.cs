@@ -48,7 +48,8 @@ public static class WorkshopScene
         view.Position = chosen.Scroll;
         var list = view.Content.Object;
         foreach (var (index, exhibit) in Exhibits.Index())
-            list.Button(exhibit.Name, () => Show(index, view.Position)).Sized(0, 17).WithLook(index == chosen.Index ? Theme.ButtonPrimary : Theme.Button);
+            list.Button(exhibit.Name, () => Show(index, view.Position)).Sized(0, 17)
+                .WithLook(index == chosen.Index ? Theme.ButtonPrimary : Theme.Button);
         side.Button(KitText.Back, Leave, Icons.Back);
 
         Input.CursorLocked = false;

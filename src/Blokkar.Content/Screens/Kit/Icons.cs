@@ -16,10 +16,12 @@ public static class Icons
     public static readonly Sprite Pause = Draw(".***.***. .***.***. .***.***. .***.***. .***.***. .***.***. .***.***. .***.***. .111.111.");
     public static readonly Sprite Gear = Draw("...***... .*.***.*. .*******. ***111*** ***...*** 1**...**1 .*******. .*1***1*. ...111...");
     public static readonly Sprite Door = Draw("*****.... *111*.*.. *...1.**. *..****** *..111**1 *...*.*1. *...*.1.. *****.... 11111....");
-    public static readonly Sprite Refresh = Draw("..****.** .**11**** **1..**** **...1111 **....... **.....** 1**...**1 .1*****1. ..11111..");
+    public static readonly Sprite Refresh =
+        Draw("..****.** .**11**** **1..**** **...1111 **....... **.....** 1**...**1 .1*****1. ..11111..");
     public static readonly Sprite Trash = Draw("...***... ********* 111111111 .*******. .*1*1*1*. .*1*1*1*. .*1*1*1*. .*******. ..11111..");
     public static readonly Sprite Mail = Draw("......... ********* 1*******1 *1*****1* **1***1** ***111*** ********* 111111111 .........");
-    public static readonly Sprite Question = Draw("..*****.. .**111**. .**...**. .11..**1. ....**1.. ....**... ....11... ....**... ....11...");
+    public static readonly Sprite Question =
+        Draw("..*****.. .**111**. .**...**. .11..**1. ....**1.. ....**... ....11... ....**... ....11...");
 
     public static readonly Sprite Check = Draw(
         "......... .......44 ......443 .....443. 44..443.. 344443... .3443.... ..33..... .........", Palette.Grass);

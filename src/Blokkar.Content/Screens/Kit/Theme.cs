@@ -65,14 +65,16 @@ public static class Theme
     static Sprite Raised(string name, Palette tones) => Sliced(name, 4, Rounded(tones[2])
         .Fill(1, 1, 10, 2, tones[3]).Bevel(1, 1, 10, 8, tones[4], tones[1]).Fill(1, 2, 1, 6, tones[3]).Fill(1, 9, 10, 2, tones[0]));
 
-    static Sprite Sunken(string name, Pixel face) => Sliced(name, 3, Rounded(face).Fill(1, 1, 10, 1, Ink.Mix(face, 0.4f)).Fill(1, 11, 10, 1, Night[3]));
+    static Sprite Sunken(string name, Pixel face) =>
+        Sliced(name, 3, Rounded(face).Fill(1, 1, 10, 1, Ink.Mix(face, 0.4f)).Fill(1, 11, 10, 1, Night[3]));
 
     static Sprite Flat(string name, Pixel face, Pixel light, Pixel shadow) =>
         Sliced(name, 2, Cornerless(new PixelCanvas(12, 12).Fill(face).Fill(0, 0, 12, 1, light).Fill(0, 11, 12, 1, shadow)));
 
     static PixelCanvas Rounded(Pixel face) => Cornerless(new PixelCanvas(12, 12).Fill(face).Frame(0, 0, 12, 12, Ink));
 
-    static PixelCanvas Cornerless(PixelCanvas box) => box.Dot(0, 0, Pixel.Clear).Dot(11, 0, Pixel.Clear).Dot(0, 11, Pixel.Clear).Dot(11, 11, Pixel.Clear);
+    static PixelCanvas Cornerless(PixelCanvas box) =>
+        box.Dot(0, 0, Pixel.Clear).Dot(11, 0, Pixel.Clear).Dot(0, 11, Pixel.Clear).Dot(11, 11, Pixel.Clear);
 
     static Sprite Sliced(string name, int border, PixelCanvas picture) => new(picture.ToTexture(), name, new Border(border));
 }

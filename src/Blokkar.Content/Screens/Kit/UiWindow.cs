@@ -1,6 +1,8 @@
 namespace Blokkar.Content;
 
-/// <summary>A titled panel on a veil. <see cref="Object"/> is what is shown and hidden; the controls go in <see cref="Body"/>, a column.</summary>
+/// <summary>
+/// A titled panel on a veil. <see cref="Object"/> is what is shown and hidden; the controls go in <see cref="Body"/>, a column.
+/// </summary>
 public sealed record UiWindow(SceneObject Object, SceneObject Frame, SceneObject Body, Label Title)
 {
     /// <summary>The largest window that fits every screen.</summary>

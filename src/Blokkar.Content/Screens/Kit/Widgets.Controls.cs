@@ -34,7 +34,8 @@ public static partial class Widgets
     public static Button Tile(this SceneObject parent, Phrase caption, Sprite picture, int scale = 1, Action? clicked = null)
     {
         var tile = parent.Card(caption.English, clicked);
-        tile.Object.Picture(picture, scale).At(Anchor.Top, 0, -6).Object.Child("Rim").Stretched(-1).Add(new Image { Sprite = Theme.Rim, Color = Theme.Veil });
+        tile.Object.Picture(picture, scale).At(Anchor.Top, 0, -6).Object.Child("Rim").Stretched(-1)
+            .Add(new Image { Sprite = Theme.Rim, Color = Theme.Veil });
         tile.Object.Label(caption).Stretched(3, 2, 3, picture.Rect.Height * scale + 8);
         return tile;
     }
@@ -80,7 +81,8 @@ public static partial class Widgets
         var box = row.Panel("Box", Theme.Inset).At(Anchor.Left, 0, 0, 15, 15);
         var tick = box.Picture(Icons.Check);
 
-        var toggle = row.Add(new Toggle { IsOn = isOn, CheckMark = tick, HoverImage = box.Require<Image>(), HoverSprite = Theme.CardHover });
+        var toggle =
+            row.Add(new Toggle { IsOn = isOn, CheckMark = tick, HoverImage = box.Require<Image>(), HoverSprite = Theme.CardHover });
         row.Add(new UIButton { noSprite = true });
         toggle.Changed += changed;
         return toggle;

@@ -5,7 +5,9 @@ public static partial class Widgets
     const float TitleHeight = 26;
     const float WindowMargin = 8;
 
-    /// <summary>A window in the middle of the screen. Its back button, Escape and the gamepad's east button all call <paramref name="back"/>.</summary>
+    /// <summary>
+    /// A window in the middle of the screen. Its back button, Escape and the gamepad's east button all call <paramref name="back"/>.
+    /// </summary>
     public static UiWindow Window(this SceneObject parent, string name, Phrase title, float width, float height, Action? back = null)
     {
         var veil = parent.Veil(name);

@@ -15,7 +15,8 @@ public static partial class Widgets
     }
 
     /// <summary>A canvas in the world, for a name tag or a health bar. It reads from its -z side.</summary>
-    public static SceneObject WorldCanvas(this SceneObject parent, string name, Vector3 position, float width, float height, float unitsPerBlock = 40)
+    public static SceneObject WorldCanvas(
+        this SceneObject parent, string name, Vector3 position, float width, float height, float unitsPerBlock = 40)
     {
         var canvas = parent.Child(name, position).Sized(width, height);
         canvas.Transform.LocalScale = Vector3.One / unitsPerBlock;
@@ -30,7 +31,8 @@ public static partial class Widgets
         parent.Box(name).Add(new Image { Sprite = look ?? Theme.Panel }).Object;
 
     /// <summary>Dims all behind it, and keeps pointers from it.</summary>
-    public static SceneObject Veil(this SceneObject parent, string name = "Veil") => parent.Child(name).Add(new Image { Color = Theme.Veil }).Object;
+    public static SceneObject Veil(this SceneObject parent, string name = "Veil") =>
+        parent.Child(name).Add(new Image { Color = Theme.Veil }).Object;
 
     public static SceneObject Column(this SceneObject parent, string name = "Column", float spacing = Theme.Gap, Vector2? align = null) =>
         parent.Box(name).AsColumn(spacing, align);
@@ -40,8 +42,10 @@ public static partial class Widgets
         parent.Box(name).Sized(0).AsRow(spacing, align);
 
     /// <summary>A grid as high as its cells make it. With 0 columns it takes as many as fit.</summary>
-    public static SceneObject Grid(this SceneObject parent, float cellWidth, float cellHeight, int columns = 0, float spacing = Theme.Gap) =>
-        parent.Box("Grid").Fitted().Add(new GridLayout { CellSize = new(cellWidth, cellHeight), Columns = columns, Spacing = spacing }).Object;
+    public static SceneObject Grid(
+        this SceneObject parent, float cellWidth, float cellHeight, int columns = 0, float spacing = Theme.Gap) =>
+        parent.Box("Grid").Fitted()
+            .Add(new GridLayout { CellSize = new(cellWidth, cellHeight), Columns = columns, Spacing = spacing }).Object;
 
     /// <summary>Makes an object, such as a panel or a card, lay out its children from the top down.</summary>
     public static SceneObject AsColumn(this SceneObject box, float spacing = Theme.Gap, Vector2? align = null, float padding = 0) =>
@@ -52,17 +56,20 @@ public static partial class Widgets
 
     /// <summary>A sprite at its own size, or a multiple of it. Pointers pass through.</summary>
     public static Image Picture(this SceneObject parent, Sprite sprite, int scale = 1) =>
-        parent.Child("Picture").Sized(sprite.Rect.Width * scale, sprite.Rect.Height * scale).Add(new Image { Sprite = sprite, BlocksPointer = false });
+        parent.Child("Picture").Sized(sprite.Rect.Width * scale, sprite.Rect.Height * scale)
+            .Add(new Image { Sprite = sprite, BlocksPointer = false });
 
     /// <summary>A bar in a groove. It answers the filling; the groove to place is its <c>Object.Parent</c>.</summary>
     public static Image Bar(this SceneObject parent, Color colour, float share = 1, float height = 8)
     {
         var groove = parent.Child("Bar").Sized(0, height).Add(new Image { Sprite = Theme.Inset, BlocksPointer = false });
-        return groove.Object.Child("Fill").Stretched(1).Add(new Image { Sprite = Theme.Fill, Color = colour, FillAmount = share, BlocksPointer = false });
+        return groove.Object.Child("Fill").Stretched(1)
+            .Add(new Image { Sprite = Theme.Fill, Color = colour, FillAmount = share, BlocksPointer = false });
     }
 
     /// <summary>A scrolling column in a well. Its rows go under <c>Content.Object</c>.</summary>
-    public static ScrollView List(this SceneObject parent, string name = "List", float spacing = 2) => parent.List(new ScrollView(), name, spacing);
+    public static ScrollView List(this SceneObject parent, string name = "List", float spacing = 2) =>
+        parent.List(new ScrollView(), name, spacing);
 
     public static T List<T>(this SceneObject parent, T view, string name = "List", float spacing = 2) where T : ScrollView
     {

@@ -45,7 +45,8 @@ public sealed record HomeScreen(Menu Menu, SceneObject Featured, SceneObject Ent
 
         var flag = home.BottomLeft.IconButton("Language", Icons.Flags[0]);
         flag.Transform.SiblingIndex = 0;
-        flag.Clicked += flag.Object.Add(new LanguageTranslate { image = flag.Object.Find("Picture")!.Require<Image>(), sprites = Icons.Flags }).next;
+        flag.Clicked +=
+            flag.Object.Add(new LanguageTranslate { image = flag.Object.Find("Picture")!.Require<Image>(), sprites = Icons.Flags }).next;
 
         var retry = home.BottomLeft.Button(MenuText.NoConnection, icon: Icons.Warning).Named("Retry").Sized(120).Hidden();
         retry.Clicked += rig.Canvas.Add(new CheckWifi { wifi = retry.Object }).check;
@@ -58,6 +59,7 @@ public sealed record HomeScreen(Menu Menu, SceneObject Featured, SceneObject Ent
         var spot = home.Child("Version").At(Anchor.TopLeft, 0, 0, 10, 10);
         spot.Add(new Image { Color = Color.Clear });
         spot.Add(new VersionText { text = spot.Note("") });
-        spot.Add(new Button { TakesFocus = false }).Clicked += spot.Add(new RestoreUserName { ResetPrefs = spot.Add(new ResetPrefs()) }).resett;
+        var counter = spot.Add(new RestoreUserName { ResetPrefs = spot.Add(new ResetPrefs()) });
+        spot.Add(new Button { TakesFocus = false }).Clicked += counter.resett;
     }
 }

@@ -13,7 +13,8 @@ static class JoiningScreen
 
         var column = screen.Column(spacing: 8).At(Anchor.Centre, 0, 0, 300, 0).Fitted();
         var picture = column.Picture(MenuPictures.Hills, scale: 2);
-        picture.Object.Add(new mainMenuRandomizer { images = [picture], sprites = [.. LandScreen.All.Select(land => land.Picture)], mainMenue = true });
+        picture.Object.Add(
+            new mainMenuRandomizer { images = [picture], sprites = [.. LandScreen.All.Select(land => land.Picture)], mainMenue = true });
         var bob = picture.Object.Add(new Animator(new AnimationClip(1.2f, loop: true).Bob("", new Vector3(0, 3, 0))));
         column.Heading(MenuText.Joining);
         var tip = column.Paragraph("").Tinted(Theme.Muted);

@@ -25,7 +25,8 @@ static class LobbyScreens
         window.Body.Label(MenuText.LobbyIsSolo).Tinted(Theme.Muted).Sized(0, 0);
         var create = window.Body.Button(KitText.Next).Primary().Sized(140);
         var worlds = rig.Screens.Find(WorldListScreen.Name)!.Require<Menu>();
-        create.Clicked += window.Body.Add(new LobbyCreationMenu { lobbyNameInput = name, createButton = create, worldListMenu = worlds }).OnCreateButtonClicked;
+        create.Clicked += window.Body.Add(
+            new LobbyCreationMenu { lobbyNameInput = name, createButton = create, worldListMenu = worlds }).OnCreateButtonClicked;
         return window.Menu;
     }
 }

@@ -22,12 +22,15 @@ public sealed record SavedWorld(string Folder, WorldSaveData Record, DateTime Sa
     static SavedWorld? Read(string folder, IReadOnlyCollection<string> scenes)
     {
         if (SavePaths.IsUsableName(Path.GetFileName(folder)) && WorldSaveData.Load(folder) is { } record)
-            return new SavedWorld(folder, record, Files.LastWriteTime(Path.Combine(folder, SavePaths.WorldFileName)), SceneOf(folder, scenes));
+            return new SavedWorld(
+                folder, record, Files.LastWriteTime(Path.Combine(folder, SavePaths.WorldFileName)), SceneOf(folder, scenes));
         Log.Warning($"\"{folder}\" holds no world that can be opened.");
         return null;
     }
 
-    /// <summary>Every scene that a world was saved in has left an edit log. One that has none of the overworld opens where it began.</summary>
+    /// <summary>
+    /// Every scene that a world was saved in has left an edit log. One that has none of the overworld opens where it began.
+    /// </summary>
     static string SceneOf(string folder, IReadOnlyCollection<string> scenes)
     {
         var visited = scenes.Where(scene => Files.Exists(SavePaths.EditLog(folder, scene)));

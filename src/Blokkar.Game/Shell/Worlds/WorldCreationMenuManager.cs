@@ -29,7 +29,9 @@ public sealed class WorldCreationMenuManager : Component
     /// <summary>Puts a name in the field, made free where a world has it already.</summary>
     public void Suggest(string name) => worldNameInputField.Text = WorldNames.Free(name);
 
-    /// <summary>Settles name and seed for <see cref="fovSlider.bb"/>, which opens the scene. Answers false when the name is refused.</summary>
+    /// <summary>
+    /// Settles name and seed for <see cref="fovSlider.bb"/>, which opens the scene. Answers false when the name is refused.
+    /// </summary>
     public bool CreateWorld()
     {
         var name = worldNameInputField.Text.Trim();

@@ -13,7 +13,9 @@ public static partial class WorldNames
     public static bool IsAllowed(string name) => SavePaths.IsUsableName(name) && name[^1] is not ('.' or ' ')
         && Encoding.UTF8.GetByteCount(name) <= MaxBytes && !WindowsDevice().IsMatch(name);
 
-    /// <summary>The name itself, or, where it is taken in any mix of cases, the first free one of "name (1)", "name (2)" and so on.</summary>
+    /// <summary>
+    /// The name itself, or, where it is taken in any mix of cases, the first free one of "name (1)", "name (2)" and so on.
+    /// </summary>
     public static string Free(string name)
     {
         var folders = Files.Folders(SavePaths.Root).Select(Path.GetFileName);

@@ -7,7 +7,9 @@ public static class WorldSeeds
 
     public static Vector3Int Draw() => Draw(Rng.Range);
 
-    /// <summary>The same text always gives the same offset. Players share seeds, so neither the hash nor the generator may change.</summary>
+    /// <summary>
+    /// The same text always gives the same offset. Players share seeds, so neither the hash nor the generator may change.
+    /// </summary>
     public static Vector3Int FromText(string text) => Draw(new Random(Hash(text)).Next);
 
     static Vector3Int Draw(Func<int, int, int> range) => new(range(-Reach, Reach), range(-Reach, Reach), range(-Reach, Reach));

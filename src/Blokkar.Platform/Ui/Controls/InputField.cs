@@ -73,7 +73,8 @@ public partial class InputField : Selectable
         Caret.Enabled = isEditing && (allSelected || (Engine.State<FrameClock>().RealNow - movedAt) % BlinkSeconds < BlinkSeconds / 2);
     }
 
-    void MoveCaret(int index) => (caret, allSelected, movedAt) = (Math.Clamp(index, 0, text.Length), false, Engine.State<FrameClock>().RealNow);
+    void MoveCaret(int index) =>
+        (caret, allSelected, movedAt) = (Math.Clamp(index, 0, text.Length), false, Engine.State<FrameClock>().RealNow);
 
     void Edit(string edited, int caretIndex)
     {

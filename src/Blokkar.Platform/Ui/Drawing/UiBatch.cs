@@ -27,7 +27,8 @@ public sealed class UiBatch
 
         colour *= at.Tint;
         foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight])
-            vertices.Add(new UiVertex(Vector3.Transform(new Vector3(area.Min + area.Size * corner, 0), at.ToCanvas), uv.Min + uv.Size * corner, colour));
+            vertices.Add(new UiVertex(
+                Vector3.Transform(new Vector3(area.Min + area.Size * corner, 0), at.ToCanvas), uv.Min + uv.Size * corner, colour));
     }
 
     /// <summary>Adds a sprite whose border keeps its size while the middle stretches.</summary>

@@ -115,7 +115,7 @@ sealed class Navigator
     Selectable? Neighbour(Selectable from, Vector2 direction)
     {
         var list = from.Object.GetInParents<ScrollView>();
-        return Nearest(from, direction, control => list is not null && control is not Scrollbar && control.Transform.IsWithin(list.Transform))
+        return Nearest(from, direction, control => list is not null && control.Transform.IsWithin(list.Content.Transform))
             ?? Nearest(from, direction, control => control.Placed.Contains(control.Placed.ScreenRect.Centre));
     }
 
@@ -125,7 +125,8 @@ sealed class Navigator
         var along = Vector2.Abs(direction);
         return reachable.Where(control => isEligible(control) && IsAhead(control.Placed.ScreenRect)).MinBy(Cost);
 
-        bool IsAhead(Rect box) => Vector2.Dot(box.Centre - origin.Centre, direction) > Vector2.Dot(Vector2.Max(box.Size, origin.Size), along) / 2;
+        bool IsAhead(Rect box) =>
+            Vector2.Dot(box.Centre - origin.Centre, direction) > Vector2.Dot(Vector2.Max(box.Size, origin.Size), along) / 2;
 
         float Cost(Selectable control)
         {

@@ -1,6 +1,8 @@
 namespace Blokkar.Platform;
 
-/// <summary>Where a UI object has ended up and what it inherits from those above it. Its own space begins at its bottom left corner.</summary>
+/// <summary>
+/// Where a UI object has ended up and what it inherits from those above it. Its own space begins at its bottom left corner.
+/// </summary>
 public record struct Placement(Canvas Canvas, Vector2 Size, Vector2 Pivot, Matrix4x4 ToCanvas)
 {
     public Matrix4x4 ToCanvas = ToCanvas;
@@ -27,8 +29,6 @@ public record struct Placement(Canvas Canvas, Vector2 Size, Vector2 Pivot, Matri
 
     public readonly Vector2 ToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(Flat, out var inverse) ? Vector2.Transform(Canvas.FromScreen(screenPoint), inverse) : Vector2.Zero;
-
-    public readonly Vector2 ToScreen(Vector2 localPoint) => Canvas.ToScreen(Vector2.Transform(localPoint, Flat));
 
     public readonly bool Contains(Vector2 screenPoint) =>
         Area.Contains(ToLocal(screenPoint)) && Clip?.Contains(Canvas.FromScreen(screenPoint)) != false;

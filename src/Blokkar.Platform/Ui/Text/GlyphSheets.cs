@@ -1,6 +1,8 @@
 namespace Blokkar.Platform;
 
-/// <summary>The drawings of the pixel font. Capitals are seven pixels high, small letters five, and tails hang two below the line.</summary>
+/// <summary>
+/// The drawings of the pixel font. Capitals are seven pixels high, small letters five, and tails hang two below the line.
+/// </summary>
 static class GlyphSheets
 {
     /// <summary>Characters, and their drawings side by side. The first row of every sheet is the top of the capitals.</summary>

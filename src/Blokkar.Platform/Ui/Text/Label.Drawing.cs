@@ -3,7 +3,8 @@ namespace Blokkar.Platform;
 public sealed partial class Label
 {
     static readonly Vector2 ShadowOffset = new(1, -1);
-    static readonly Vector2[] OutlineOffsets = [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+    static readonly Vector2[] OutlineOffsets =
+        [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
 
     readonly Typesetting drawing = new();
     Typesetting? measuring;

@@ -1,6 +1,8 @@
 namespace Blokkar.Platform;
 
-/// <summary>A label's text fitted into some room: its lines and the size of its letters. It is redone only when something changes.</summary>
+/// <summary>
+/// A label's text fitted into some room: its lines and the size of its letters. It is redone only when something changes.
+/// </summary>
 sealed class Typesetting
 {
     const float Tolerance = 0.01f;
