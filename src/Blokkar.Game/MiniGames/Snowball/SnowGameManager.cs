@@ -4,4 +4,8 @@ namespace Blokkar;
 public sealed class SnowGameManager : Component
 {
     public static bool win;
+
+    public SceneObject? winCanva;
+
+    public void won() => winCanva?.Active = true;
 }

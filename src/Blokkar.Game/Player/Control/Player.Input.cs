@@ -118,7 +118,7 @@ public sealed partial class Player
         }
         else if (dialogs is [.., var topmost])
         {
-            topmost.Active = false;
+            topmost.Active = topmost.Require<PlayerDialog>().IsFinal;
         }
         else if (escapeMenu != null)
         {

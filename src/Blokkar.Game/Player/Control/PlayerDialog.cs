@@ -5,6 +5,9 @@ public sealed class PlayerDialog : Component
 {
     public required Player player;
 
+    /// <summary>Escape does not dismiss the panel: the game is over.</summary>
+    public bool IsFinal;
+
     protected override void OnEnable()
     {
         player.dialogs.Add(Object);
