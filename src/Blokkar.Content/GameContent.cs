@@ -11,6 +11,7 @@ public static class GameContent
         Scenes.Register(IntroScene.Name, IntroScene.Build);
         Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         Scenes.Register(WorkshopScene.Name, WorkshopScene.Build);
+        Scenes.Register(VantelFramework.OpenMailboxButton.DemoScene, OnlineScreen.BuildDemoScene);
         WorldScene.Register(WorldScene.World2);
         WorldScene.Register(WorldScene.Superflat);
         WorldScene.Register(FreeCameraExhibit.Yard);

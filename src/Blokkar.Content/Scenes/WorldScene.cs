@@ -11,6 +11,7 @@ public static class WorldScene
     public static WorldRig Build(WorldDesign design)
     {
         var rig = new WorldRig(design);
+        OnlineServices.AddWallet();
         WorldTemplate.AddTo(rig);
         SkyTemplate.AddTo(rig);
         PlayerTemplate.AddTo(rig);

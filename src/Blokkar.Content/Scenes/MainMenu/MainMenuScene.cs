@@ -13,6 +13,7 @@ public static class MainMenuScene
         WorldListScreen.AddTo(rig, WorldCreationScreen.AddTo(rig));
         MiniGameScreen.AddTo(rig);
         LobbyScreens.AddTo(rig);
+        OnlineScreen.AddTo(rig);
         HomeScreen.Finish(rig);
     }
 }

@@ -1,5 +1,3 @@
-using VantelFramework;
-
 namespace Blokkar.Content;
 
 /// <summary>A flat world for the player's rarer components: power pads, colliders for a rigid body, and a deadly zone.</summary>
@@ -18,8 +16,6 @@ public static class Playground
 
     static void AddPads(PlayerRig rig)
     {
-        if (!VantelAPI.Instance.IsAlive())
-            new SceneObject("Online").Add(new VantelAPI());
         PowerPad.Speed.AddTo(rig, new(-2.5f, Ground, 6.5f));
         PowerPad.Jump.AddTo(rig, new(0.5f, Ground, 6.5f));
         PowerPad.Fly.AddTo(rig, new(3.5f, Ground, 6.5f));

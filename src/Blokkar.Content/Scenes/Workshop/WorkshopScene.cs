@@ -26,6 +26,7 @@ public static class WorkshopScene
         new("Items", ItemsExhibit.Build),
         new("Terrain", TerrainExhibit.Build),
         new("Menu kit", MenuKitExhibit.Build),
+        new("Online", OnlineExhibit.Build),
         new("Free camera", FreeCameraExhibit.Build),
         new("Lights", LightsExhibit.Build),
         new("Pixels", PixelsExhibit.Build),

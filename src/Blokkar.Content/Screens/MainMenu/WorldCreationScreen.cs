@@ -36,6 +36,7 @@ static class WorldCreationScreen
         {
             if (!manager.CreateWorld())
                 return;
+            OnlineServices.Count(OnlineServices.WorldsCreated);
             rig.Joining.Open();
             launcher.bb();
         }

@@ -5,8 +5,6 @@ namespace Blokkar;
 /// <summary>A pad in the world that offers a power for coins to the player who steps on it.</summary>
 public sealed class PadTreasures : Component, ITriggerListener
 {
-    const string Coins = "COINS";
-
     public required SceneObject popUp;
     public int prices;
 
@@ -22,7 +20,7 @@ public sealed class PadTreasures : Component, ITriggerListener
 
     public void SuperPower()
     {
-        if (VantelAPI.Instance.GetCurrencyValue(Coins) < prices)
+        if (VantelAPI.Instance.GetCurrencyValue(CurrencyManager.Coins) < prices)
         {
             sound[1].Play();
             return;
@@ -30,7 +28,7 @@ public sealed class PadTreasures : Component, ITriggerListener
         sound[0].Play();
         Prefs.SetInt(powers, 1);
         SuperPowers.boughtPower = true;
-        _ = VantelAPI.Instance.SpendCurrency(Coins, prices);
+        _ = VantelAPI.Instance.SpendCurrency(CurrencyManager.Coins, prices);
         popUp.Active = false;
     }
 }

@@ -1,3 +1,5 @@
+using VantelFramework;
+
 namespace Blokkar;
 
 /// <summary>Wipes the preferences, the reward calendar and the coins. Saved worlds stay.</summary>
@@ -7,6 +9,6 @@ public sealed class ResetPrefs : Component
     {
         Prefs.DeleteAll();
         DailyRewardCalendar.Reset();
-        Prefs.SetInt("COINS", 0);
+        _ = VantelAPI.Instance.SpendCurrency(CurrencyManager.Coins, VantelAPI.Instance.GetCurrencyValue(CurrencyManager.Coins));
     }
 }

@@ -27,11 +27,15 @@ public sealed class CloudService
         });
     }
 
-    /// <summary>The stored values as text: a JSON string's own text, otherwise the JSON. Keys without a value are absent.</summary>
+    /// <summary>The values after all earlier saves: a JSON string's own text, otherwise the JSON. Keys without a value are absent.</summary>
     public async Task<Dictionary<string, string>> Load(IEnumerable<string> keys)
     {
-        string[] wanted = [.. keys];
-        var found = await Online.Call(client => client.LoadData(wanted));
+        var (wanted, saves) = (keys.ToArray(), lastSave);
+        var found = await Online.Call(async client =>
+        {
+            await saves;
+            return await client.LoadData(wanted);
+        });
         return found.ToDictionary(pair => pair.Key, pair => AsText(pair.Value));
     }
 

@@ -6,7 +6,7 @@ namespace Blokkar.Platform;
 public sealed class RemoteConfigService
 {
     /// <summary>The last values that were fetched; none before the first success.</summary>
-    public AppConfig AppConfig { get; private set; } = new([]);
+    public AppConfig AppConfig { get; internal set; } = new([]);
 
     /// <summary>Raised once for every fetch, with whether it succeeded.</summary>
     public event Action<bool>? FetchCompleted;

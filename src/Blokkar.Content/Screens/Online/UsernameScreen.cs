@@ -1,0 +1,34 @@
+using VantelFramework;
+
+namespace Blokkar.Content;
+
+/// <summary>The panel that asks for a public name.</summary>
+static class UsernameScreen
+{
+    public static VantelPickUsername AddTo(SceneObject overlays)
+    {
+        var window = overlays.Window("Username panel", OnlineText.ChooseName, 280, 144, () => VantelPickUsername.Instance.HidePickUsernameView());
+        window.Object.Hidden();
+        window.Body.Paragraph(OnlineText.NameHelp);
+        var field = window.Body.Field(OnlineText.Username, maxLength: 20);
+        var feedback = window.Body.Box("Feedback").Label("").Stretched().Tinted(Theme.Bad).Hidden();
+        var submit = window.Body.Button(OnlineText.Confirm, icon: Icons.Check).WithLook(Theme.ButtonPrimary);
+
+        var panel = overlays.Child("Pick username").Add(new VantelPickUsername
+        {
+            PickUsernameView = window.Object,
+            UsernameInputField = field,
+            FeedbackText = feedback,
+            SubmitButton = submit,
+        });
+        submit.Clicked += Submit;
+        field.Submitted += _ => Submit();
+        return panel;
+
+        void Submit()
+        {
+            if (submit.Interactable)
+                panel.OnSubmitUsername().Forget();
+        }
+    }
+}

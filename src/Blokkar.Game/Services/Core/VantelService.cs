@@ -1,0 +1,11 @@
+namespace VantelFramework;
+
+/// <summary>A component of the online framework, of which a scene holds one.</summary>
+public abstract class VantelService<TSelf> : Component where TSelf : VantelService<TSelf>
+{
+    static TSelf instance = null!;
+
+    public static TSelf Instance => instance;
+
+    protected override void Wake() => SingletonHelper.InitializeSingleton(ref instance, (TSelf)this);
+}

@@ -1,0 +1,15 @@
+namespace VantelFramework;
+
+/// <summary>The row of an incoming friend request.</summary>
+public sealed class FriendRequestDisplay : Component
+{
+    public required Label NameText;
+
+    string playerName = "", playerId = "";
+
+    public void Initialize(string name, string id) => (playerName, playerId, NameText.Text) = (name, id, name + " sent you a friend request!");
+
+    public void AcceptRequest() => FriendsView.Instance.AcceptRequest(playerName).Forget();
+
+    public void DeclineRequest() => FriendsView.Instance.DeclineRequest(playerId).Forget();
+}

@@ -1,0 +1,130 @@
+namespace VantelFramework;
+
+/// <summary>The mailbox: mails from the remote configuration, and in the player's cloud save what has been done with each.</summary>
+public sealed partial class MailboxView : VantelService<MailboxView>
+{
+    public MailsConfig CurrentMailsConfig = new();
+    public PlayerMailboxProgress CurrentMailboxProgress = new();
+
+    /// <summary>Until the real document is known the mailbox stays empty, so that nothing is claimed twice.</summary>
+    public bool IsLoaded;
+
+    MailData? currentSelectedMail;
+
+    List<MailData> Configured => CurrentMailsConfig.mailList;
+    List<MailProgressData> Entries => CurrentMailboxProgress.mails;
+    List<string> Deleted => CurrentMailboxProgress.deletedMailIds;
+
+    public static bool IsMailExpired(MailData mail) => mail.hasExpiry && Time.Clock.GetUtcNow().ToUnixTimeSeconds() >= mail.expiryTimestamp;
+
+    public static void GrantReward(RewardData reward)
+    {
+        if (reward.type == RewardData.Currency)
+            VantelAPI.Instance.GainCurrency(reward.id, reward.quantity).Forget();
+        else if (reward.type != RewardData.Item)
+            Log.Warning("Unknown reward type: " + reward.type);
+    }
+
+    public bool IsClaimed(string mailId) => Entry(mailId)?.isClaimed ?? false;
+
+    public bool IsRead(string mailId) => Entry(mailId)?.isRead ?? false;
+
+    public void SetMailRead(string mailId, bool read) => Entry(mailId)?.isRead = read;
+
+    public void SetMailClaimed(string mailId, bool claimed) => Entry(mailId)?.isClaimed = claimed;
+
+    public void OnRemoteConfigFetched(AppConfig config)
+    {
+        CurrentMailsConfig = config.Read<MailsConfig>("MAILBOX", "Error fetching remote config") ?? CurrentMailsConfig;
+        InitializeMailbox().Forget();
+    }
+
+    public async Task InitializeMailbox()
+    {
+        await VantelAPI.Instance.LoadMailbox();
+        if (IsLoaded && !IsDestroyed)
+            SyncMailboxProgressWithConfig();
+    }
+
+    /// <summary>Delivers new mails, and drops those that have expired or been withdrawn.</summary>
+    public void SyncMailboxProgressWithConfig()
+    {
+        if (Configured.Count == 0)
+        {
+            Log.Warning("No mails loaded in CurrentMailsConfig!");
+            return;
+        }
+
+        var current = Configured.Where(mail => !IsMailExpired(mail)).Select(mail => mail.id).Distinct().ToList();
+        var arrived = current.Where(id => !Deleted.Contains(id) && Entry(id) == null).ToList();
+        Entries.AddRange(arrived.Select(id => new MailProgressData { mailId = id }));
+        if (Entries.RemoveAll(entry => !current.Contains(entry.mailId)) + arrived.Count > 0)
+            VantelAPI.Instance.SaveMailbox().Forget();
+    }
+
+    public async Task OnClaimButtonPressed()
+    {
+        if (currentSelectedMail is not { } mail || Entry(mail.id) == null)
+            return;
+        if (IsClaimed(mail.id))
+        {
+            Log.Warning($"Mail {mail.id} is already claimed.");
+            return;
+        }
+
+        Claim(mail);
+        await VantelAPI.Instance.SaveMailbox();
+        if (currentSelectedMail == mail)
+            ClaimButton.Object.Active = false;
+    }
+
+    public async Task OnClaimAllButtonPressed()
+    {
+        foreach (var entry in Entries)
+        {
+            if (!IsClaimed(entry.mailId) && Configured.Find(mail => mail.id == entry.mailId) is { } mail)
+                Claim(mail);
+        }
+        await VantelAPI.Instance.SaveMailbox();
+        RefreshMailListUI();
+    }
+
+    public async Task OnDeleteMailDetailButtonPressed()
+    {
+        if (currentSelectedMail is not { } mail)
+            return;
+        Delete(mail.id);
+        await VantelAPI.Instance.SaveMailbox();
+        OnBackButtonPressed();
+    }
+
+    public async Task OnDeleteAllButtonPressed()
+    {
+        Entries.ConvertAll(entry => entry.mailId).ForEach(Delete);
+        await VantelAPI.Instance.SaveMailbox();
+        RefreshMailListUI();
+    }
+
+    protected override void Start()
+    {
+        VantelEvents.RemoteConfigsFetched += OnRemoteConfigFetched;
+        BindButtons();
+    }
+
+    protected override void OnDisable() => VantelEvents.RemoteConfigsFetched -= OnRemoteConfigFetched;
+
+    MailProgressData? Entry(string mailId) => Entries.Find(entry => entry.mailId == mailId);
+
+    void Claim(MailData mail)
+    {
+        mail.rewards.ForEach(GrantReward);
+        SetMailClaimed(mail.id, true);
+    }
+
+    void Delete(string mailId)
+    {
+        if (!Deleted.Contains(mailId))
+            Deleted.Add(mailId);
+        Entries.RemoveAll(entry => entry.mailId == mailId);
+    }
+}

@@ -1,0 +1,96 @@
+namespace VantelFramework;
+
+/// <summary>The panel on which the player chooses a public name.</summary>
+public sealed class VantelPickUsername : VantelService<VantelPickUsername>
+{
+    /// <summary>The preference that holds the name as it was typed.</summary>
+    public const string NameKey = "user name1";
+
+    public required SceneObject PickUsernameView;
+    public required InputField UsernameInputField;
+    public required Label FeedbackText;
+    public Button? SubmitButton;
+    public int minNameLength = 3;
+    public int maxNameLength = 10;
+    public bool enforceAlphanumeric = true;
+
+    bool stop;
+
+    public void ShowPickUsernameView()
+    {
+        ShowFeedback(null);
+        Log.Warning("show");
+
+        // The profile may arrive while the player is already typing.
+        if (!PickUsernameView.Active)
+            UsernameInputField.Text = "";
+        PickUsernameView.Active = true;
+    }
+
+    public void HidePickUsernameView()
+    {
+        PickUsernameView.Active = false;
+        Log.Warning("hide");
+    }
+
+    /// <summary>Also tells the player what is wrong with it.</summary>
+    public bool IsUsernameValid(string? name)
+    {
+        string? fault =
+            string.IsNullOrEmpty(name) ? "Username cannot be empty."
+            : name.Length < minNameLength || name.Length > maxNameLength ? $"Username must be between {minNameLength} and {maxNameLength} characters."
+            : enforceAlphanumeric && !name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_') ? "Username can only contain letters, numbers, and underscores."
+            : null;
+        ShowFeedback(fault);
+        return fault == null;
+    }
+
+    public async Task OnSubmitUsername()
+    {
+        string name = UsernameInputField.Text.Trim();
+        if (!IsUsernameValid(name))
+            return;
+
+        SubmitButton?.Interactable = false;
+        Prefs.SetString(NameKey, name);
+        try
+        {
+            await Publish(name);
+        }
+        catch (Exception error)
+        {
+            Log.Warning("Failed to update username: " + error.Message);
+            ShowFeedback("Failed to update username. Please try again.");
+        }
+        SubmitButton?.Interactable = true;
+    }
+
+    /// <summary>A signed-in player without a name cannot dismiss the panel. Offline there is no name to ask for.</summary>
+    protected override void Update()
+    {
+        if (!Online.Authentication.IsSignedIn)
+            return;
+        string? name = Online.Authentication.PlayerName;
+        if (name == null || name == "" && !stop)
+            PickUsernameView.Active = true;
+        stop = true;
+    }
+
+    async Task Publish(string name)
+    {
+        var (api, profile) = (VantelAPI.Instance, PlayerManager.Instance);
+        await Online.Authentication.UpdatePlayerName(name);
+        HidePickUsernameView();
+        profile.PlayerHasUsername = true;
+        await api.SavePlayerData(PlayerManager.UsernameKey, Online.Authentication.PlayerName);
+
+        if (VantelLeaderboards.Instance.LeaderboardExists(PlayerManager.HighScoreKey))
+            await api.SubmitScoreToLeaderboard(PlayerManager.HighScoreKey, profile.PlayerHighScore);
+        if (VantelLeaderboards.Instance.LeaderboardExists(PlayerManager.MatchesKey))
+            await api.SubmitScoreToLeaderboard(PlayerManager.MatchesKey, profile.PlayerTotalMatches);
+        if (!IsDestroyed)
+            await LeaderboardView.Instance.OpenLeaderboard();
+    }
+
+    void ShowFeedback(string? message) => (FeedbackText.Text, FeedbackText.Object.Active) = (message ?? "", message != null);
+}

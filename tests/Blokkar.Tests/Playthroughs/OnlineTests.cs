@@ -1,0 +1,224 @@
+using Blokkar.Backend;
+using VantelFramework;
+
+namespace Blokkar.Tests;
+
+public sealed class OnlineTests
+{
+    [Fact]
+    public void ANewPlayerChoosesANameScoresAndSeesTheirRank()
+    {
+        using var game = GameDriver.In("DEMO");
+        game.WaitUntil(() => game.Sees("Choose your name"));
+        AddRivals(game, ("Mira", 90), ("Otto", 20), ("Pip", 60), ("Sunniva", 10), ("Theo_77", 40));
+        foreach (var (name, complaint) in new[] { ("  ", "cannot be empty"), ("Al", "between 3 and 10"), ("Zoé", "can only contain") })
+        {
+            game.Type("Username", name);
+            game.Click("Confirm");
+            Assert.True(game.Sees(complaint), name);
+        }
+        game.Showcase("username");
+        game.Type("Username", " Robin ");
+        game.Press(Key.Enter);
+
+        PlayRound(game, hits: 5);
+        PlayRound(game, hits: 3);
+        game.Click("Ranks");
+        game.WaitUntil(() => game.Sees("Robin"));
+
+        Assert.Equal(["Mira 90", "Pip 60", "Robin 50", "Theo_77 40", "Otto 20", "Sunniva 10"], Ranking());
+        game.Showcase("leaderboard");
+        game.Click("Board");
+        game.Click("Rounds played");
+        game.WaitUntil(() => Ranking().SequenceEqual(["Robin 2"]));
+
+        game.Restart();
+        game.Open("DEMO");
+        game.Wait(0.5);
+        Assert.False(game.Sees("Choose your name"));
+        Assert.Equal(("Robin", 50), (PlayerManager.Instance.PlayerUsername, PlayerManager.Instance.PlayerHighScore));
+
+        static IEnumerable<string> Ranking() =>
+            LeaderboardView.Instance.currentLeaderboardEntryDisplays.Shown.Select(row => $"{row.PlayerNameText.Text} {row.ScoreText.Text}");
+    }
+
+    [Fact]
+    public void AnAchievementADayAndAMailEachPayOnce()
+    {
+        using var game = InOnlineMenu();
+        PlayRound(game, hits: 2);
+
+        game.Click("Achievements");
+        game.Showcase("achievements");
+        Claim(expectedCoins: 5);
+        game.Click("Daily rewards");
+        Claim(expectedCoins: 15);
+        game.Click("Mailbox");
+        game.Click("Welcome to Blokkar!");
+        game.Showcase("mailbox");
+        Claim(expectedCoins: 40);
+
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromHours(15) - TimeSpan.FromSeconds(20)));
+        OpenOnlineMenu(game);
+        game.Click("Mailbox");
+        game.Click("Claim all");
+        game.Press(Key.Escape);
+        game.Click("Daily rewards");
+        Assert.Equal(DailyRewardsView.DayStatus.DayUnclaimable, DailyRewardsView.Instance.GetDayStatus(2));
+        game.Wait(20);
+        game.Showcase("daily-rewards");
+        Claim(expectedCoins: 55);
+
+        void Claim(int expectedCoins)
+        {
+            Ui.Arrange();
+            var button = Scenes.FindAll<Button>().Single(b => b is { Object.Name: "Claim", IsShown: true, IsUsable: true });
+            var spot = Canvas.Locate(button.Object).ScreenRect.Centre;
+            game.Click(spot);
+            game.Click(spot);
+            game.Wait(0.2);
+            Assert.Equal(expectedCoins, game.Coins);
+            game.Press(Key.Escape);
+        }
+    }
+
+    [Fact]
+    public void TwoPlayersBefriendWatchAndBlockEachOther()
+    {
+        using var game = InOnlineMenu();
+        var (mira, otto) = (AddRivals(game, ("Mira", 0))[0], AddRivals(game, ("Otto", 0))[0]);
+        game.Click("Friends");
+        game.Type("Friend's name", "Nobody");
+        game.Click("Add");
+        game.WaitUntil(() => game.Sees("Invalid friend request"));
+        game.Type("Friend's name", "mira");
+        game.Click("Add");
+        game.WaitUntil(() => game.Sees("Friend request sent!"));
+
+        Run(() => Task.WhenAll(mira.AddFriend("Robin"), mira.SetPresence(Availability.Online, ""), otto.AddFriend("Robin")));
+        game.WaitUntil(() => game.Sees("Otto sent you a friend request!") && Rows().SequenceEqual(["Mira Online"]));
+        game.Showcase("friends");
+        game.Click("Accept");
+        game.WaitUntil(() => Rows().SequenceEqual(["Mira Online", "Otto Offline"]));
+
+        game.Click("Status");
+        game.Click("Away");
+        game.Press(Key.Escape);
+        game.Click("Friends");
+        Assert.Equal("Away", FriendsView.Instance.CurrentStatusText.Text);
+        Assert.Equal(Availability.Away, Assert.Single(Run(otto.GetRelationships).Friends).Availability);
+
+        game.WaitUntil(() => Rows().First() == "Mira Offline", "Mira's silent game to count as gone", seconds: 40);
+        game.Click("Mira");
+        game.Click("Block");
+        game.WaitUntil(() => Rows().SequenceEqual(["Otto Offline", "Mira Blocked"]));
+        game.Click("Mira");
+        game.Click("Unblock");
+        game.WaitUntil(() => !game.Sees("Blocked"));
+        game.Click("Otto");
+        game.Click("Remove friend");
+        game.WaitUntil(() => Rows().SequenceEqual(["Mira Offline"]));
+
+        static IEnumerable<string> Rows() => FriendsView.Instance.friendRows.Shown.Select(row => $"{row.NameText.Text} {row.StatusText.Text}");
+    }
+
+    [Fact]
+    public void WithTheBackendDownTheGameSaysSoAndPlaysOn()
+    {
+        using var game = new GameDriver(backend: new Uri("http://127.0.0.1:1"));
+        int successes = 0;
+        VantelEvents.AuthSuccess += () => successes++;
+        VantelEvents.PlayerInitialized += () => successes++;
+        OpenOnlineMenu(game);
+        game.Click("Try again");
+        game.WaitUntil(() => game.Sees("You are offline"));
+        game.Showcase("offline");
+        game.Press(Key.Escape);
+
+        Assert.True(game.Sees("Quit"));
+        Assert.Equal(0, successes);
+        Assert.Contains(game.Errors, error => error.StartsWith("Authentication failed: "));
+        Assert.DoesNotContain(game.Logged, entry => entry.Text.Contains("SUCCESSFUL"));
+        Assert.Throws<CloudFunctionException>(() => game.Await(VantelAPI.Instance.SpendCurrency("COINS", 3)));
+        Assert.Equal((-3, false), (game.Coins, VantelCloudCode.Instance.LoadingGO.Active));
+    }
+
+    [Fact]
+    public void ADocumentThatCannotBeReadIsNeitherOverwrittenNorClaimedFrom()
+    {
+        string[] keys = ["PLAYER_MAILBOX", "PLAYER_ACHIEVEMENT_PROGRESS"];
+        using var game = new GameDriver();
+        game.SignInAs("Robin");
+        game.Await(VantelCloudSave.SaveData(keys.ToDictionary(key => key, object? (_) => "from a later version")));
+        OpenOnlineMenu(game);
+
+        PlayRound(game, hits: 6);
+        game.Click("Achievements");
+        Assert.False(game.Sees("Claim"));
+        game.Press(Key.Escape);
+        game.Click("Mailbox");
+        game.Click("Claim all");
+        game.Click("Delete all");
+
+        Assert.True(game.Sees("The server did not answer."));
+        Assert.Equal(0, game.Coins);
+        Assert.All(keys, key => Assert.Equal("from a later version", game.Await(VantelCloudSave.LoadData<string>(key))));
+    }
+
+    [Fact]
+    public void AFailedClaimKeepsTheCalendarAndHidesTheIndicator()
+    {
+        using var game = InOnlineMenu();
+        game.Click("Daily rewards");
+        Online.Client = null;
+
+        game.Await(DailyRewardsView.Instance.OnClaimButtonPressed());
+
+        Assert.True(game.Sees("Day 7") && game.Sees("The server did not answer."));
+        Assert.Equal((0, false), (game.Coins, VantelCloudCode.Instance.LoadingGO.Active));
+    }
+
+    static GameDriver InOnlineMenu()
+    {
+        var game = new GameDriver();
+        game.SignInAs("Robin");
+        OpenOnlineMenu(game);
+        return game;
+    }
+
+    static void OpenOnlineMenu(GameDriver game)
+    {
+        Prefs.SetInt("hasPlayed", 1);
+        Prefs.SetInt("connexions", 99);
+        game.Open("MainMenu");
+        game.Wait(0.5);
+        game.Click("Online");
+    }
+
+    static void PlayRound(GameDriver game, int hits)
+    {
+        game.Click("Start");
+        for (int i = 0; i < hits; i++)
+            game.Click("Ore");
+        game.Click("Finish");
+        game.Wait(0.2);
+    }
+
+    /// <summary>Other players on the game's backend, each with a high score.</summary>
+    static BackendClient[] AddRivals(GameDriver game, params (string Name, int Score)[] rivals)
+    {
+        var address = new Uri(game.Await(Online.ProbeAddress()), "/");
+        return Run(() => Task.WhenAll(rivals.Select(async rival =>
+        {
+            var client = new BackendClient(() => Task.FromResult(address));
+            await client.SignIn();
+            await client.SetName(rival.Name);
+            await client.AddScore("highscore", rival.Score);
+            return client;
+        })));
+    }
+
+    static T Run<T>(Func<Task<T>> elsewhere) => Task.Run(elsewhere).Result;
+
+    static void Run(Func<Task> elsewhere) => Task.Run(elsewhere).Wait();
+}
