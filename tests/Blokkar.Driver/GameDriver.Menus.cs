@@ -1,3 +1,5 @@
+using VantelFramework;
+
 namespace Blokkar.Driver;
 
 public sealed partial class GameDriver
@@ -5,6 +7,8 @@ public sealed partial class GameDriver
     /// <summary>Opens the main menu as a player of long standing sees it, with no first-time panel in the way.</summary>
     public void OpenMainMenu()
     {
+        if (backend == null && !Prefs.Has(VantelPickUsername.NameKey))
+            SignInAs("Robin");
         Prefs.SetInt("hasPlayed", 1);
         Prefs.SetInt("connexions", 99);
         Open(MainMenuScene.Name);
