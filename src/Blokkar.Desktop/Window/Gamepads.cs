@@ -48,11 +48,7 @@ sealed unsafe class Gamepads : IVibrator, IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Vibration.Vibrator = null;
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
-    }
+    public void Dispose() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
 
     /// <summary>The axes are left x and y, right x and y, then the two triggers.</summary>
     void MoveAxis(int axis, float value)
