@@ -19,8 +19,9 @@ public sealed class CreaturePlaythroughs
         clock.TimeOfDay = 22;
         game.WaitUntil(() => Scenes.Find<EnemyEntity>() is { isGrounded: true }, seconds: 40);
         var zombie = game.Find<EnemyEntity>();
-        while (!zombie.isMovingToPlayer)
+        while (Vector3.Distance(game.Position, zombie.Transform.Position) > 7)
             game.WalkTo(Maths.MoveTowards(game.Position, zombie.Transform.Position, 1));
+        Assert.True(zombie.isMovingToPlayer);
         game.WaitUntil(() => zombie.canAttack);
         game.LookAt(zombie.Transform.Position + Vector3.Up * 1.2f);
         game.Wait(0.3);

@@ -94,7 +94,15 @@ sealed partial class Species
         var size = Looks[0].Bounds.Size;
         float height = MathF.Max(size.Y, MinWidth);
         radius ??= MathF.Min(Math.Clamp(size.X, MinWidth, MaxWidth), height) / 2;
-        creature.Add(new CapsuleCollider { Radius = radius.Value, Height = height, Center = Vector3.Up * height / 2 });
+        creature.Add(new CapsuleCollider
+        {
+            Radius = radius.Value,
+            Height = height,
+            Center = Vector3.Up * height / 2,
+
+            // The player would be a pillar to it, and a flier would land on their head.
+            IgnoredLayers = Layers.Mask(Layers.LocalPlayerModel),
+        });
         (mob.patrolRange, mob.layer_mask, mob.particleDeath) = (10, NotGround, CreatureEffects.Puff);
         return creature.Add(mob);
     }
