@@ -32,7 +32,7 @@ public sealed partial class GameDriver
     /// <summary>Puts the player's feet on the floor of a cell.</summary>
     public void Teleport(Vector3Int cell) => Teleport(cell + new Vector3(0.5f, 0, 0.5f));
 
-    /// <summary>Puts the player somewhere, which is no fall, and waits for the chunks there.</summary>
+    /// <summary>Puts the player somewhere, and waits for the chunks there. Only the drop from there counts as a fall.</summary>
     public void Teleport(Vector3 position)
     {
         Player.Teleport(position);

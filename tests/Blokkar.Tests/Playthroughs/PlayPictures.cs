@@ -36,8 +36,7 @@ public sealed class PlayPictures
         game.Picture("play-front-view");
         game.Press(Key.F5);
 
-        game.Fill(BlockType.Water, game.FeetCell + new Vector3Int(-6, -4, -6), game.FeetCell + new Vector3Int(6, -1, 6));
-        game.Fill(BlockType.Air, game.FeetCell + new Vector3Int(-6, 0, -6), game.FeetCell + new Vector3Int(6, 3, 6));
+        DiveIntoTheSea(game);
         game.WaitUntil(() => game.Find<PlayerHealthHunger>().breathValue == 3);
         game.Picture("play-underwater");
         Assert.Empty(game.Errors);
@@ -58,5 +57,12 @@ public sealed class PlayPictures
             Assert.Same(Skins.All[worn].Texture, game.Player.objects.head.Object.Require<MeshRenderer>().Material.MainTexture);
             Assert.Same(Skins.All[worn].Texture, game.Find<PlayerHealthHunger>().hand!.Material.MainTexture);
         }
+    }
+
+    static void DiveIntoTheSea(GameDriver game)
+    {
+        const int Depth = 40;
+        for (var spot = new Vector3Int(0, Depth, 0); spot.x < 2000 && !game.Player.isUnderwater; spot.x += 24)
+            game.Teleport(spot);
     }
 }

@@ -33,6 +33,8 @@ public abstract class BaseEntity : VoxelBody
     bool jumpCant;
     bool isFloating;
 
+    public event Action? Teleported;
+
     protected Vector3 BoxSize => new(2 * entityWidth, entityHeight, 2 * entityWidth);
 
     protected virtual bool IsJumpHeld => holdJump;
@@ -68,6 +70,7 @@ public abstract class BaseEntity : VoxelBody
         verticalMomentum = 0;
         extraForce = Vector3.Zero;
         isGrounded = false;
+        Teleported?.Invoke();
     }
 
     protected override void Start()

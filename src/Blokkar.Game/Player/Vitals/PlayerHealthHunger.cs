@@ -77,6 +77,7 @@ public sealed partial class PlayerHealthHunger : Component
     protected override void Start()
     {
         BeginLife();
+        player.Teleported += ForgetFall;
         cantKill = deathMenu.respawn = LightingManager.voxelShader = false;
         ShowHand(0);
         post.Profile.AmbientOcclusion?.Intensity = OcclusionIntensity;
@@ -98,7 +99,7 @@ public sealed partial class PlayerHealthHunger : Component
 
         if (invulnerable || !IsSurvival || !hasTouchedground)
         {
-            (takeOffLevel, hasFalled) = (Level, false);
+            ForgetFall();
         }
         else if (health <= 0)
         {
@@ -114,6 +115,8 @@ public sealed partial class PlayerHealthHunger : Component
         if (deathMenu.respawn)
             Respawn();
     }
+
+    void ForgetFall() => (takeOffLevel, hasFalled) = (Level, false);
 
     void TrackFall()
     {
