@@ -44,9 +44,10 @@ public sealed partial class GameDriver
         WaitForChunks();
     }
 
-    /// <summary>Cuts short the loading overlay of a world scene that has just opened.</summary>
+    /// <summary>Cuts short the loading overlay of a world scene that has just opened, and spares it the offer of other shaders.</summary>
     public void SkipLoading()
     {
+        Find<ShaderPop>().Remove();
         var overlay = Find<LoadingGameTab>();
         (overlay.loadingTime, overlay.animation) = (0, false);
         WaitUntil(() => !overlay.Object.Active, "the loading overlay to go");

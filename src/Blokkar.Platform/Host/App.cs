@@ -9,6 +9,7 @@ public static class App
     sealed class State
     {
         public PlatformKind Platform = Engine.Current.Host.Device == Device.Desktop ? PlatformKind.Desktop : PlatformKind.Android;
+        public int AndroidSdkLevel = 34;
         public int TargetFrameRate = 60;
         public bool QuitRequested;
         public bool HasFocus = true;
@@ -24,6 +25,9 @@ public static class App
     public static InputScheme InputScheme => Engine.Current.Host.InputScheme;
 
     public static PlatformKind Platform { get => Current.Platform; internal set => Current.Platform = value; }
+
+    /// <summary>What a window that stands for an Android device reports as its system's age.</summary>
+    public static int AndroidSdkLevel { get => Current.AndroidSdkLevel; internal set => Current.AndroidSdkLevel = value; }
 
     public static bool IsMobile => Platform != PlatformKind.Desktop;
 

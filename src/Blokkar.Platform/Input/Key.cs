@@ -8,7 +8,7 @@ public enum Key
     Enter, Escape, Backspace, Tab, Space,
     F1 = 58, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     Home = 74, PageUp, Delete, End, PageDown, Right, Left, Down, Up,
-    KeypadEnter = 88,
+    KeypadMinus = 86, KeypadPlus, KeypadEnter,
     LeftControl = 224, LeftShift, LeftAlt, LeftCommand, RightControl, RightShift, RightAlt, RightCommand,
 }
 

@@ -14,6 +14,9 @@ public static class MainMenuScene
         MiniGameScreen.AddTo(rig);
         LobbyScreens.AddTo(rig);
         OnlineScreen.AddTo(rig);
+        MainMenuSettings.AddTo(rig);
         HomeScreen.Finish(rig);
+        CoinPopup.Add();
+        SaveFailureBanner.Add();
     }
 }

@@ -20,6 +20,7 @@ public static class WorkshopScene
     static readonly Exhibit[] Exhibits =
     [
         new("Controls", ControlsExhibit.Build),
+        new("HUD helpers", HudExhibit.Build),
         new("Player", PlayerExhibit.Build),
         new("Light table", LightTableExhibit.Build),
         new("Chunk tools", ChunkToolsExhibit.Build),

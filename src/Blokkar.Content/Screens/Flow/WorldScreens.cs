@@ -62,6 +62,11 @@ public sealed class WorldScreens
         PauseButtons.Button(FlowText.Resume, null, Icons.Play).Primary().Named("Return");
         if (rig.Design.IsMiniGame)
             PauseButtons.Button(FlowText.Retry, Flow.reloadScene, Icons.Refresh);
+        var back = Pause.Require<Menu>().Open;
+        PauseButtons.Button(KitText.Settings, WorldSettings.AddTo(rig, back), Icons.Gear);
+        PauseButtons.Button(ControlsText.Controls, ControlsPage.AddTo(Menus, back).Open, Icons.Question);
+        var camera = PanoramaPhoto.AddTo(rig.Player);
+        PauseButtons.Button(FlowText.Photo, () => camera.picture = true, Icons.Globe);
         AddWayOut(PauseButtons).Named("Quit");
         if (!KeepsFiles)
             return;
@@ -78,7 +83,7 @@ public sealed class WorldScreens
         screen.Add(new Animator(FadeIn));
         screen.Heading(FlowText.KnockedOut, size: 3).At(Anchor.Centre, 0, 62, UiWindow.MaxWidth, 40).Tinted(Theme.Text).Outlined();
 
-        var buttons = screen.Column("Buttons").At(Anchor.Centre, 0, -38, ButtonWidth, 110);
+        var buttons = screen.Column("Buttons").At(Anchor.Centre, 0, -45, ButtonWidth, 110);
         if (rig.Design.IsMiniGame)
         {
             buttons.Button(FlowText.Retry, Flow.reloadScene, Icons.Refresh).Primary();

@@ -9,6 +9,9 @@ public sealed class Slider : Selectable, IDragHandler
     public float Max = 1;
     public bool WholeNumbers;
 
+    /// <summary>How far a key moves the value; a twentieth of the way when not set.</summary>
+    public float? KeyStep;
+
     /// <summary>A child that is moved from the left edge to the right.</summary>
     public UiRect? Handle;
 
@@ -39,7 +42,7 @@ public sealed class Slider : Selectable, IDragHandler
 
     protected internal override bool OnMove(Vector2 direction)
     {
-        var step = (Max - Min) / KeySteps;
+        var step = KeyStep ?? (Max - Min) / KeySteps;
         Value += direction.X * (WholeNumbers ? Math.Max(1, MathF.Round(step)) : step);
         return direction.X != 0;
     }

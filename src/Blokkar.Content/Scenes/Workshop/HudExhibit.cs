@@ -1,0 +1,26 @@
+namespace Blokkar.Content;
+
+/// <summary>The helpers of the HUD: a pulsing mesh under a tag that faces the camera, two-finger zoom, the coin popup and the device test.</summary>
+static class HudExhibit
+{
+    public static void Build(ExhibitStage stage)
+    {
+        stage.Camera.Object.Add(new PinchZoom { speed = 1, minPinchSpeed = 5 });
+        new SceneObject("Short-lived").Add(new SettingsManager());
+
+        var beacon = stage.Root.Prop("Beacon", default, 1.2f, new Material(Shader.Lit));
+        beacon.Add(new Rotation { rotSpeedY = 30 });
+        beacon.Add(new blinkEffect { startColor = Theme.Accent, endColor = Theme.Bad });
+        var tag = beacon.WorldCanvas("Tag", Vector3.Up, 100, 12);
+        tag.Add(new UiLookAt());
+        tag.Label("Pinch to zoom").Outlined().Stretched();
+
+        CoinPopup.Add();
+        stage.Controls.Button("Announce 15 coins", () => CoinGainShow.VisualCoin = 15);
+        stage.Controls.Add(new TabletSimpleUi
+        {
+            phoneUI = [stage.Controls.Label("Not a tablet").Object],
+            tabletUI = [stage.Controls.Label("A tablet").Object],
+        });
+    }
+}

@@ -1,0 +1,26 @@
+namespace Blokkar.Content;
+
+/// <summary>The pictures of the on-screen controls.</summary>
+static class TouchArt
+{
+    public static readonly Sprite Jump = Icons.Draw("....*.... ...***... ..*****.. .*******. ********* 111***111 ...***... ...***... ...111...");
+    public static readonly Sprite Crouch = Icons.Draw("...***... ...***... .*******. .1*****1. ..1***1.. ...1*1... ....1.... ********* 111111111");
+    public static readonly Sprite Sprint = Icons.Draw("**..**... 1**.1**.. .1**.1**. ..1**.1** ..**1.**1 .**1.**1. **1.**1.. 11..11... .........");
+    public static readonly Sprite Fly = Icons.Draw(".......** ....****1 ..******. .*****11. .******.. *****11.. *****.... **111.... 11.......");
+    public static readonly Sprite View = Icons.Draw("......... ..*****.. .**###**. ***#*#*** ***###*** 1**###**1 .1*****1. ..11111.. .........");
+    public static readonly Sprite Break = Icons.Hammer;
+    public static readonly Sprite Place = Icons.Cube;
+
+    /// <summary>A see-through disc with a pale rim, drawn at its size so that its pixels are those of the rest of the screen.</summary>
+    public static Sprite Disc(int size) => Discs.TryGetValue(size, out var disc) ? disc : Discs[size] = PaintDisc(size);
+
+    static readonly Dictionary<int, Sprite> Discs = [];
+
+    static Sprite PaintDisc(int size) => new PixelCanvas(size, size).Paint((x, y) =>
+        (size / 2f - Vector2.Distance(new(x + 0.5f, y + 0.5f), new(size / 2f))) switch
+        {
+            < 0 => Pixel.Clear,
+            < 1.3f => Pixel.White.WithAlpha(190),
+            _ => Pixel.Ink.WithAlpha(110),
+        }).ToSprite();
+}

@@ -1,0 +1,90 @@
+using static System.FormattableString;
+
+namespace Blokkar;
+
+// The overlay's lines. A line is written only when what it tells has changed, so that a still frame allocates nothing.
+public sealed partial class F3MenuManger
+{
+    const string CoordsKey = "coords", BlockKey = "block", ChunkKey = "chunk", FpsKey = "fps";
+    const string TargetKey = "Target", TypeKey = "BlockType", BlockLightKey = "BlockLight", SkyLightKey = "SkyLight";
+    const float TargetReach = 20;
+    const int ChunkSize = 16;
+
+    static readonly string[] ColourKeys = [CoordsKey, BlockKey, ChunkKey, TargetKey, TypeKey, BlockLightKey, SkyLightKey, FpsKey];
+    static readonly string[] LeftKeys = [FpsKey, CoordsKey, BlockKey, ChunkKey];
+    static readonly string[] RightKeys = [TargetKey, TypeKey, BlockLightKey, SkyLightKey];
+
+    /// <summary>One line: an object with a label.</summary>
+    public required Template f3TemplateText;
+
+    /// <summary>The lines' colours, in the order of <see cref="ColourKeys"/>.</summary>
+    public required Color[] colors;
+
+    public readonly Dictionary<string, Label> f3Texts = [];
+
+    Routine? frameRateMeter;
+    Vector3? shownPosition;
+    (Vector3Int Cell, BlockType Type, (int Sky, int Block) Light)? shownTarget;
+
+    void CreateLines()
+    {
+        foreach (var key in LeftKeys.Concat(RightKeys))
+        {
+            var line = f3TemplateText.Instantiate(LeftKeys.Contains(key) ? LeftColumn : RightColumn);
+            line.Name = key;
+            f3Texts[key] = line.Require<Label>();
+            f3Texts[key].Color = colors[Array.IndexOf(ColourKeys, key)];
+        }
+    }
+
+    void RefreshLines(Player player)
+    {
+        frameRateMeter ??= StartRoutine(MeasureFrameRate());
+        if (player.Transform.Position != shownPosition)
+            ShowPosition(player.Transform.Position);
+        if (coordsState == 0)
+            ShowTarget(player);
+    }
+
+    IEnumerator<Wait> MeasureFrameRate()
+    {
+        while (true)
+        {
+            f3Texts[FpsKey].Text = $"{(int)(1 / Time.RealDelta)} fps";
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void ShowPosition(Vector3 at)
+    {
+        shownPosition = at;
+        f3Texts[CoordsKey].Text = Invariant($"XYZ: {Rounded(at.X, 3):F3} / {Rounded(at.Y, 5):F5} / {Rounded(at.Z, 3):F3}");
+        if (coordsState != 0)
+            return;
+        var within = new Vector3(at.X % ChunkSize, at.Y % ChunkSize, at.Z % ChunkSize);
+        f3Texts[BlockKey].Text = $"Block: {Floored(at)}";
+        f3Texts[ChunkKey].Text = $"Chunk: {Floored(within)} in {Floored(at / ChunkSize)}";
+
+        static double Rounded(double value, int decimals) => Math.Round(value, decimals) + 0.0;
+
+        static string Floored(Vector3 point) => Joined(Vector3Int.Floor(point), " ");
+    }
+
+    void ShowTarget(Player player)
+    {
+        var before = shownTarget;
+        shownTarget = player.TargetedBlock(TargetReach, out var inFront) is { } block
+            ? (block.globalWorldPosition, block.type, World.Instance.LightAt(inFront))
+            : null;
+        if (shownTarget == before)
+            return;
+
+        string[] texts = shownTarget is var (cell, type, light)
+            ? [$"Targeted Block: {Joined(cell, ", ")}", $"{type}", $"Block light level: {light.Block}", $"Sky light level: {light.Sky}"]
+            : ["", "", "", ""];
+        foreach (var (key, text) in RightKeys.Zip(texts))
+            f3Texts[key].Text = text;
+    }
+
+    static string Joined(Vector3Int cell, string by) => Invariant($"{cell.x}{by}{cell.y}{by}{cell.z}");
+}
