@@ -22,22 +22,24 @@ public sealed class HudTests
         var stick = Canvas.Locate(layout.canvas[layout.Layout].Find("Controls/Stick")!).ScreenRect.Centre;
         game.Swipe(stick, stick + new Vector2(0, 80), frames: 40);
         Assert.True(game.Position.Z > start.Z + 1);
+        game.Teleport(game.FeetCell);
         var middle = (Vector2)Screen.Size / 2;
+        var aside = middle + new Vector2(260, 0);
         game.Swipe(middle + new Vector2(0, 300), middle - new Vector2(0, 200));
         game.Wait(0.5);
         Assert.InRange(game.Player.cl.Pitch, 25, 60);
 
         // The finger scheme acts where the finger is, the button scheme at the crosshair.
-        game.Tap(middle + new Vector2(200, 0));
-        var placed = game.Player.placedBlockPositions;
+        game.Tap(aside);
+        var placed = game.Player.TargetedBlockMobile(game.Player.reach, out _)!.globalWorldPosition;
         Assert.Equal((BlockType.Brick, true), (game.World.TypeAt(placed), placed.x > game.FeetCell.x));
-        game.Tap(middle + new Vector2(200, 0), seconds: 0.6);
+        game.Tap(aside, seconds: 0.6);
         Assert.Equal(BlockType.Air, game.World.TypeAt(placed));
 
         foreach (var control in (string[])["Pause", "Settings", "Touch", "Done", "Resume"])
             game.Tap(control);
         game.Wait(0.3);
-        game.Tap(middle + new Vector2(200, 0));
+        game.Tap(aside);
         Assert.Equal(BlockType.Air, game.World.TypeAt(placed));
         game.Tap("Place");
         placed = game.Player.placedBlockPositions;

@@ -68,7 +68,7 @@ public sealed class SettingsTests
         using var game = GameDriver.InFlatWorld();
         game.Land();
         game.Restart();
-        game.Open("MainMenu");
+        game.OpenMainMenu();
         Prefs.SetInt("Cartoon", 1);
         game.Click("Settings");
         foreach (var change in Changes.Where(change => change.InMainMenu))
@@ -76,9 +76,9 @@ public sealed class SettingsTests
         Assert.Equal(0.5f, Audio.ListenerVolume);
 
         game.Restart();
-        game.Open("MainMenu");
+        game.OpenMainMenu();
         game.Click("Settings");
-        game.Picture("settings-main-menu");
+        game.Showcase("settings-main-menu");
         Assert.All(["Field of view: 110°", "Shaders: Rich", "Post-processing: Off", "Texture: Cartoon"], text => Assert.Contains(text, game.Texts));
 
         game.OpenFlatWorld();
@@ -96,20 +96,17 @@ public sealed class SettingsTests
         game.Step(2);
         game.Press(PadButton.Right);
         Assert.Equal(3, game.World.renderDistance);
-        game.Picture("settings");
-        Assert.Empty(game.LayoutFaultsEverywhere());
+        game.Showcase("settings");
 
         game.Choose("Touch");
-        game.Picture("settings-end");
-        Assert.Empty(game.LayoutFaultsEverywhere());
+        game.Showcase("settings-end");
         game.Choose("Done");
 
         game.Choose("Controls");
         foreach (var tab in (string[])["Keyboard", "Gamepad", "Touch"])
         {
             game.Choose(tab);
-            game.Picture($"controls-{tab.ToLowerInvariant()}");
-            Assert.Empty(game.LayoutFaultsEverywhere());
+            game.Showcase($"controls-{tab.ToLowerInvariant()}");
         }
         game.Press(PadButton.East);
         game.Press(PadButton.East);
@@ -171,8 +168,7 @@ public sealed class SettingsTests
         var offer = game.Find<ShaderPop>();
         game.FrameSeconds = 0.05;
         game.Wait(offer.timer + 1);
-        game.Picture("shader-offer");
-        Assert.Empty(game.LayoutFaultsEverywhere());
+        game.Showcase("shader-offer");
         Assert.True(offer.music.Volume < 0.01f);
 
         game.Press(answer);

@@ -89,8 +89,7 @@ public sealed class WorldFlowTests
         App.HasFocus = false;
         game.Step(2);
         Assert.Equal((false, false), (game.Player.TakesInput, Input.CursorLocked));
-        game.Picture("pause");
-        Assert.Empty(game.LayoutFaultsEverywhere());
+        game.Showcase("pause");
 
         game.Click("Resume");
         Assert.Equal((true, true), (game.Player.TakesInput, Input.CursorLocked));
@@ -102,8 +101,7 @@ public sealed class WorldFlowTests
         game.Find<PlayerHealthHunger>().Kill();
         game.Wait(1);
         Assert.False(game.Sees("Resume"));
-        game.Picture("death");
-        Assert.Empty(game.LayoutFaultsEverywhere());
+        game.Showcase("death");
 
         game.Click("Respawn");
         game.Land();

@@ -12,6 +12,9 @@ public sealed class SimpleFlash : Component
     Sprite? normal;
     Routine? flashing;
 
+    /// <summary>After the screen's flash, which reads the flag that this one clears.</summary>
+    protected override int ExecutionOrder => 1;
+
     public void Flash()
     {
         StopRoutine(flashing);
