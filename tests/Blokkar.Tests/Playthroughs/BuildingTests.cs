@@ -23,7 +23,6 @@ public sealed class BuildingTests
     public void AFingerTapsToPlaceHoldsToBreakAndDragsToLook()
     {
         using var game = GameDriver.Playing(scheme: InputScheme.Touch);
-        AddTouchArea(game);
         game.Give(BlockType.Dirt, 2);
         var cell = game.FeetCell + new Vector3Int(-1, 0, 3);
         game.LookAt(game.FeetCell + new Vector3Int(0, 0, 3));
@@ -174,15 +173,4 @@ public sealed class BuildingTests
     }
 
     static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreenPoint(point).AsVector2();
-
-    /// <summary>The screen-wide button of the touch layout.</summary>
-    static void AddTouchArea(GameDriver game)
-    {
-        if (game.Player.OnPointerDetector != null)
-            return;
-        var area = Widgets.ScreenCanvas("Touch area", sortOrder: -1).Child("Area");
-        area.Add(new Image { Color = Color.Clear });
-        area.Add(new OnScreenButton { Button = PadButton.Left });
-        game.Player.OnPointerDetector = area.Add(new OnPointerDetector());
-    }
 }
