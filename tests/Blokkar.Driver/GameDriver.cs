@@ -85,6 +85,13 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Drops the records of what was logged and heard, which a long run would otherwise pile up.</summary>
+    public void ForgetHistory()
+    {
+        log.Clear();
+        Heard.Clear();
+    }
+
     /// <summary>Blocks until workers and writes are done.</summary>
     public void FinishWork()
     {

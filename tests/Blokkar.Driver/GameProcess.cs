@@ -11,8 +11,13 @@ public sealed class GameProcess : IDisposable
     readonly Task<string> errors;
 
     public GameProcess(IEnumerable<string> arguments, params (string Name, string Value)[] environment)
+        : this(Repository.Executable, arguments, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Repository.Executable, .. arguments])
+    }
+
+    internal GameProcess(string assembly, IEnumerable<string> arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -5,8 +5,10 @@ namespace Blokkar.Driver;
 /// <summary>An X server of its own, for running the real executable and pressing real keys.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    /// <summary>The server's screen file is an X window dump: a header and a colour map, then the pixels.</summary>
+    /// <summary>The server's screen file is an X window dump: a header and a colour map, then four bytes a pixel.</summary>
     const string ScreenFile = "Xvfb_screen0";
+
+    const int Width = 1280, Height = 720;
 
     readonly TempFolder folder = new();
     readonly Process server;
@@ -14,7 +16,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // With -displayfd the server picks a free number, and prints it once it is ready.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.Path];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.Path];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
@@ -22,8 +25,14 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    /// <summary>What the display shows now, as raw bytes to compare.</summary>
-    public byte[] Snapshot() => File.ReadAllBytes(folder[ScreenFile]);
+    /// <summary>How bright a pixel is now, 0..1; y counts from the top.</summary>
+    public double Brightness(int x, int y)
+    {
+        using var screen = File.OpenHandle(folder[ScreenFile], share: FileShare.ReadWrite);
+        Span<byte> pixel = stackalloc byte[3];
+        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4L * ((Height - y) * Width - x));
+        return (pixel[0] + pixel[1] + pixel[2]) / (3.0 * byte.MaxValue);
+    }
 
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
     public string Xdotool(params string[] arguments)
