@@ -28,9 +28,11 @@ public sealed class HudTests
         game.Swipe(middle + new Vector2(0, 300), middle - new Vector2(0, 200));
         game.Wait(0.5);
         Assert.InRange(game.Player.cl.Pitch, 25, 60);
+        Assert.False(game.Player.placedBlock, "A quick drag is no tap.");
 
         // The finger scheme acts where the finger is, the button scheme at the crosshair.
         game.Tap(aside);
+        game.Step(2);
         var placed = game.Player.TargetedBlockMobile(game.Player.reach, out _)!.globalWorldPosition;
         Assert.Equal((BlockType.Brick, true), (game.World.TypeAt(placed), placed.x > game.FeetCell.x));
         game.Tap(aside, seconds: 0.6);
@@ -40,8 +42,9 @@ public sealed class HudTests
             game.Tap(control);
         game.Wait(0.3);
         game.Tap(aside);
+        game.Step(2);
         Assert.Equal(BlockType.Air, game.World.TypeAt(placed));
-        game.Tap("Place");
+        game.Tap("Place", seconds: 0.1);
         placed = game.Player.placedBlockPositions;
         Assert.Equal((BlockType.Brick, game.FeetCell.x), (game.World.TypeAt(placed), placed.x));
         game.WaitForChunks();

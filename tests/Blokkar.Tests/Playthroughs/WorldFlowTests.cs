@@ -27,6 +27,19 @@ public sealed class WorldFlowTests
         Assert.Equal((false, true, 1), (overlay.Object.Active, overlay.hotbar.Active, Audio.ListenerVolume));
     }
 
+    [Fact]
+    public void A_hovering_start_lasts_as_long_as_the_loading()
+    {
+        using var game = new GameDriver();
+        var design = new WorldDesign("Trial", Terrains.Empty) { Kind = WorldKind.MiniGame, RenderDistance = 1 };
+        WorldScene.Register(design with { Extras = [rig => rig.Screens.Flow.Require<startGame>().multiGame = true] });
+        game.Open("Trial");
+        game.Wait(1);
+        Assert.Equal((Vector3.Zero, true, true), (game.Position, game.Player.isFlying, game.Player.csm.creativeMode));
+        game.Wait(1.1);
+        Assert.Equal((false, false), (game.Player.isFlying, game.Player.csm.creativeMode));
+    }
+
     [Theory]
     [InlineData("pause", BlockType.Brick)]
     [InlineData("death", BlockType.Brick)]

@@ -70,7 +70,7 @@ public sealed class WorldScreens
         AddWayOut(PauseButtons).Named("Quit");
         if (!KeepsFiles)
             return;
-        var dialog = Menus.Confirmation(FlowText.LeaveUnsaved, FlowText.Leave);
+        var dialog = Pause.Object.Confirmation(FlowText.LeaveUnsaved, FlowText.Leave);
         PauseButtons.Button(FlowText.LeaveUnsaved, () => dialog.Ask(FlowText.LeaveQuestion, Flow.noSave), Icons.Close).Danger();
     }
 

@@ -22,6 +22,9 @@ public sealed class CameraLook : TouchLook
 
     public CameraLook() => m_Sensitivity = new Vector2(DefaultSensitivity);
 
+    /// <summary>The last look finger has turned the view, so lifting it is no tap, however soon.</summary>
+    public bool HasDragged { get; private set; }
+
     /// <summary>The look finger; while that is up, the finger that came down last.</summary>
     public static Touch? FollowedTouch
     {
@@ -48,6 +51,7 @@ public sealed class CameraLook : TouchLook
     protected override void LateUpdate()
     {
         canTouch &= MathF.Abs(delta.X) < DragPixels && MathF.Abs(delta.Y) < DragPixels;
+        HasDragged |= !canTouch;
         base.LateUpdate();
     }
 
@@ -58,7 +62,7 @@ public sealed class CameraLook : TouchLook
             && Input.Touches.ElementAtOrDefault(area.touchIndex) == touch;
         bool looks = isOnLookArea || player.isWalking || Ui.ObjectAt(touch.Position) == null;
         if (looks)
-            lookValue = touch.FingerId;
+            (lookValue, HasDragged) = (touch.FingerId, false);
         return looks;
     }
 

@@ -59,7 +59,7 @@ public sealed partial class Player
     public void OnTapScreen(ActionContext context)
     {
         controls = 0;
-        if (!IsCommitted(context))
+        if (!IsCommitted(context) || cl.HasDragged)
             return;
         if (!targetEntity)
             PlaceBlock();
