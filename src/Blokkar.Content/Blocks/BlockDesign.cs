@@ -5,6 +5,9 @@ enum Form
 {
     Cube,
 
+    /// <summary>A cube of leaves: it casts shade, but sight passes through the holes in its tile.</summary>
+    Foliage,
+
     /// <summary>Solid, but light and sight pass: glass, and shapes smaller than the cell.</summary>
     Open,
 
@@ -42,7 +45,7 @@ sealed record BlockDesign(BlockType Type, Form Form, Stuff Stuff, Tile Side)
 
     /// <summary>Shown in slots in place of a little block.</summary>
     public PixelCanvas? Icon { get; init; }
-    public bool Solid { get; init; } = Form is Form.Cube or Form.Open or Form.Barrier or Form.Fixture;
+    public bool Solid { get; init; } = Form is Form.Cube or Form.Foliage or Form.Open or Form.Barrier or Form.Fixture;
     public byte Light { get; init; }
 
     /// <summary>The least tool that harvests it: 0 the hand, 1 wood, 2 stone, 3 iron, 4 diamond, 5 cinderite.</summary>

@@ -58,7 +58,7 @@ static partial class BlockDesigns
         Trunk(OrangeLog, Palette.Of(0xB45E28), Palette.Amber),
 
         Leafy(Leaves, Palette.Foliage),
-        Cube(SpruceLeaves, Stuff.Foliage, s => s.Needles(Palette.Spruce)),
+        Crown(SpruceLeaves, s => s.Needles(Palette.Spruce)),
         Leafy(BirchLeaves, Palette.Of(0x8CBE40)),
         Leafy(JungleLeaves, Palette.Of(0x238C40), petals: Palette.Orange),
         Leafy(AcaciaLeaves, Palette.Of(0x84962E)),

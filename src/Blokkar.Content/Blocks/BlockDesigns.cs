@@ -24,7 +24,9 @@ static partial class BlockDesigns
     static BlockDesign Concrete(BlockType type, Palette paint) => Rock(type, s => s.Plaster(paint));
 
     static BlockDesign Leafy(BlockType type, Palette leaf, Palette? petals = null) =>
-        Cube(type, Stuff.Foliage, s => petals is null ? s.Leaves(leaf) : s.Blossom(s.Leaves(leaf), petals));
+        Crown(type, s => petals is null ? s.Leaves(leaf) : s.Blossom(s.Leaves(leaf), petals));
+
+    static BlockDesign Crown(BlockType type, Tile tile) => new(type, Form.Foliage, Stuff.Foliage, s => TileStyle.Airy(tile(s)));
 
     static BlockDesign Lawn(BlockType type, Palette grass, Tile? ground = null) =>
         Covered(type, Stuff.Turf, s => s.Turf(grass), grass, ground ?? Earth);

@@ -29,11 +29,12 @@ public static class BlockTable
             sideExtends = design.SideExtent,
         },
         isTransparent = design.Form is not (Form.Cube or Form.Layer),
+        isFoliage = design.Form == Form.Foliage,
         generateCollider = design.Solid,
         rotateFaces = design.Form == Form.Plant,
         liquid = design.Form == Form.Liquid,
         // Whatever shines is opaque to other light.
-        opacity = design.Form == Form.Cube || design.Light > 0 ? BlockTypeData.Opaque : (byte)0,
+        opacity = design.Form is Form.Cube or Form.Foliage || design.Light > 0 ? BlockTypeData.Opaque : (byte)0,
         lightEmission = design.Light,
         blockData = GameplayOf(design),
     };

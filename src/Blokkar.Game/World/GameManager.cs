@@ -31,9 +31,11 @@ public sealed class GameManager : Component
     /// <summary>Arms the chunk-load check. It fires once, so the world's passes arm it again when they end.</summary>
     public void StartCheckingForChunks()
     {
-        playerChunkPosition = GetCurrentChunkCenter();
+        SetCurrentChunkCenter();
         armedInFrame = Time.FrameCount;
     }
+
+    public void SetCurrentChunkCenter() => playerChunkPosition = GetCurrentChunkCenter();
 
     public Vector3Int GetCurrentChunkCenter() => WorldDataHelper.GetChunkPosition(Vector3Int.Round(world.player!.Position));
 

@@ -5,6 +5,10 @@ public sealed partial class World
 {
     /// <summary>Paces the queue, so that a frame never has to apply a whole ring of meshes.</summary>
     const int RemeshesPerFrame = 6;
+    const float PendingMeshSeconds = 0.1f;
+
+    /// <summary>Ready meshes that are in no hurry: one is applied every tenth of a second.</summary>
+    public readonly Queue<ChunkRenderer.MeshChunkObject> chunksToUpdateMesh = [];
 
     /// <summary>Stops the queue of re-meshes from being worked off.</summary>
     public bool disabled;
@@ -12,6 +16,7 @@ public sealed partial class World
     internal readonly List<ChunkRenderer> chunksToUpdate = [];
     readonly Lock chunkUpdateThreadLock = new();
     int remeshesInFlight;
+    float elapsedTime;
 
     /// <summary>Raised when a shown chunk has a new mesh, as after an edit or when a neighbour's features have reached into it.</summary>
     public event Action<ChunkData>? ChunkRemeshed;
@@ -28,28 +33,35 @@ public sealed partial class World
         }
     }
 
-    /// <summary>Relights the chunks in one pass, builds their meshes in parallel, and shows them all in the same frame.</summary>
-    public async Task UpdateMeshDataAsync(ChunkRenderer[] dataToRender, bool doNothing)
+    /// <summary>Relights the chunks in one pass and builds their mesh data in parallel, on workers.</summary>
+    public async Task<MeshData[]> CreateMeshDataAsync(ChunkData[] dataToRender, bool doNothing = false)
     {
-        if (dataToRender.Length == 0)
-            return;
-
-        var chunks = Array.ConvertAll(dataToRender, chunk => chunk.ChunkData);
-        var meshes = new MeshData[chunks.Length];
+        var meshes = new MeshData[dataToRender.Length];
         var loop = new ParallelOptions { CancellationToken = taskTokenSource.Token, MaxDegreeOfParallelism = maxWorkers };
         remeshesInFlight++;
         try
         {
             await Workers.Run(_ =>
             {
-                Lighting.UpdateLight(chunks);
-                Parallel.For(0, chunks.Length, loop, i => meshes[i] = chunks[i].GetMeshData(doNothing));
+                Lighting.UpdateLight(dataToRender);
+                Parallel.For(0, meshes.Length, loop, i => meshes[i] = dataToRender[i].GetMeshData(doNothing));
             });
+            return meshes;
         }
         finally
         {
             remeshesInFlight--;
         }
+    }
+
+    /// <summary>Re-meshes chunk objects, and shows all their new meshes in the same frame.</summary>
+    public async Task UpdateMeshDataAsync(ChunkRenderer[] dataToRender, bool doNothing)
+    {
+        if (dataToRender.Length == 0)
+            return;
+
+        var chunks = Array.ConvertAll(dataToRender, chunk => chunk.ChunkData);
+        var meshes = await CreateMeshDataAsync(chunks, doNothing);
 
         // Meanwhile a chunk may have lost its object, or have been dropped and generated again.
         foreach (var (chunk, mesh) in chunks.Zip(meshes))
@@ -60,6 +72,17 @@ public sealed partial class World
             shown.UpdateChunk(mesh);
             ChunkRemeshed?.Invoke(chunk);
         }
+    }
+
+    void ApplyPendingMesh()
+    {
+        elapsedTime += Time.Delta;
+        if (elapsedTime < PendingMeshSeconds)
+            return;
+
+        elapsedTime = 0;
+        if (chunksToUpdateMesh.TryDequeue(out var pending))
+            pending.chunk.RenderMesh(pending.meshData);
     }
 
     void StartQueuedRemeshes()

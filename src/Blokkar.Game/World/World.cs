@@ -105,6 +105,10 @@ public sealed partial class World : Component
             chunksToUpdate.Clear();
     }
 
+    public void ClearWorld() => Clear();
+
+    public static void debug(string h) => Log.Error(h);
+
     public void UpdateBlocks()
     {
         while (blockToUpdate.TryDequeue(out var block))
@@ -135,6 +139,7 @@ public sealed partial class World : Component
 
     protected override void Update()
     {
+        ApplyPendingMesh();
         FollowPlayer();
         RevealHiddenFaces();
         StartQueuedRemeshes();

@@ -22,6 +22,8 @@ public sealed class BlockArtTests
             var side = TileAt(atlas, row.textureData.side).Pixels.ToArray();
             Assert.True(side.Distinct().Count() >= 2, $"{row.blockType} is blank");
             Assert.True(row.isTransparent || side.All(pixel => pixel.A == 255), $"{row.blockType} hides its neighbours but has holes");
+            if (row.isFoliage)
+                Assert.InRange(side.Count(pixel => pixel.IsClear) / (float)side.Length, 0.05f, 0.3f);
         }
         // A slab may share its tile with the whole block, since its shape tells them apart.
         AssertAllDiffer(Cubes, row => Fingerprint(TileAt(atlas, row.textureData.side)) + row.textureData.sideExtends);

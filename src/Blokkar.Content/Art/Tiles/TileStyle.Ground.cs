@@ -8,7 +8,7 @@ public partial class TileStyle
     protected const byte WaterAlpha = 190;
 
     /// <summary>How far turf hangs over a block's side, column by column.</summary>
-    protected virtual string FringeDepths => "4565434566544543";
+    protected virtual string FringeDepths => "7898767899877876";
 
     public virtual PixelCanvas Soil(Palette earth) => Mottled(earth, 4, 8, seed: 3)
         .Strew(".33 321 .1.", 5, 1, earth).Strew("43 10", 3, 8, earth).Strew("0", 4, 4, earth);

@@ -54,6 +54,17 @@ public partial class TileStyle
 
     public virtual PixelCanvas Blossom(PixelCanvas leaves, Palette petals) => leaves.Strew(".3. 342 .2.", 4, 8, petals);
 
+    /// <summary>Cuts holes into the darkest sixth of a tile of leaves; among equal tones they gather in patches.</summary>
+    public static PixelCanvas Airy(PixelCanvas leaves)
+    {
+        var holes = Enumerable.Range(0, Size * Size)
+            .Select(n => (X: n % Size, Y: n / Size))
+            .OrderBy(at => (leaves[at.X, at.Y].Saturated(0).G, Hills(at.X, at.Y, 4, 4, seed: 5)))
+            .Take(Size * Size / 6)
+            .ToHashSet();
+        return leaves.Paint((x, y) => holes.Contains((x, y)) ? Pixel.Clear : leaves[x, y]);
+    }
+
     /// <summary>Leaves with gaps to see through.</summary>
     public PixelCanvas Bush(Palette leaf, Palette berries) =>
         Leaves(leaf).Map(tone => tone == leaf[0] ? Pixel.Clear : tone).Strew("42 21", 9, 2, berries);

@@ -33,6 +33,9 @@ static class ChunkToolsExhibit
     static void AddBookmark(ChunkRenderer chunk) =>
         chunk.Object.Add(new SaveLoadChunk { chunkRenderer = chunk, meshFilter = chunk.Require<MeshRenderer>() });
 
-    static void AddBrick(SceneObject brick) =>
+    static void AddBrick(SceneObject brick)
+    {
         brick.Add(new MeshRenderer { Material = BlockMaterials.Main }).CreateBlockMesh(Brick);
+        brick.Add(new LightRenderer());
+    }
 }

@@ -11,6 +11,9 @@ public sealed class GrassLayerHandler : FeatureLayerHandler
 
     public override void CalculateWeights() => weights = WeightTable.Of(_Grass, entry => entry.Chance);
 
+    /// <summary>The weighted pick that falls to a cell.</summary>
+    public int GetRandomStructureIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Plant));
+
     protected override HashSet<Vector2Int> PointsOf(ChunkData chunk) => chunk.grassData.grassPositions;
 
     protected override bool HandlePoint(in LayerCell cell)
@@ -18,7 +21,7 @@ public sealed class GrassLayerHandler : FeatureLayerHandler
         var target = cell.Ground + Vector3Int.Up;
         if (cell.chunk.TypeAt(target) != BlockType.Air)
             return false;
-        var plant = _Grass[weights.Pick(cell.Draw(SeededDraw.Purpose.Plant))];
+        var plant = _Grass[GetRandomStructureIndex(cell)];
         if (!plant.IsBlank)
             cell.chunk.Place(target, plant.type[0]);
         return false;

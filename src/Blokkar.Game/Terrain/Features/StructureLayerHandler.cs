@@ -14,6 +14,9 @@ public sealed class StructureLayerHandler : FeatureLayerHandler
 
     public override void CalculateWeights() => weights = WeightTable.Of(_structures, entry => entry.Chance);
 
+    /// <summary>The weighted pick that falls to a cell.</summary>
+    public int GetRandomStructureIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Structure));
+
     protected override HashSet<Vector2Int> PointsOf(ChunkData chunk) => chunk.structureData.structurePositions;
 
     protected override bool HandlePoint(in LayerCell cell)
@@ -25,7 +28,7 @@ public sealed class StructureLayerHandler : FeatureLayerHandler
             return false;
 
         chunk.structureData.attempted.Add(this);
-        var template = _structures[weights.Pick(cell.Draw(SeededDraw.Purpose.Structure))];
+        var template = _structures[GetRandomStructureIndex(cell)];
         if (template.IsBlank || IsAir(template.pos[0].y - 1))
             return false;
         template.Write(chunk, ground, MirrorSign(cell, axis: 0), MirrorSign(cell, axis: 1));

@@ -11,6 +11,9 @@ public sealed partial class TreesLayerHandler : FeatureLayerHandler
 
     public override void CalculateWeights() => weights = WeightTable.Of(customTreeData, entry => entry.Chance);
 
+    /// <summary>The weighted pick that falls to a cell.</summary>
+    public int GetRandomStructureIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Tree));
+
     protected override HashSet<Vector2Int> PointsOf(ChunkData chunk) => chunk.treeData.treePositions;
 
     protected override bool HandlePoint(in LayerCell cell)
@@ -33,7 +36,7 @@ public sealed partial class TreesLayerHandler : FeatureLayerHandler
 
     void GrowTemplateTree(in LayerCell cell)
     {
-        var tree = customTreeData[weights.Pick(cell.Draw(SeededDraw.Purpose.Tree))];
+        var tree = customTreeData[GetRandomStructureIndex(cell)];
         var signX = int.IsOddInteger(cell.localPos.x) ? -1 : 1;
         var signZ = int.IsOddInteger(cell.localPos.z) ? -1 : 1;
         for (var entry = 0; entry < tree.Count; entry++)

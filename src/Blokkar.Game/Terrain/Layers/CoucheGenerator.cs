@@ -17,6 +17,9 @@ public sealed class CoucheGenerator : BlockLayerHandler
 
     public override void CalculateWeights() => weights = WeightTable.Of(_structures, entry => entry.Chance);
 
+    /// <summary>The weighted pick that falls to one layer over a cell.</summary>
+    public int GetRandomStructureIndex(in LayerCell cell, int layer) => weights.Pick(cell.Draw(SeededDraw.Purpose.Couche, layer));
+
     /// <summary>Has one stack built in the next frame, as logged edits. That ends the stacking during generation.</summary>
     public void BuildInWorld() => gen = true;
 
@@ -42,7 +45,7 @@ public sealed class CoucheGenerator : BlockLayerHandler
         if (!Concerns(cell.chunk, cell.worldPos, cell.surfaceHeightNoise))
             return false;
         for (var layer = 0; layer < coucheNumber; layer++)
-            _structures[weights.Pick(cell.Draw(SeededDraw.Purpose.Couche, layer))].Write(cell.chunk, Raised(cell.Ground, layer));
+            _structures[GetRandomStructureIndex(cell, layer)].Write(cell.chunk, Raised(cell.Ground, layer));
         return false;
     }
 

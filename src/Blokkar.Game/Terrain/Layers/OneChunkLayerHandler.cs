@@ -15,16 +15,17 @@ public sealed class OneChunkLayerHandler : BlockLayerHandler
 
     public override void CalculateWeights() => weights = WeightTable.Of(_blocksSurface, entry => entry.Chance);
 
+    /// <summary>The weighted pick that falls to a floor in a world.</summary>
+    public int GetRandomEnemyIndex(Vector3Int mapSeedOffset, int floor) =>
+        weights.Pick(SeededDraw.At(mapSeedOffset, firstChunk, SeededDraw.Purpose.OneChunk, floor));
+
     protected override bool TryHandling(in LayerCell cell)
     {
         if (cell.Altitude != 0 || cell.chunk.worldPos != firstChunk || _blocksSurface.Length == 0)
             return false;
 
         for (var floor = 0; floor < Floors; floor++)
-        {
-            var draw = SeededDraw.At(cell.mapSeedOffset, firstChunk, SeededDraw.Purpose.OneChunk, floor);
-            cell.chunk.Place(cell.localPos + diff * floor, _blocksSurface[weights.Pick(draw)].block);
-        }
+            cell.chunk.Place(cell.localPos + diff * floor, _blocksSurface[GetRandomEnemyIndex(cell.mapSeedOffset, floor)].block);
         return true;
     }
 }

@@ -15,11 +15,14 @@ public sealed class SurfaceLayerHandler : BlockLayerHandler
 
     public override void CalculateWeights() => weights = WeightTable.Of(_blocksSurface, entry => entry.Chance);
 
+    /// <summary>The weighted pick that falls to a cell.</summary>
+    public int GetRandomEnemyIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Surface));
+
     protected override bool TryHandling(in LayerCell cell)
     {
         if (cell.Altitude != 0 || cell.localPos.y < lowestSurface || cell.localPos.y > highestSurface || _blocksSurface.Length == 0)
             return false;
-        cell.Become(_blocksSurface[weights.Pick(cell.Draw(SeededDraw.Purpose.Surface))].block);
+        cell.Become(_blocksSurface[GetRandomEnemyIndex(cell)].block);
         cell.FillBelow(SoilDepth, subSurfaceBlockType);
         return true;
     }

@@ -11,12 +11,15 @@ public sealed class UndergroundLayerHandler : BlockLayerHandler
 
     public override void CalculateWeights() => weights = WeightTable.Of(_blocksUnderground, entry => entry.Chance);
 
+    /// <summary>The weighted pick that falls to a cell.</summary>
+    public int GetRandomEnemyIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Underground));
+
     protected override bool TryHandling(in LayerCell cell)
     {
         if (cell.Altitude >= 0 || _blocksUnderground.Length == 0)
             return false;
 
-        var drawn = _blocksUnderground[weights.Pick(cell.Draw(SeededDraw.Purpose.Underground))];
+        var drawn = _blocksUnderground[GetRandomEnemyIndex(cell)];
         if (drawn.minDepth < cell.localPos.y)
             cell.Become(_blocksUnderground[0].block);
         else

@@ -19,6 +19,9 @@ public sealed class WaterLayerHandler : BlockLayerHandler
 
     public override void CalculateWeights() => weights = WeightTable.Of(_blocksUnderground, entry => entry.Chance);
 
+    /// <summary>The weighted pick that falls to a cell.</summary>
+    public int GetRandomEnemyIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Shore));
+
     protected override bool TryHandling(in LayerCell cell)
     {
         if (cell.Altitude <= 0 || cell.localPos.y >= waterLevel)
@@ -32,7 +35,7 @@ public sealed class WaterLayerHandler : BlockLayerHandler
                 cell.chunk.Place(neighbour, waterBlock);
         }
         if (cell.Altitude == 1 && _blocksUnderground.Length > 0)
-            cell.FillBelow(ShoreDepth, _blocksUnderground[weights.Pick(cell.Draw(SeededDraw.Purpose.Shore))].block);
+            cell.FillBelow(ShoreDepth, _blocksUnderground[GetRandomEnemyIndex(cell)].block);
         return true;
     }
 }

@@ -9,13 +9,16 @@ public sealed class CreaturePicker(IReadOnlyList<Entity> day, IReadOnlyList<Enti
     readonly WeightTable dayWeights = WeightTable.Of(day, entry => entry.Chance);
     readonly WeightTable nightWeights = WeightTable.Of(night, entry => entry.Chance);
 
+    public int GetRandomEntityIndex() => dayWeights.Pick(Rng.Double);
+
+    public int GetRandomEntityNIndex() => nightWeights.Pick(Rng.Double);
+
     /// <summary>Creates a creature that fits the hour, unless it is night and <paramref name="blockLight"/> is bright.</summary>
-    public void Spawn(Vector3 position, int blockLight = 0)
+    public void Spawn(Vector3 position, int blockLight)
     {
-        if (WeatherManager.night && blockLight >= SafeLight)
-            return;
-        var (entries, weights) = WeatherManager.night ? (night, nightWeights) : (day, dayWeights);
-        if (entries.Count > 0)
-            entries[weights.Pick(Rng.Double)].prefab?.Instantiate(position);
+        if (!WeatherManager.night)
+            day.ElementAtOrDefault(GetRandomEntityIndex())?.prefab?.Instantiate(position);
+        else if (blockLight < SafeLight)
+            night.ElementAtOrDefault(GetRandomEntityNIndex())?.prefab?.Instantiate(position);
     }
 }

@@ -14,6 +14,14 @@ public sealed class EntityLayerHandler : Component
 
     CreaturePicker picker = null!;
 
+    public static void gene(Entity? e, Vector3 pos) => e?.prefab?.Instantiate(pos);
+
+    public static void geneNight(NightEntity? e, Vector3 pos) => gene(e, pos);
+
+    public int GetRandomEnemyIndex() => picker.GetRandomEntityIndex();
+
+    public int GetRandomEnemyNightIndex() => picker.GetRandomEntityNIndex();
+
     protected override void Wake() => picker = new CreaturePicker(_entities, _nightEntities);
 
     protected override void Start() => stop = false;
@@ -22,7 +30,15 @@ public sealed class EntityLayerHandler : Component
     {
         var overGround = Physics.Raycast(Transform.Position, Transform.Rotation.Rotate(-Transform.Up), Reach);
         if (overGround && !stop)
-            picker.Spawn(spawnPosition.Position);
+            Spawn(spawnPosition.Position);
         stop = overGround;
+    }
+
+    void Spawn(Vector3 position)
+    {
+        if (WeatherManager.night)
+            geneNight(_nightEntities.ElementAtOrDefault(GetRandomEnemyNightIndex()), position);
+        else
+            gene(_entities.ElementAtOrDefault(GetRandomEnemyIndex()), position);
     }
 }

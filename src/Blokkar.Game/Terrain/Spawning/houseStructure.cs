@@ -18,6 +18,9 @@ public sealed class houseStructure : Component
     WeightTable weights = WeightTable.Empty;
     CreaturePicker picker = null!;
 
+    /// <summary>A weighted pick of the templates.</summary>
+    public int GetRandomEnemyIndex() => weights.Pick(Rng.Double);
+
     public void generateMobs()
     {
         if (chunk != null)
@@ -30,7 +33,7 @@ public sealed class houseStructure : Component
         if (chunk == null || _structures.Length == 0)
             return;
 
-        var template = _structures[weights.Pick(Rng.Double)];
+        var template = _structures[GetRandomEnemyIndex()];
         if (chunk.TypeAt(localPos) is not (BlockType.Nothing or BlockType.Air or BlockType.Water))
         {
             for (var entry = 0; entry < template.Count; entry++)

@@ -55,6 +55,13 @@ public class Block(BlockType type, Vector3Int position, ChunkSection? section)
         type = newType;
     }
 
+    /// <summary>Lights a cell that has come from a file, if it shines. A chunk's first light does this for all its cells.</summary>
+    public void Loaded()
+    {
+        if (chunkData is { } chunk)
+            Lighting.SeedEmitter(chunk, ChunkData.Index(localChunkPosition));
+    }
+
     /// <summary>The cells that light reaches from here: there is no step upward.</summary>
     public Block[] GetNeighbors() => Neighbours(Direction.left, Direction.right, Direction.forwards, Direction.backwards, Direction.down);
 

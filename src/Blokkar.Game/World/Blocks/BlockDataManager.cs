@@ -29,6 +29,7 @@ public sealed class BlockDataManager : Component
     protected override void Wake() => Build(textureData, itemData);
 }
 
+/// <summary>The short way into the block data table.</summary>
 public static class BlockTypeExtensions
 {
     /// <summary>The type's row of the block data table.</summary>

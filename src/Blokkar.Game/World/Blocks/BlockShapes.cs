@@ -39,6 +39,7 @@ public static class BlockShapesList
     public static readonly BlockShape None = new(0, 0, 0, 1, 1, 1);
 }
 
+/// <summary>From a shape to its box.</summary>
 public static class BlockShapesExtensions
 {
     /// <summary>The shape's box; <see cref="BlockShapes.Custom"/> has none.</summary>
@@ -60,4 +61,7 @@ public static class BlockShapesExtensions
         BlockShapes.None => BlockShapesList.None,
         _ => null,
     };
+
+    /// <summary>The box of a shape that brings its own.</summary>
+    public static BlockShape GetShapeCustom(this BlockShapes shape, BlockShape box) => box;
 }

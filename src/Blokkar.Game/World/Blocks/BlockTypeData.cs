@@ -12,6 +12,9 @@ public sealed class BlockTypeData
     /// <summary>See-through: hides no face of its neighbours.</summary>
     public bool isTransparent;
 
+    /// <summary>Leaves: a see-through cube with holes, which draws no face towards other leaves or into solid blocks.</summary>
+    public bool isFoliage;
+
     /// <summary>Solid for bodies and rays.</summary>
     public bool generateCollider = true;
 

@@ -15,6 +15,8 @@ readonly struct CellTraits(BlockTypeData row)
         var flags = row.opacity > 0 ? CellFlags.Occludes : 0;
         if (row.blockType is BlockType.Nothing or BlockType.Air)
             return flags | CellFlags.Empty;
+        if (row.isFoliage)
+            return flags | CellFlags.Foliage;
         return !row.isTransparent && shape.GetShape()?.isFullBlock() == true ? flags | CellFlags.HidesFaces : flags;
     }
 }
@@ -26,4 +28,5 @@ enum CellFlags : byte
     Empty = 1,
     HidesFaces = 2,
     Occludes = 4,
+    Foliage = 8,
 }

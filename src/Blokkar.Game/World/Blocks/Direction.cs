@@ -11,6 +11,7 @@ public enum Direction
     down,
 }
 
+/// <summary>The step and the opposite of each direction.</summary>
 public static class DirectionExtensions
 {
     public static Vector3Int GetVector(this Direction dir) => dir switch

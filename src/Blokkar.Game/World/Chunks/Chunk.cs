@@ -1,5 +1,6 @@
 namespace Blokkar;
 
+/// <summary>From global positions to chunks.</summary>
 public static class Chunk
 {
     /// <summary>The origin of the chunk that holds a global position.</summary>

@@ -13,6 +13,9 @@ public sealed partial class ChunkData
     /// <summary>The cells that the edit log has written.</summary>
     BitArray? edited;
 
+    /// <summary>An edit has let sight into the depths whose faces the mesher otherwise leaves out.</summary>
+    internal bool IsDugDeep { get; private set; }
+
     /// <summary>The cell object at a chunk-local position, which may lie in a neighbour.</summary>
     public Block GetBlock(Vector3Int localPos) =>
         Locate(localPos.x, localPos.y, localPos.z, out var index)?.ObjectAt(index) ?? BlockHelper.NOTHING;
@@ -20,6 +23,9 @@ public sealed partial class ChunkData
     /// <summary>Writes a cell, here or in a loaded neighbour, and records the light work. It is neither logged nor re-meshed.</summary>
     public void SetBlock(Vector3Int localPos, BlockType type) =>
         Locate(localPos.x, localPos.y, localPos.z, out var index)?.Write(index, type, WriteKind.Plain);
+
+    /// <summary>The same as <see cref="SetBlock"/>: the cell is written at once, whatever the time.</summary>
+    public void SetBlockTick(Vector3Int localPos, BlockType type, float time) => SetBlock(localPos, type);
 
     /// <summary>Writes a cell for the terrain generator: it never replaces a logged edit, and a shown neighbour gets re-meshed.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -80,11 +86,20 @@ public sealed partial class ChunkData
                 LightWork.Changes.Enqueue(new CellChange(index, old, type, kind == WriteKind.Generated));
         }
 
+        if (kind == WriteKind.Logged && !IsDugDeep && PositionOf(index).y <= ChunkMesher.DeepCaveHeight && type.Data().isTransparent)
+            OpenDepths();
         if (kind == WriteKind.Generated && IsLit)
             RequestMesh(urgent: false);
         else if (kind == WriteKind.Plain)
             Lighting.TryRecordChanges(this);
         return true;
+    }
+
+    void OpenDepths()
+    {
+        IsDugDeep = true;
+        foreach (var neighbour in Surroundings())
+            neighbour.RequestMesh(urgent: false);
     }
 
     Block ObjectAt(int index)

@@ -41,4 +41,7 @@ public sealed class ChunkRenderer : Component
     public void UpdateChunkAsync() => ChunkData.worldRef.UpdateMeshDataAsync([this], doNothing: false).Forget();
 
     protected override void OnDestroy() => mesh.Release();
+
+    /// <summary>A chunk object, and mesh data that waits to be applied to it.</summary>
+    public readonly record struct MeshChunkObject(ChunkRenderer chunk, MeshData meshData);
 }

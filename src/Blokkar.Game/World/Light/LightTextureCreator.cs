@@ -13,12 +13,21 @@ public static class LightTextureCreator
 
     public static void CreateLightTexture()
     {
+        GenerateLightBrightnessTable();
+        GenerateLightMapColors();
+    }
+
+    static void GenerateLightBrightnessTable()
+    {
         for (var level = 0; level < Levels; level++)
         {
             var x = level / 15f;
             lightBrightnessTable[level] = x / (4 - 3 * x);
         }
+    }
 
+    static void GenerateLightMapColors()
+    {
         // The dimmer the sky, the bluer its light; the dimmer a lamp, the redder.
         var skyTint = WeirdLerp(Vector3.One, new Vector3(skyLightMultiplier, skyLightMultiplier, 1), 0.65f);
         for (var entry = 0; entry < lightColors.Length; entry++)

@@ -22,4 +22,5 @@ sealed class LightWork
 /// <summary>A cell of any chunk, with the level that it had when its light was withdrawn.</summary>
 readonly record struct BlockLightNode(ChunkData Chunk, int Index, byte lightLevel = 0);
 
+/// <summary>A retyped cell whose light work is still to be recorded.</summary>
 readonly record struct CellChange(int Index, BlockType Old, BlockType New, bool Generated);

@@ -25,7 +25,7 @@ public static partial class Lighting
         while (chunk.LightWork.Changes.TryDequeue(out var change))
         {
             var (old, placed) = (traits[(int)change.Old], traits[(int)change.New]);
-            if (change.New == BlockType.Air && change.Old != BlockType.Nothing && old.StopsLight)
+            if (old.StopsLight && !placed.StopsLight && change.Old != BlockType.Nothing)
                 RecordOpening(chunk, change.Index);
             // Leaves that grow over the border of a lit chunk shade it as they would have in its first light.
             else if (placed.StopsLight || (change.Generated && placed.Opacity > 0))

@@ -25,6 +25,15 @@ public static partial class Lighting
         }
     }
 
+    internal static void SeedEmitter(ChunkData chunk, int index)
+    {
+        lock (chunk.worldRef.LightLock)
+        {
+            if (chunk.TraitsAt(index).Emission is > 0 and var emission)
+                Raise<BlockChannel>(chunk.LightWork, chunk, index, emission);
+        }
+    }
+
     /// <summary>Lights a column down to the first cell with any opacity, and returns the lowest height that the sun reaches.</summary>
     static int RecastSunLight(ChunkData chunk, int column)
     {
@@ -42,8 +51,8 @@ public static partial class Lighting
         var cells = chunk.Cells;
         for (var index = 0; index < cells.Length; index++)
         {
-            if (traits[cells[index]].Emission is > 0 and var emission)
-                Raise<BlockChannel>(chunk.LightWork, chunk, index, emission);
+            if (traits[cells[index]].Emission > 0)
+                SeedEmitter(chunk, index);
         }
     }
 

@@ -25,11 +25,10 @@ public static partial class Lighting
             foreach (var chunk in chunks)
                 RecordChanges(chunk);
             foreach (var chunk in chunks)
-                CutSunRays(chunk);
+                CalculateSkyLightRemove(chunk);
             foreach (var chunk in chunks)
-                ExtendSunRays(chunk);
-            Settle<SkyChannel>(chunks);
-            Settle<BlockChannel>(chunks);
+                CalculateSkyLightExtend(chunk);
+            CalculateLight(chunks);
 
             foreach (var chunk in chunks)
                 world.chunkToUpdateAfterLighting.Remove(chunk);
@@ -39,47 +38,60 @@ public static partial class Lighting
         }
     }
 
-    static void CutSunRays(ChunkData chunk)
+    static void CalculateSkyLightRemove(ChunkData data)
     {
-        while (chunk.LightWork.skyRemoveList.TryDequeue(out var top))
+        while (data.LightWork.skyRemoveList.TryDequeue(out var top))
         {
-            if (chunk.SkyLight(top.Index) != 0)
-                continue;
-
-            for (var index = top.Index - ChunkData.LayerCells; index >= 0 && chunk.SkyLight(index) == Full; index -= ChunkData.LayerCells)
-                Withdraw<SkyChannel>(chunk.LightWork, chunk, index);
+            if (data.SkyLight(top.Index) == 0)
+                BlockSunRay(data, top.Index);
         }
     }
 
-    static void ExtendSunRays(ChunkData chunk)
+    static void CalculateSkyLightExtend(ChunkData data)
     {
-        while (chunk.LightWork.skyExtendList.TryDequeue(out var top))
+        while (data.LightWork.skyExtendList.TryDequeue(out var top))
         {
-            if (chunk.SkyLight(top.Index) != Full)
-                continue;
-
-            for (var index = top.Index; index >= 0 && IsOpen(chunk, index); index -= ChunkData.LayerCells)
-                Raise<SkyChannel>(chunk.LightWork, chunk, index, Full);
+            if (data.SkyLight(top.Index) == Full)
+                ExtendSunRay(data, top.Index);
         }
     }
 
-    static void Settle<T>(ReadOnlySpan<ChunkData> chunks) where T : ILightChannel
+    static void BlockSunRay(ChunkData data, int top)
     {
-        foreach (var chunk in chunks)
-            Drain(chunk.LightWork, T.Removals(chunk.LightWork), RemoveLight<T>);
-        foreach (var chunk in chunks)
-            Drain(chunk.LightWork, T.Updates(chunk.LightWork), PlaceLight<T>);
+        for (var index = top - ChunkData.LayerCells; index >= 0 && data.SkyLight(index) == Full; index -= ChunkData.LayerCells)
+            Withdraw<SkyChannel>(data.LightWork, data, index);
     }
 
-    static void Drain(LightWork work, Queue<BlockLightNode> queue, Action<LightWork, BlockLightNode> step)
+    static void ExtendSunRay(ChunkData data, int top)
     {
-        if (queue.Count == 0)
-            return;
-
-        while (queue.TryDequeue(out var node))
-            step(work, node);
-        queue.TrimExcess();
+        for (var index = top; index >= 0 && IsOpen(data, index); index -= ChunkData.LayerCells)
+            Raise<SkyChannel>(data.LightWork, data, index, Full);
     }
+
+    static void CalculateLight(ReadOnlySpan<ChunkData> chunks)
+    {
+        Drain(chunks, SkyChannel.Removals, RemoveSkyLight);
+        Drain(chunks, SkyChannel.Updates, PlaceSkyLight);
+        Drain(chunks, BlockChannel.Removals, RemoveBlockLight);
+        Drain(chunks, BlockChannel.Updates, PlaceBlockLight);
+    }
+
+    static void Drain(
+        ReadOnlySpan<ChunkData> chunks, Func<LightWork, Queue<BlockLightNode>> queueOf, Action<LightWork, BlockLightNode> step)
+    {
+        foreach (var chunk in chunks)
+        {
+            var queue = queueOf(chunk.LightWork);
+            while (queue.TryDequeue(out var node))
+                step(chunk.LightWork, node);
+            queue.TrimExcess();
+        }
+    }
+
+    static void RemoveSkyLight(LightWork work, BlockLightNode node) => RemoveLight<SkyChannel>(work, node);
+    static void PlaceSkyLight(LightWork work, BlockLightNode node) => PlaceLight<SkyChannel>(work, node);
+    static void RemoveBlockLight(LightWork work, BlockLightNode node) => RemoveLight<BlockChannel>(work, node);
+    static void PlaceBlockLight(LightWork work, BlockLightNode node) => PlaceLight<BlockChannel>(work, node);
 
     /// <summary>Darkens the neighbours that a cell may have lit, and lets those lit from elsewhere shine back in.</summary>
     static void RemoveLight<T>(LightWork work, BlockLightNode node) where T : ILightChannel

@@ -1,7 +1,7 @@
 namespace Blokkar;
 
-/// <summary>The tables that every face is built from.</summary>
-public static class BlockHelper
+/// <summary>Builds the faces of cells. This file has its tables.</summary>
+public static partial class BlockHelper
 {
     /// <summary>The order in which faces are visited.</summary>
     public static readonly Direction[] directions = Enum.GetValues<Direction>();
@@ -23,9 +23,11 @@ public static class BlockHelper
         [(B, L), (R, B), (F, R), (L, F)],
     ];
 
-    /// <summary>The steps from the cell in front of a face to the twelve cells that shade it, in the order of its occlusion bits.</summary>
-    public static IEnumerable<Vector3Int> GetVertexAOSides(Direction dir) =>
-        CornerSides[(int)dir].SelectMany(corner => new[] { corner.Side1, corner.Side2, corner.Side1 + corner.Side2 });
+    /// <summary>For each face, the snapshot's steps from the cell in front of it to the twelve that shade it, a step a bit.</summary>
+    static readonly int[][] ShadeSteps = Array.ConvertAll(CornerSides, corners => corners
+        .SelectMany(corner => new[] { corner.Side1, corner.Side2, corner.Side1 + corner.Side2 })
+        .Select(ChunkSnapshot.StepOf)
+        .ToArray());
 
     public static Vector2Int TexturePosition(Direction dir, BlockTypeData blockTypeData) => dir switch
     {

@@ -12,14 +12,10 @@ readonly ref struct ChunkMesher
     const int CaveHeight = 30;
 
     /// <summary>The same for full sides, in a block table whose air is not transparent.</summary>
-    const int DeepCaveHeight = 32;
+    public const int DeepCaveHeight = 32;
 
     /// <summary>No camera of a player above this height can see the underside of the world.</summary>
     const int UndersideHeight = 4;
-
-    static readonly int[] FaceSteps = Array.ConvertAll(BlockHelper.directions, dir => StepOf(dir.GetVector()));
-    static readonly int[][] ShadeSteps =
-        Array.ConvertAll(BlockHelper.directions, dir => BlockHelper.GetVertexAOSides(dir).Select(StepOf).ToArray());
 
     [ThreadStatic] static ChunkSnapshot? reusedSnapshot;
 
@@ -30,15 +26,19 @@ readonly ref struct ChunkMesher
     readonly bool drawsEverything = World.noOptimisationStatic;
     readonly float playerHeight;
 
+    /// <summary>Where the player has dug down to the caves, they would look through the ground at the missing faces.</summary>
+    readonly bool showsCaves;
+
     public ChunkMesher(ChunkData chunk, MeshData result, bool doNothing)
     {
         (this.chunk, this.result, this.doNothing) = (chunk, result, doNothing);
         playerHeight = chunk.worldRef.playerPos.Y;
+        showsCaves = chunk.IsDugDeep || chunk.Surroundings().Any(neighbour => neighbour.IsDugDeep);
+        cells.Take(chunk);
     }
 
     public void Run()
     {
-        cells.Take(chunk);
         var visitsAll = drawsEverything || WorldUpdateChunks.optimisationUnderground;
         for (var floor = 0; floor <= cells.Top; floor += ChunkData.Size)
         {
@@ -49,6 +49,12 @@ readonly ref struct ChunkMesher
                     VisitRow(x, y, visitsAll);
             }
         }
+    }
+
+    public void RunAt(Vector3Int pos)
+    {
+        if (ChunkData.IsInColumn(pos.x, pos.z) && chunk.TypeAt(pos) is not (BlockType.Nothing or BlockType.Air))
+            Visit(pos, IndexOf(pos.x, pos.y, pos.z));
     }
 
     void VisitRow(int x, int y, bool visitsAll)
@@ -72,32 +78,34 @@ readonly ref struct ChunkMesher
             return;
 
         var row = type.Data();
-        var cell = new Cell(pos, index, row, cells.Reshaped.GetValueOrDefault(index, BlockMapping.ShapeOf(type)));
+        var cell = new MeshedCell(pos, index, row, cells.Reshaped.GetValueOrDefault(index, BlockMapping.ShapeOf(type)));
         if (!row.isTransparent)
             VisitOpaque(cell);
+        else if (row.isFoliage)
+            VisitFoliage(cell);
         else if (!row.liquid)
             VisitTransparent(cell);
         else if (type is BlockType.Water or BlockType.Lava)
             VisitLiquid(cell, type == BlockType.Water ? result.waterMesh : result.transparentMesh);
     }
 
-    void VisitOpaque(in Cell cell)
+    void VisitOpaque(in MeshedCell cell)
     {
         foreach (var direction in BlockHelper.directions)
         {
-            var neighbour = cell.Index + FaceSteps[(int)direction];
+            var neighbour = cell.Beside(direction);
             if (drawsEverything || ((cells.Flags[neighbour] & CellFlags.HidesFaces) == 0 && !IsOutOfSight(cell, direction, neighbour)))
                 result.mainMesh.Add(FaceOf(cell, direction));
         }
     }
 
     /// <summary>Whether a face can wait until the player comes down. The result remembers the height at which it is due.</summary>
-    bool IsOutOfSight(in Cell cell, Direction direction, int neighbour)
+    bool IsOutOfSight(in MeshedCell cell, Direction direction, int neighbour)
     {
         int limit;
         if (cell.Pos.y == 0 && direction == Direction.down)
             limit = UndersideHeight;
-        else if (cells.Types[neighbour] != (ushort)BlockType.Air)
+        else if (showsCaves || cells.Types[neighbour] != (ushort)BlockType.Air)
             return false;
         else if (BlockType.Air.Data().isTransparent)
             limit = CaveHeight;
@@ -113,7 +121,17 @@ readonly ref struct ChunkMesher
         return true;
     }
 
-    void VisitTransparent(in Cell cell)
+    /// <summary>A crown is drawn as its shell alone: the faces between its leaves would cost several times as much.</summary>
+    void VisitFoliage(in MeshedCell cell)
+    {
+        foreach (var direction in BlockHelper.directions)
+        {
+            if ((cells.Flags[cell.Beside(direction)] & (CellFlags.HidesFaces | CellFlags.Foliage)) == 0)
+                result.mainMesh.Add(FaceOf(cell, direction));
+        }
+    }
+
+    void VisitTransparent(in MeshedCell cell)
     {
         foreach (var direction in BlockHelper.directions.AsSpan(0, cell.Row.rotateFaces ? 4 : 6))
         {
@@ -123,15 +141,19 @@ readonly ref struct ChunkMesher
                 result.mainMesh.Add(face);
         }
 
-        if (cell.Row.rotateFaces && cells.Types[cell.Index - StepY] == (ushort)BlockType.Air)
-            Change(cell.Pos, cell.Index, BlockType.Air);
+        if (!cell.Row.rotateFaces || cells.Types[cell.Beside(Direction.down)] != (ushort)BlockType.Air)
+            return;
+
+        // This build has drawn the plant already, so it takes another one to make it vanish.
+        Change(cell.Pos, cell.Index, BlockType.Air);
+        chunk.RequestMesh(urgent: true);
     }
 
-    void VisitLiquid(in Cell cell, List<Face> part)
+    void VisitLiquid(in MeshedCell cell, List<Face> part)
     {
         foreach (var direction in BlockHelper.directions)
         {
-            var index = cell.Index + FaceSteps[(int)direction];
+            var index = cell.Beside(direction);
             var neighbour = (BlockType)cells.Types[index];
             if (direction == Direction.up && neighbour != cell.Row.blockType)
             {
@@ -153,19 +175,5 @@ readonly ref struct ChunkMesher
             cells.Set(index, type);
     }
 
-    /// <summary>A face takes the light of the cell in front of it, and its shade from the cells around that one.</summary>
-    Face FaceOf(in Cell cell, Direction direction)
-    {
-        var front = cell.Index + FaceSteps[(int)direction];
-        var (flags, steps) = (cells.Flags, ShadeSteps[(int)direction]);
-        var occlusion = 0;
-        for (var bit = 0; bit < steps.Length; bit++)
-            occlusion |= (int)(flags[front + steps[bit]] & CellFlags.Occludes) / (int)CellFlags.Occludes << bit;
-
-        var light = cells.Light[front];
-        var sky = drawsEverything || cell.Row.rotateFaces ? Lighting.Full : light >> 4;
-        return new Face(cell.Pos, direction, cell.Row.blockType, cell.Shape, (byte)sky, (byte)(light & 15), (ushort)occlusion);
-    }
-
-    readonly record struct Cell(Vector3Int Pos, int Index, BlockTypeData Row, BlockShapes Shape);
+    Face FaceOf(in MeshedCell cell, Direction direction) => BlockHelper.GetFaceDataIn(direction, cell, cells);
 }

@@ -38,7 +38,8 @@ public sealed class MeshData
             scratch.Triangles.Clear();
             foreach (ref readonly var face in CollectionsMarshal.AsSpan(part))
             {
-                scratch.Write(face, next);
+                scratch.AddVertices(face, next);
+                scratch.AddQuadTriangles(face, next);
                 next += 4;
             }
 
@@ -63,7 +64,7 @@ public sealed class MeshData
         public readonly Vector3[] Sides = new Vector3[capacity];
         public readonly List<int> Triangles = [];
 
-        public void Write(in Face face, int first)
+        public void AddVertices(in Face face, int first)
         {
             var corners = Vertices.AsSpan(first, 4);
             face.GetVertices(corners);
@@ -75,7 +76,10 @@ public sealed class MeshData
                 Light[first + i] = new Vector2(face.SkyLight, face.BlockLight);
                 Sides[first + i] = face.Sides(i);
             }
+        }
 
+        public void AddQuadTriangles(in Face face, int first)
+        {
             if (face.HasTriangles)
                 Triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
         }

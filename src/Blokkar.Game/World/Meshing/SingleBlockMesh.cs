@@ -31,8 +31,9 @@ public static class SingleBlockMesh
     static MeshData Faces(BlockType type)
     {
         var data = new MeshData();
+        var cell = new MeshedCell(Vector3Int.Zero, 0, type.Data(), BlockMapping.ShapeOf(type));
         foreach (var direction in BlockHelper.directions)
-            data.mainMesh.Add(new Face(default, direction, type, BlockMapping.ShapeOf(type), Shade(direction), 0, 0));
+            data.mainMesh.Add(BlockHelper.GetFaceDataIn(direction, cell, chunk: null) with { SkyLight = Shade(direction) });
         return data;
     }
 

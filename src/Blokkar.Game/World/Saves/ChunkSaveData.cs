@@ -67,6 +67,7 @@ public sealed class ChunkSectionSaveData
     static int IndexOf(int n) => ChunkData.Index(MathUtils.To3D(n, ChunkData.Size, ChunkData.Size));
 }
 
+/// <summary>A run of cells of one type.</summary>
 public sealed class BlockSaveData
 {
     public BlockType type;

@@ -64,15 +64,38 @@ public sealed partial class World
         // Both writes are queued before the first wait, so that they are made even if the scene ends in this frame.
         var logSaved = hasReadSaves ? cs.Save(EditLogPath(folder)) : Task.FromResult(true);
         var json = Json.Write(new WorldSaveData { worldName = worldName, seedOffset = mapSeedOffset });
-        var recordSaved = Files.Write(Path.Combine(folder, SavePaths.WorldFileName), binaryCompressSaves ? Compress(json) : json);
-        return await logSaved & await recordSaved;
+        var recordPath = Path.Combine(folder, SavePaths.WorldFileName);
+        var recordSaved = Files.Write(recordPath, binaryCompressSaves ? Compress(json) : json);
+        if (!(await logSaved & await recordSaved))
+            return false;
+
+        Log.Info($"{EditLogPath(folder)} enregistrer");
+        Log.Info($"{recordPath} world");
+        return true;
+    }
+
+    /// <summary>Reads chunk files on a worker. The chunks are not added to the world.</summary>
+    public Task<Dictionary<Vector3Int, ChunkData>> LoadChunksAsync(IEnumerable<Vector3Int> chunks) =>
+        Workers.Run(cancellation => LoadChunks(chunks, cancellation));
+
+    internal Dictionary<Vector3Int, ChunkData> LoadChunks(IEnumerable<Vector3Int> origins, CancellationToken cancellation)
+    {
+        Dictionary<Vector3Int, ChunkData> loaded = [];
+        foreach (var origin in origins)
+        {
+            cancellation.ThrowIfCancellationRequested();
+            if (LoadChunk(origin) is { } data)
+                loaded[origin] = data;
+        }
+
+        return loaded;
     }
 
     /// <summary>Parses a record, compressed or plain: Base64 has no braces.</summary>
     internal static T Decode<T>(string text) => Json.Read<T>(text.AsSpan().TrimStart().StartsWith('{') ? text : Decompress(text));
 
     /// <summary>Reads a chunk file, on a worker; null where it is missing, or damaged and now set aside.</summary>
-    internal ChunkData? LoadChunk(Vector3Int origin)
+    ChunkData? LoadChunk(Vector3Int origin)
     {
         if (GetChunkPath(worldName, origin) is not { } path || !Files.Exists(path))
         {

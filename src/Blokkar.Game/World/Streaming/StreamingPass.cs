@@ -27,7 +27,8 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
         if (sets.chunkPositionsToCreate.Length > 0)
             CalculateWorldChunkData();
         Report("Data generation", ref start);
-        LoadChunks();
+        foreach (var (origin, data) in world.LoadChunks(sets.chunkDataPositionsToLoad, cancellation))
+            dataDict[origin] = data;
         Report("Loading", ref start);
 
         foreach (var (origin, data) in dataDict)
@@ -50,16 +51,6 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
         var data = new ChunkData(world.chunkSize, world.chunkHeight, world, origin);
         dataDict[origin] = world.terrainGenerator.GenerateChunkData(data, world.mapSeedOffset);
     });
-
-    void LoadChunks()
-    {
-        foreach (var origin in sets.chunkDataPositionsToLoad)
-        {
-            cancellation.ThrowIfCancellationRequested();
-            if (world.LoadChunk(origin) is { } data)
-                dataDict[origin] = data;
-        }
-    }
 
     void CalculateFeatures()
     {

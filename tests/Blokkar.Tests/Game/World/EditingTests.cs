@@ -92,6 +92,19 @@ public sealed class EditingTests : IDisposable
     }
 
     [Fact]
+    public void PendingMeshesAreAppliedOneInATenthOfASecond()
+    {
+        var chunk = World.Instance.ChunkAt(default);
+        MeshData[] meshes = [.. Enumerable.Range(0, 9).Select(_ => new MeshData())];
+        foreach (var mesh in meshes)
+            World.Instance.chunksToUpdateMesh.Enqueue(new(chunk, mesh));
+
+        game.Wait(0.35f);
+
+        Assert.InRange(Array.IndexOf(meshes, chunk.MeshData), 2, 3);
+    }
+
+    [Fact]
     public void ABatchLogsEveryChangeAndBuildsEachChunkOnce()
     {
         List<ChunkData> remeshed = [];

@@ -6,7 +6,10 @@ namespace Blokkar.Tests;
 public class MesherTests
 {
     static readonly BlockType[] Jumble =
-        [Air, Air, Air, Stone, Stone, Stone, Stone, Water, Glass, Window, WoodenSlab, SmallSnow, RedFlower, Cactus, GlowStone, Nothing];
+    [
+        Air, Air, Air, Stone, Stone, Stone, Stone, Leaves, BirchLeaves, Water, Glass, Window, WoodenSlab, SmallSnow, RedFlower, Cactus,
+        GlowStone, Nothing,
+    ];
 
     [Theory]
     [InlineData(1, 90)]
@@ -100,6 +103,35 @@ public class MesherTests
 
         Assert.True(world.Draws(floor, Direction.up));
         Assert.False(world.ChunkAt(floor).ModifiedByPlayer);
+    }
+
+    [Fact]
+    public void AShaftAndTheCaveThatItMeetsHaveWallsSeenFromAbove()
+    {
+        using var game = new GameDriver();
+        var world = game.OpenBareWorld(Flat(new BlockSketch().Box(Air, 0, 20, 0, 40, 22, 8)), renderDistance: 2);
+
+        world.EditBlocks(Cells.Box(new Vector3Int(4, 23, 4), new Vector3Int(4, Ground, 4)).Select(cell => (cell, Air)));
+        game.WaitForChunks();
+
+        Assert.True(world.Draws(new Vector3Int(5, 25, 4), Direction.left));
+        int[] underTheShaftAndAway = [4, 20, 36];
+        Assert.Equal([true, true, false], underTheShaftAndAway.Select(x => world.Draws(new Vector3Int(x, 19, 4), Direction.up)));
+    }
+
+    [Fact]
+    public void AFlowerVanishesWithTheGroundUnderIt()
+    {
+        using var game = new GameDriver();
+        var world = game.OpenBareWorld(Flat(new BlockSketch().Set(RedFlower, 5, Ground + 1, 5)));
+        var (flower, chunk) = (new Vector3Int(5, Ground + 1, 5), world.ChunkAt(default));
+        Assert.Equal(chunk.MeshData!.transparentMesh, BlockHelper.GetMeshData(chunk.ChunkData, flower, new(), false).transparentMesh);
+
+        world.SetBlock(flower + Vector3Int.Down, Air);
+        game.WaitForChunks();
+
+        Assert.Equal(Air, world.TypeAt(flower));
+        Assert.Empty(chunk.MeshData.transparentMesh);
     }
 
     [Fact]

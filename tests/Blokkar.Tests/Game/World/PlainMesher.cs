@@ -48,6 +48,11 @@ sealed class PlainMesher
                 if (ShowsOpaqueFace(cell, next))
                     Expected.mainMesh.Add(FaceOf(cell, direction));
             }
+            else if (type.Data().isFoliage)
+            {
+                if (!TypeAt(next).Data().isFoliage && !IsFullAndOpaque(TypeAt(next)))
+                    Expected.mainMesh.Add(FaceOf(cell, direction));
+            }
             else if (type.Data().liquid)
             {
                 VisitLiquid(cell, direction, type == Water ? Expected.waterMesh : Expected.transparentMesh);
@@ -69,8 +74,10 @@ sealed class PlainMesher
     {
         Nothing => next.y >= 0 || world.playerPos.Y <= 4,
         Air => cell.y >= 30 || world.playerPos.Y <= 30,
-        var other => other.Data().isTransparent || !BlockMapping.ShapeOf(other).GetShape()!.isFullBlock(),
+        var other => !IsFullAndOpaque(other),
     };
+
+    static bool IsFullAndOpaque(BlockType type) => !type.Data().isTransparent && BlockMapping.ShapeOf(type).GetShape()!.isFullBlock();
 
     void VisitLiquid(Vector3Int cell, Direction direction, List<Face> part)
     {

@@ -7,7 +7,7 @@ static class TestWorlds
 {
     public const int Ground = Terrains.FlatGround;
 
-    static readonly BlockType[] Dry = [Stone, Stone, Stone, GlowStone, BlockType.Torch, Furnace, Glass, WoodenSlab, Window];
+    static readonly BlockType[] Dry = [Stone, Stone, Stone, GlowStone, BlockType.Torch, Furnace, Glass, WoodenSlab, Window, Leaves];
 
     public static Func<SceneObject, TerrainGenerator> Flat(BlockSketch? sketch = null) =>
         host => Terrains.Superflat(host).With(sketch ?? new BlockSketch());
@@ -18,11 +18,11 @@ static class TestWorlds
         .Box(Air, -6, Ground - 5, -6, 18, Ground - 2, 6)
         .Set(GlowStone, 15, Ground - 2, 0))(host);
 
-    /// <summary>Breaks a random cell in and around the hall, or builds in it if it is empty.</summary>
+    /// <summary>Builds in a random cell in and around the hall; a filled one is mostly broken, and otherwise built over.</summary>
     public static (Vector3Int Position, BlockType Type) RandomEdit(World world, Random random)
     {
         var cell = new Vector3Int(random.Next(-3, 3), Ground + random.Next(-3, 8), random.Next(-3, 3));
-        return (cell, world.TypeAt(cell) == Air ? Dry[random.Next(Dry.Length)] : Air);
+        return (cell, world.TypeAt(cell) == Air || random.Next(3) == 0 ? Dry[random.Next(Dry.Length)] : Air);
     }
 
     /// <summary>The light is that of a fresh start, and every chunk shows the faces of a fresh build.</summary>
