@@ -11,7 +11,8 @@ public static class FlowText
     public static readonly Phrase Photo = new("360° photo", "Photo à 360°", "Foto a 360°", "Foto de 360°", "Ảnh 360°");
     public static readonly Phrase PhotoSaved = new(
         "Photo saved: {0}", "Photo enregistrée : {0}", "Foto salvata: {0}", "Foto guardada: {0}", "Đã lưu ảnh: {0}");
-    public static readonly Phrase SaveAndQuit = new("Save and quit", "Sauver et quitter", "Salva ed esci", "Guardar y salir", "Lưu và thoát");
+    public static readonly Phrase SaveAndQuit = new(
+        "Save and quit", "Sauver et quitter", "Salva ed esci", "Guardar y salir", "Lưu và thoát");
     public static readonly Phrase LeaveUnsaved = new(
         "Leave without saving", "Quitter sans sauver", "Esci senza salvare", "Salir sin guardar", "Thoát không lưu");
     public static readonly Phrase Leave = new("Leave", "Quitter", "Esci", "Salir", "Thoát");

@@ -53,7 +53,8 @@ public static class SettingsText
     public static readonly Phrase Decline = new("Not now", "Plus tard", "Non ora", "Ahora no", "Để sau");
 
     public static readonly Phrase SkyLight = new("Sky light", "Lumière du ciel", "Luce del cielo", "Luz del cielo", "Ánh sáng trời");
-    public static readonly Phrase Boxes = new("Collision boxes", "Boîtes de collision", "Box di collisione", "Cajas de colisión", "Hộp va chạm");
+    public static readonly Phrase Boxes = new(
+        "Collision boxes", "Boîtes de collision", "Box di collisione", "Cajas de colisión", "Hộp va chạm");
     public static readonly Phrase Brighter = new("Brighter", "Plus clair", "Più chiaro", "Más claro", "Sáng hơn");
     public static readonly Phrase Darker = new("Darker", "Plus sombre", "Più scuro", "Más oscuro", "Tối hơn");
 }

@@ -10,7 +10,8 @@ public sealed class HudTests
     [InlineData(Device.Tablet, 1280, 800, "touch-tablet")]
     public void Fingers_alone_walk_look_and_build_in_both_schemes(Device device, int width, int height, string picture)
     {
-        using var game = new GameDriver(host => host with { Device = device, InputScheme = InputScheme.Touch, ScreenSize = new(width, height) });
+        using var game = new GameDriver(host =>
+            host with { Device = device, InputScheme = InputScheme.Touch, ScreenSize = new(width, height) });
         CreativeSurvivalMode.creative = true;
         game.OpenFlatWorld();
         game.Land();

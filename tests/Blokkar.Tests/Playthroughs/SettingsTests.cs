@@ -79,7 +79,8 @@ public sealed class SettingsTests
         game.OpenMainMenu();
         game.Click("Settings");
         game.Showcase("settings-main-menu");
-        Assert.All(["Field of view: 110°", "Shaders: Rich", "Post-processing: Off", "Texture: Cartoon"], text => Assert.Contains(text, game.Texts));
+        Assert.All(["Field of view: 110°", "Shaders: Rich", "Post-processing: Off", "Texture: Cartoon"],
+            text => Assert.Contains(text, game.Texts));
 
         game.OpenFlatWorld();
         game.Wait(1);

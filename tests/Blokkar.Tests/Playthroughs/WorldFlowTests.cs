@@ -91,7 +91,8 @@ public sealed class WorldFlowTests
         game.WaitUntil(() => Scenes.ActiveName == "MainMenu");
         Assert.NotEqual(before, SavedTexts());
 
-        static string[] SavedTexts() => [.. Directory.GetFiles(SavePaths.Root, "*", SearchOption.AllDirectories).Order().Select(File.ReadAllText)];
+        static string[] SavedTexts() =>
+            [.. Directory.GetFiles(SavePaths.Root, "*", SearchOption.AllDirectories).Order().Select(File.ReadAllText)];
     }
 
     [Fact]

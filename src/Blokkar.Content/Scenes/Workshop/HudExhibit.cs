@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>The helpers of the HUD: a pulsing mesh under a tag that faces the camera, two-finger zoom, the coin popup and the device test.</summary>
+/// <summary>A pulsing mesh under a tag that faces the camera, two-finger zoom, the coin popup and the tablet test.</summary>
 static class HudExhibit
 {
     public static void Build(ExhibitStage stage)

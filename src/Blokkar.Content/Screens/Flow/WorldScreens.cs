@@ -6,7 +6,8 @@ public sealed class WorldScreens
     const float PauseWidth = 190;
     const float ButtonWidth = 170;
 
-    static readonly AnimationClip FadeIn = new AnimationClip(0.5f).Float<CanvasGroup>("", (group, alpha) => group.Alpha = alpha, (0, 0), (0.5f, 1));
+    static readonly AnimationClip FadeIn = new AnimationClip(0.5f)
+        .Float<CanvasGroup>("", (group, alpha) => group.Alpha = alpha, (0, 0), (0.5f, 1));
 
     readonly WorldRig rig;
 

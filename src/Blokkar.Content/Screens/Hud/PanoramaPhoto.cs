@@ -8,7 +8,8 @@ static class PanoramaPhoto
 
     public static takePicture AddTo(PlayerRig rig)
     {
-        var note = rig.Menus.Panel("Photo note", Theme.Plate).At(Anchor.Top, 0, -3, UiWindow.MaxWidth, 0).Fitted().AsColumn(padding: 3).Hidden();
+        var note = rig.Menus.Panel("Photo note", Theme.Plate).At(Anchor.Top, 0, -3, UiWindow.MaxWidth, 0).Fitted().Hidden();
+        note.AsColumn(padding: 3);
         note.Require<Image>().BlocksPointer = false;
         var text = note.Paragraph("");
         text.RichText = false;

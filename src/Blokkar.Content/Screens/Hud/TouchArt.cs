@@ -3,11 +3,16 @@ namespace Blokkar.Content;
 /// <summary>The pictures of the on-screen controls.</summary>
 static class TouchArt
 {
-    public static readonly Sprite Jump = Icons.Draw("....*.... ...***... ..*****.. .*******. ********* 111***111 ...***... ...***... ...111...");
-    public static readonly Sprite Crouch = Icons.Draw("...***... ...***... .*******. .1*****1. ..1***1.. ...1*1... ....1.... ********* 111111111");
-    public static readonly Sprite Sprint = Icons.Draw("**..**... 1**.1**.. .1**.1**. ..1**.1** ..**1.**1 .**1.**1. **1.**1.. 11..11... .........");
-    public static readonly Sprite Fly = Icons.Draw(".......** ....****1 ..******. .*****11. .******.. *****11.. *****.... **111.... 11.......");
-    public static readonly Sprite View = Icons.Draw("......... ..*****.. .**###**. ***#*#*** ***###*** 1**###**1 .1*****1. ..11111.. .........");
+    public static readonly Sprite Jump = Icons.Draw(
+        "....*.... ...***... ..*****.. .*******. ********* 111***111 ...***... ...***... ...111...");
+    public static readonly Sprite Crouch = Icons.Draw(
+        "...***... ...***... .*******. .1*****1. ..1***1.. ...1*1... ....1.... ********* 111111111");
+    public static readonly Sprite Sprint = Icons.Draw(
+        "**..**... 1**.1**.. .1**.1**. ..1**.1** ..**1.**1 .**1.**1. **1.**1.. 11..11... .........");
+    public static readonly Sprite Fly = Icons.Draw(
+        ".......** ....****1 ..******. .*****11. .******.. *****11.. *****.... **111.... 11.......");
+    public static readonly Sprite View = Icons.Draw(
+        "......... ..*****.. .**###**. ***#*#*** ***###*** 1**###**1 .1*****1. ..11111.. .........");
     public static readonly Sprite Break = Icons.Hammer;
     public static readonly Sprite Place = Icons.Cube;
 

@@ -86,7 +86,8 @@ sealed class TouchControls
         SceneObject Pad(string name, Sprite icon, PadButton button, int size) =>
             RoundButton(controls, name, icon, size).Add(new OnScreenButton { Button = button }).Object;
 
-        SceneObject Thumb(SceneObject button, float left, float up) => button.At(Anchor.BottomRight, -sizes.Inset.X - left, sizes.Inset.Y + up);
+        SceneObject Thumb(SceneObject button, float left, float up) =>
+            button.At(Anchor.BottomRight, -sizes.Inset.X - left, sizes.Inset.Y + up);
 
         void Corner(string name, Sprite icon, int place, Action pressed) => RoundButton(controls, name, icon, SmallButton)
             .At(Anchor.TopRight, -Theme.Gap - place * (SmallButton + Theme.Gap), -Theme.Gap).Require<Button>().Clicked += pressed;

@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>What both settings screens look like: a list of options over a close button. The screens tie the controls to their options.</summary>
+/// <summary>The look of both settings screens: a list of controls, which each ties to its own options, over a close button.</summary>
 sealed class SettingsWindow
 {
     const float Width = 340;
@@ -12,7 +12,8 @@ sealed class SettingsWindow
         Window = parent.MenuWindow("Settings screen", KitText.Settings, Width, UiWindow.MaxHeight, back);
         List = Window.Body.List();
         Footer = Window.Body.Box("Footer").Sized(0);
-        Done = Footer.Button(KitText.Done, back, Icons.Check).WithLook(Theme.ButtonPrimary).At(Anchor.Right, 0, 0, ButtonWidth, Theme.RowHeight);
+        Done = Footer.Button(KitText.Done, back, Icons.Check).WithLook(Theme.ButtonPrimary)
+            .At(Anchor.Right, 0, 0, ButtonWidth, Theme.RowHeight);
 
         // Buttons stand in pairs. Sliders cannot, since they keep the left and right keys to themselves.
         var list = List.Content.Object;

@@ -47,7 +47,8 @@ public sealed partial class F3MenuManger : Component
             part.Active = true;
     }
 
-    protected override void Start() => (mainMenu, timeMenu) = (shiftF3Container.Transform.Children[0].Object, shiftF3Container.Find("time")!);
+    protected override void Start() =>
+        (mainMenu, timeMenu) = (shiftF3Container.Transform.Children[0].Object, shiftF3Container.Find("time")!);
 
     protected override void Update()
     {

@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>The pause panel. The player's own pause control toggles it; Escape, a gamepad's Start and a lost focus always open it.</summary>
+/// <summary>The pause panel. The player's pause control toggles it; Escape, a gamepad's Start and a lost focus open it too.</summary>
 public sealed class EscapeMenuManager : Component
 {
     bool hadFocus = true;

@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>Chooses the phone's or the tablet's touch canvas, and puts the hotbar, the health bar and the hands in that layout's places.</summary>
+/// <summary>Chooses the phone's or the tablet's touch canvas, and places the hotbar, the health bar and the hands to suit.</summary>
 public sealed class TabletUi : Component
 {
     /// <summary>In layout units, on a phone and on a tablet.</summary>

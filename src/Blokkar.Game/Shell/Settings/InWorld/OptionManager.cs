@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>The live options of a world scene. <see cref="SaveData"/> fills them when the world starts and stores them with every save.</summary>
+/// <summary>The live options of a world scene. <see cref="SaveData"/> fills them at the start and stores them with every save.</summary>
 public sealed class OptionManager : OptionValues
 {
     const string GravityKey = "gravity";
