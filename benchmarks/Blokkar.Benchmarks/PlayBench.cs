@@ -1,62 +1,85 @@
+using System.Diagnostics;
+
 namespace Blokkar.Benchmarks;
 
-/// <summary>What play costs: a drawn frame with the default settings, standing still, and sprinting through new terrain.</summary>
+/// <summary>What play costs: standing still, sprinting through new terrain, and a drawn frame with the default settings.</summary>
 sealed class PlayBench() : BenchGroup("play")
 {
     const int WideRenderDistance = 6;
-    const int SprintFrames = 3600;
+    const int StillFrames = 600;
+    const int SprintFrames = 1200;
+    const int DrawnFrames = 180;
 
     public override void Run()
     {
-        MeasureSprint();
+        using (var game = StartPlaying())
+        {
+            game.World.renderDistance = WideRenderDistance;
+            game.WaitForChunks();
+            game.Wait(2);
+            game.WaitsForWorkers = false;
+            Report("alloc_kb", AllocatedBytes(() => game.Step(StillFrames)) / StillFrames / 1024, "kB");
+            MeasureSprint(game);
+        }
         MeasureDrawnFrames();
     }
 
-    void MeasureSprint()
+    /// <summary>A new survival world, at the frame rate that every world starts with.</summary>
+    static GameDriver StartPlaying()
     {
-        using var game = GameDriver.InNewWorld("Bench");
+        var game = GameDriver.InNewWorld("Bench");
+        game.FrameSeconds = 1.0 / SaveData.StartingFrameRate;
         game.Land();
-        game.World.renderDistance = WideRenderDistance;
-        game.WaitForChunks();
-        game.Wait(2);
+        return game;
+    }
 
-        game.WaitsForWorkers = false;
-        const int StillFrames = 600;
-        Report("alloc_kb", AllocatedBytes(() => game.Step(StillFrames)) / StillFrames / 1024, "kB");
-
-        // At sprinting speed, but in the air, so that no cliff or tree ends the run.
-        game.Press(Key.P);
-        game.Press(Key.V);
-        game.Player.flySprintSpeed = game.Player.sprintSpeed;
-        game.Player.Teleport(game.Position with { Y = 94 });
+    /// <summary>On foot and in real time, so that the workers run beside the frames as they do for a player.</summary>
+    void MeasureSprint(GameDriver game)
+    {
+        int chunksShown = 0;
+        game.World.ChunkShown += _ => chunksShown++;
         game.Hold(Key.LeftControl);
         game.Hold(Key.W);
+        game.Hold(Key.Space);
 
         var start = game.Position;
-        Action frame = () => game.Step();
+        var clock = Stopwatch.StartNew();
         List<double> updates = [];
-        for (int i = 0; i < SprintFrames; i++)
+        for (int frame = 1; frame <= SprintFrames; frame++)
         {
-            updates.Add(Milliseconds(frame));
-            game.FinishWork();
+            updates.Add(Milliseconds(() => game.Step()));
+            KeepRunning(game);
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, frame * game.FrameSeconds - clock.Elapsed.TotalSeconds)));
         }
-        Report("sprint_blocks", (game.Position - start).Length(), "blocks");
+        Report("sprint_blocks", (game.Position - start).Flat.Length(), "blocks");
+        Report("sprint_chunks", chunksShown, "chunks");
         Report("update_ms", Median(updates), "ms");
+        Report("update_mean_ms", updates.Average(), "ms");
         Report("update_p99_ms", Percentile(updates, 99), "ms");
         Report("rss_mb", Environment.WorkingSet / (double)(1 << 20), "MB");
     }
 
+    /// <summary>Heals the runner, and lifts them over whatever is in the way, so that no cliff or creature ends the run.</summary>
+    static void KeepRunning(GameDriver game)
+    {
+        PlayerHealthHunger.health = game.Player.Require<PlayerStats>().MaxHp;
+        if (!game.Player.front(extra: true))
+            return;
+        var ahead = game.FeetCell + Vector3Int.Forward;
+        while (game.World.IsSolid(ahead) || game.World.IsSolid(ahead + Vector3Int.Up))
+            ahead += Vector3Int.Up;
+        game.Player.Teleport(ahead + new Vector3(0.5f, 0, 0.5f));
+    }
+
     void MeasureDrawnFrames()
     {
-        using var game = GameDriver.InNewWorld("Bench");
-        game.Land();
+        using var game = StartPlaying();
         game.WaitsForWorkers = false;
 
         // One whole turn on the spot. Reading the picture back makes the renderer finish it.
-        const int Frames = 180;
-        var turn = new Vector2(360f / Frames, 0) / game.Player.MouseSpeed / Input.AxisPerStep;
+        var turn = new Vector2(360f / DrawnFrames, 0) / game.Player.MouseSpeed / Input.AxisPerStep;
         game.Look();
-        Report("frame_ms", Median(Frames, () => Milliseconds(() =>
+        Report("frame_ms", Median(DrawnFrames, () => Milliseconds(() =>
         {
             game.MoveMouseBy(turn);
             game.Look();

@@ -5,10 +5,13 @@ namespace Blokkar.Platform;
 /// </summary>
 public class TouchLook : Component
 {
+    /// <summary>Drags are measured in frames of this length, so that one drag turns the view as far at every frame rate.</summary>
+    protected const float NominalFrameSeconds = 1f / 30;
+
     /// <summary>The drag, in pixels a frame, that a fully pushed stick stands for.</summary>
     const float StickPixels = 40;
 
-    /// <summary>Degrees a second for each pixel that a finger moves in a frame.</summary>
+    /// <summary>Degrees a second for each pixel that a finger moves in a nominal frame.</summary>
     public Vector2 m_Sensitivity = Vector2.One;
     public int invertX = 1;
 
@@ -59,7 +62,7 @@ public class TouchLook : Component
 
     protected override void LateUpdate()
     {
-        Turn((delta + stick * stick.Length() * StickPixels) * m_Sensitivity * Time.Delta);
+        Turn((delta * NominalFrameSeconds + stick * stick.Length() * StickPixels * Time.Delta) * m_Sensitivity);
         delta = Vector2.Zero;
     }
 

@@ -43,7 +43,7 @@ public sealed class BuildingTests
         game.Step(2);
 
         game.Swipe(new(500, 300), new(800, 300));
-        Assert.Equal(20, game.Player.cam.Euler.Y, 0.5f);
+        Assert.Equal(40, game.Player.cam.Euler.Y, 0.5f);
         Assert.Equal(2, game.Carried(BlockType.Dirt));
     }
 

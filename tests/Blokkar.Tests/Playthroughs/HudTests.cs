@@ -26,7 +26,7 @@ public sealed class HudTests
         game.Teleport(game.FeetCell);
         var middle = (Vector2)Screen.Size / 2;
         var aside = middle + new Vector2(260, 0);
-        game.Swipe(middle + new Vector2(0, 300), middle - new Vector2(0, 200));
+        game.Swipe(middle + new Vector2(0, 150), middle - new Vector2(0, 100));
         game.Wait(0.5);
         Assert.InRange(game.Player.cl.Pitch, 25, 60);
         Assert.False(game.Player.placedBlock, "A quick drag is no tap.");

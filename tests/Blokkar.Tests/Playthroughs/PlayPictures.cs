@@ -5,7 +5,9 @@ public sealed class PlayPictures
     [Fact]
     public void ASurvivalPlayerDigsBuildsAndLooksAtThemselves()
     {
-        using var game = GameDriver.InNewWorld("Home");
+        using var game = new GameDriver();
+        Prefs.SetString("PlayerName", "Wanderer");
+        game.OpenWorld("Home");
         game.Land();
         game.Teleport(game.FeetCell);
         game.Give(BlockType.Apple, 3);
@@ -31,6 +33,7 @@ public sealed class PlayPictures
         game.Press(Key.F5);
         game.Press(Key.W, seconds: 0.4);
         game.Picture("play-third-person");
+        Assert.Equal(("Wanderer", true), (game.Player.objects.playerName.Text, game.Player.objects.playerName.IsLive));
         game.Press(Key.F5);
         game.Wait(0.5);
         game.Picture("play-front-view");

@@ -36,6 +36,19 @@ public sealed class ResumeTests
         Assert.Equal((true, 95), (game.Player.csm.creativeMode, Camera.Main!.FieldOfView));
     }
 
+    [Fact]
+    public void BoughtPowersApplyInEveryWorldAndFlightOnlyAfterTheRestore()
+    {
+        using var game = GameDriver.Playing();
+        Prefs.SetInt("jump", 1);
+        Prefs.SetInt("fly", 1);
+        Close(game);
+        Reopen(game);
+        Assert.Equal((10.15f * 1.5f, 4.317f, false), (game.Player.jumpForce, game.Player.walkSpeed, game.Player.csm.creativeMode));
+        game.WaitUntil(() => game.Player.csm.creativeMode);
+        Assert.Equal(4, Time.SinceSceneLoad, 0.1f);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(4)]
@@ -143,11 +156,11 @@ public sealed class ResumeTests
         var brick = game.PlaceBlockAhead(BlockType.Brick);
         string file = Close(game);
         File.WriteAllText(file, "{\"position\":");
-        File.WriteAllText(Data.FilePath, """{"fov":"NaN","volume":35,"sensitivity":-1,"texture":-3}""");
+        File.WriteAllText(Data.FilePath, """{"fov":"NaN","volume":35,"musicVol":1e9,"sensitivity":1e30,"texture":-3}""");
 
         Reopen(game);
         var options = game.Find<OptionManager>();
-        Assert.Equal((80, 35, 4, 0), (options.fov, options.volume, options.sensitivity, options.texture));
+        Assert.Equal((80, 35, 40, 4, 0), (options.fov, options.volume, options.musicvolume, options.sensitivity, options.texture));
         Assert.Equal("{\"position\":", File.ReadAllText(file + ".damaged"));
         Assert.Equal(BlockType.Brick, game.World.TypeAt(brick));
         Assert.Equal(2, game.Logged.Count(entry => entry.Level >= LogLevel.Warning));

@@ -39,6 +39,20 @@ public sealed class SurvivalTests : IDisposable
     }
 
     [Fact]
+    public void APuddleBreaksAFallFromEveryHeight()
+    {
+        game.FrameSeconds = 1.0 / SaveData.StartingFrameRate;
+        var puddle = game.FeetCell + Vector3Int.Down;
+        game.Fill(BlockType.Water, puddle, puddle);
+        for (int height = 30; height < 40; height++)
+        {
+            game.Teleport(puddle + Vector3Int.Up * height);
+            game.Land();
+            Assert.Equal(FullHealth, Health);
+        }
+    }
+
+    [Fact]
     public void ADiverRunsOutOfBreathAndGetsItBackAtTheSurface()
     {
         Flood(BlockType.Water);

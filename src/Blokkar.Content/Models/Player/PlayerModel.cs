@@ -44,7 +44,7 @@ public static class PlayerModel
             .AtEnd("Jump", "Stand"),
         new AnimatorLayer()
             .State("Upright", AnimationClip.Rest)
-            .State("Sneak", Pose(("Torso", new(24, 0, 0))).Move("Hips", (0, new(0, -0.06f, -0.12f))))
+            .State("Sneak", Sneak)
             .Transition("Upright", "Sneak", a => a.GetBool("sneaking") && !a.GetBool("fly"))
             .Transition("Sneak", "Upright", a => !a.GetBool("sneaking") || a.GetBool("fly")),
         new AnimatorLayer()
@@ -59,6 +59,10 @@ public static class PlayerModel
 
     static AnimationClip Stride => new AnimationClip(0.62f, loop: true)
         .Swing("LegR", new(42, 0, 0)).Swing("LegL", new(-42, 0, 0)).Swing("ArmR", new(-36, 0, 0)).Swing("ArmL", new(36, 0, 0));
+
+    /// <summary>The eyes sink with the figure, so that a crouch shows in the first person too.</summary>
+    static AnimationClip Sneak => Pose(("Torso", new(24, 0, 0)))
+        .Move("Hips", (0, new(0, -0.06f, -0.12f))).Move("Eyes", (0, new(0, -0.18f, 0)));
 
     static AnimatorLayer Flight()
     {

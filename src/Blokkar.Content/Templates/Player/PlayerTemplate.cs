@@ -12,6 +12,7 @@ public static partial class PlayerTemplate
         {
             pcInput = App.InputScheme == InputScheme.Keyboard,
             controls = App.InputScheme == InputScheme.Touch ? 0 : 1,
+            PlayerName = Prefs.GetString("PlayerName"),
             sensitivity = 1.5f,
             downReach = 0.45f,
             maxDistance = 4,
@@ -81,6 +82,7 @@ public static partial class PlayerTemplate
         player.moveDir = frame.Child("Move direction", new(0, 0.3f, 0)).Transform;
         player.pcObjects = [eyes, frame.Transform];
         player.mobileObjects = [eyes, figure.Transform];
+        var plate = AddNamePlate(drawn);
         player.objects = player.Object.Add(new PlayerObjects
         {
             Player = player.Transform,
@@ -93,9 +95,20 @@ public static partial class PlayerTemplate
             rightArm = Part("ArmR"),
             leftLeg = Part("LegL"),
             rightLeg = Part("LegR"),
+            playerNameBackground = plate,
+            playerName2 = plate.Object.Label("").Tinted(Color.Black).Stretched(1, 1, -1, -1),
+            playerName = plate.Object.Label("").Stretched(),
         });
 
         Transform Part(string name) => figure.Branch().First(part => part.Name == name).Transform;
+    }
+
+    static Image AddNamePlate(SceneObject figure)
+    {
+        var sign = figure.WorldCanvas("Name plate", new(0, 2.15f, 0), 96, 13, unitsPerBlock: 56);
+        sign.Layer = Layers.LocalPlayerModel;
+        sign.Add(new UiLookAt());
+        return sign.Child("Background").Add(new Image { Color = Color.Black with { A = 0.35f }, BlocksPointer = false });
     }
 
     static void RouteActions(PlayerRig rig)
@@ -103,6 +116,7 @@ public static partial class PlayerTemplate
         var (actions, player) = (rig.Actions.Gameplay, rig.Player);
         rig.Object.Add(new PlayerInput(actions));
         actions.Move.Changed += player.OnMovementInput;
+        actions.Move.Changed += player.ca.OnMovementInput;
         actions.Look.Changed += player.OnLookInput;
         actions.Look.Changed += player.cl.OnLookInput;
         actions.Jump.Changed += player.OnJump;

@@ -30,8 +30,11 @@ public abstract class BaseEntity : VoxelBody
     protected float mouseX;
     protected float mouseY;
 
+    /// <summary>The reset of a rigid body's jump is pending.</summary>
     bool jumpCant;
-    bool isFloating;
+
+    /// <summary>The push of <see cref="floatValue"/> has been given: the body hangs at the surface.</summary>
+    bool stop;
 
     public event Action? Teleported;
 
@@ -105,7 +108,7 @@ public abstract class BaseEntity : VoxelBody
         if (IsJumpHeld)
             return;
         verticalMomentum += waterGravity * Time.PhysicsStep;
-        isFloating = false;
+        stop = false;
     }
 
     void Float()
@@ -114,12 +117,12 @@ public abstract class BaseEntity : VoxelBody
         if (IsAgainstWall)
         {
             verticalMomentum = MathF.Max(verticalMomentum, underwaterSpeed);
-            isFloating = false;
+            stop = false;
         }
-        else if (!isFloating)
+        else if (!stop)
         {
             AddForce(Vector3.UnitY, floatValue);
-            isFloating = true;
+            stop = true;
             if (!Glider)
                 verticalMomentum = gravity = 0;
         }
@@ -130,7 +133,7 @@ public abstract class BaseEntity : VoxelBody
         if (!Glider)
             gravity = previousgravity;
         verticalMomentum += gravity * GravityShare * Time.PhysicsStep;
-        isFloating = false;
+        stop = false;
     }
 
     IEnumerator<Wait> ResetVertical()

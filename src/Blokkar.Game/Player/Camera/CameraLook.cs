@@ -6,7 +6,7 @@ public sealed class CameraLook : TouchLook
     /// <summary>The sensitivity option as it comes.</summary>
     public const float DefaultSensitivity = 4;
 
-    /// <summary>A finger that moves this far in one frame is looking, not pointing.</summary>
+    /// <summary>A finger that moves this far in one nominal frame is looking, not pointing.</summary>
     const float DragPixels = 5;
 
     /// <summary>The finger that was last taken for looking.</summary>
@@ -19,6 +19,8 @@ public sealed class CameraLook : TouchLook
     public float displayX, displayY;
 
     Player player = null!;
+    Vector2 recentDrag;
+    float recentSeconds;
 
     public CameraLook() => m_Sensitivity = new Vector2(DefaultSensitivity);
 
@@ -50,7 +52,11 @@ public sealed class CameraLook : TouchLook
 
     protected override void LateUpdate()
     {
-        canTouch &= MathF.Abs(delta.X) < DragPixels && MathF.Abs(delta.Y) < DragPixels;
+        recentDrag += delta;
+        recentSeconds += Time.RealDelta;
+        canTouch &= MathF.Abs(recentDrag.X) < DragPixels && MathF.Abs(recentDrag.Y) < DragPixels;
+        if (recentSeconds >= NominalFrameSeconds || !canTouch)
+            (recentDrag, recentSeconds) = (Vector2.Zero, 0);
         HasDragged |= !canTouch;
         base.LateUpdate();
     }

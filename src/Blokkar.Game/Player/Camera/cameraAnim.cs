@@ -38,9 +38,26 @@ public sealed class cameraAnim : Component
     /// <summary>A hurt animation has been triggered.</summary>
     public bool hit;
 
+    /// <summary>The movement axes, while the player is on foot.</summary>
+    public float h, v;
+
+    /// <summary>The player is on foot, so the stick counts.</summary>
+    public bool takeInput;
+
+    /// <summary>The player is moving at a sprint.</summary>
+    public bool sprint;
+
+    /// <summary>The sprint has widened the field of view.</summary>
+    public bool stopfov;
+
     Camera cam = null!;
     float reach1;
-    bool isWidened;
+
+    public void OnMovementInput(ActionContext context)
+    {
+        if (!player.pcInput && takeInput)
+            (h, v) = (context.Value.X, context.Value.Y);
+    }
 
     public void changeView()
     {
@@ -59,20 +76,34 @@ public sealed class cameraAnim : Component
 
     protected override void Update()
     {
-        if (player.pcInput && Input.WasPressed(Key.F5))
+        if (player.pcInput ? Input.WasPressed(Key.F5) : player.TakesInput && Input.WasPressed(PadButton.LeftStick))
             changeView();
 
-        bool isStriding = player.IsStriding;
-        move = !isStriding ? 0 : player.isSprinting ? 2 : 1;
+        FollowStride();
         ShowHurt(ref healthHunger.takeDamage, "damage");
         ShowHurt(ref healthHunger.asTookHit, "hit");
         animator.SetInt("move", move);
 
         cam.FieldOfView = Maths.Lerp(cam.FieldOfView, camFovRequest, Maths.Clamp01(FovEasePerSecond * Time.Delta));
-        if (isWidened == (isStriding && player.isSprinting))
+        if (stopfov == sprint)
             return;
-        isWidened = !isWidened;
-        camFovRequest = optionManager.fov + (isWidened ? SprintWidening : 0);
+        stopfov = sprint;
+        camFovRequest = optionManager.fov + (sprint ? SprintWidening : 0);
+    }
+
+    void FollowStride()
+    {
+        // The stick only reports when it moves, and may have been held all through a swim or a crouch.
+        bool followsPlayer = player.pcInput || !takeInput;
+        takeInput = player.IsOnFoot && player.TakesInput;
+        if (!takeInput)
+            (h, v) = (0, 0);
+        else if (followsPlayer)
+            (h, v) = (player.hdislplay, player.vdisplay);
+
+        bool isMoving = h != 0 || v != 0;
+        sprint = isMoving && player.isSprinting;
+        move = sprint ? 2 : isMoving ? 1 : 0;
     }
 
     void ShowHurt(ref bool request, string trigger)

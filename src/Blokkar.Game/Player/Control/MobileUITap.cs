@@ -11,6 +11,9 @@ public sealed class MobileUITap : Component
     /// <summary>How many times faster than the break the disc closes in on its final size.</summary>
     public float multiplicator;
 
+    /// <summary>A held finger is marked.</summary>
+    bool canBreak => m_UI.Object.Active;
+
     public void HoldTap(ActionContext context)
     {
         bool mayShow = !player.pcInput && !player.csm.creativeMode && player.canTouchVisualiser;
@@ -25,7 +28,7 @@ public sealed class MobileUITap : Component
         }
     }
 
-    protected override void Update() => m_Fill.LocalScale = m_UI.Object.Active && player.isBreaking
+    protected override void Update() => m_Fill.LocalScale = canBreak && player.isBreaking
         ? Vector3.Lerp(m_Fill.LocalScale, finalSize, Maths.Clamp01(multiplicator * Time.Delta / player.neededBlockCoup))
         : Vector3.Zero;
 }

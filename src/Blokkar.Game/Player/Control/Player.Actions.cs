@@ -83,7 +83,9 @@ public sealed partial class Player
     {
         if (pcInput)
             return;
-        if (isFlying)
+
+        // The flight may end while the control is down.
+        if (isFlying || holdCrouch)
         {
             if (!context.Started)
                 isCrouching = holdCrouch = context.Performed;

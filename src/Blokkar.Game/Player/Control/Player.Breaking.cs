@@ -7,23 +7,12 @@ public sealed partial class Player
     public const float breakDelay = 0.3f;
 
     const float RetrySeconds = 0.05f;
-    const int CrackStages = 7;
     const int BreakVibrationMs = 25;
-
-    /// <summary>A little off the cell's centre, so that cracks and block never share a plane.</summary>
-    static readonly Vector3 CrackOffset = new(0.503f, 0.498f, 0.498f);
 
     public SFXManager SFXManager = null!;
     public AudioSource breakingSource = null!;
     public AudioSource breakedSource = null!;
     public AudioClip pickUpSfx = null!;
-
-    /// <summary>The cracks, by stage.</summary>
-    public Template[] destructionSprite = [];
-    public Template destructionParticle = null!;
-
-    /// <summary>The crack stage of the running break.</summary>
-    public int blockCoup;
 
     /// <summary>The seconds that the targeted block takes to break; the held item sets it.</summary>
     public float neededBlockCoup;
@@ -39,13 +28,13 @@ public sealed partial class Player
 
     Routine? breakLoop;
     Routine? breakTimer;
-    Routine? cracking;
-    SceneObject? currentDesSprite;
-    SceneObject? currentDesParticle;
 
     /// <summary>The block of the survival break that has started.</summary>
-    Block? startedBlock;
+    Block? previousTargetedBlockType;
     bool breakBlock;
+
+    /// <summary>A survival break has started.</summary>
+    bool stop => previousTargetedBlockType != null;
 
     /// <summary>One step of breaking; true when it broke a block or gave one up.</summary>
     public bool BreakBlock()
@@ -59,7 +48,7 @@ public sealed partial class Player
         if (!AimsWithCrosshair)
             (targetedBlockMobile, targetedBlockMobileType) = (block, block?.type ?? BlockType.Nothing);
 
-        if (startedBlock != null && block != startedBlock)
+        if (stop && block != previousTargetedBlockType)
         {
             EndBreak();
             return true;
@@ -69,7 +58,7 @@ public sealed partial class Player
             return false;
 
         bool isInstant = csm.creativeMode || block.BlockData.rotateFaces || block.type == BlockType.Fire;
-        if (!isInstant && startedBlock == null)
+        if (!isInstant && !stop)
             StartBreak(block, cellBefore);
         return (isInstant || breakBlock) && FinishBreak(block);
     }
@@ -93,33 +82,9 @@ public sealed partial class Player
 
     void StartBreak(Block block, Vector3Int cellBefore)
     {
-        // Inside the block it is dark: its cracks and chips take the light of the side that is being struck.
-        var (sky, glow) = world.LightAt(cellBefore);
-        var light = new Vector2(sky, glow);
-        var position = block.globalWorldPosition + CrackOffset;
-        startedBlock = block;
-        blockCoup = 0;
-        currentDesParticle = ShowEffect(destructionParticle, position, light);
-        currentDesParticle.Require<particleDestruction>().type = block.type;
+        previousTargetedBlockType = block;
         breakTimer = CallAfter(neededBlockCoup, () => breakBlock = true);
-        cracking = StartRoutine(Crack(position, light));
-    }
-
-    IEnumerator<Wait> Crack(Vector3 position, Vector2 light)
-    {
-        while (blockCoup + 1 < destructionSprite.Length)
-        {
-            yield return Wait.Seconds(neededBlockCoup / CrackStages);
-            currentDesSprite?.Destroy();
-            currentDesSprite = ShowEffect(destructionSprite[++blockCoup], position, light);
-        }
-    }
-
-    static SceneObject ShowEffect(Template template, Vector3 position, Vector2 light)
-    {
-        var effect = template.Instantiate(position);
-        effect.Get<MeshRenderer>()?.Light = light;
-        return effect;
+        StartCracking(block, cellBefore);
     }
 
     bool FinishBreak(Block block)
@@ -148,12 +113,8 @@ public sealed partial class Player
     {
         stoppedBreaking |= isBreaking;
         StopRoutine(breakTimer);
-        StopRoutine(cracking);
-        currentDesSprite?.Destroy();
-        currentDesParticle?.Destroy();
-        currentDesSprite = currentDesParticle = null;
-        startedBlock = null;
-        blockCoup = 0;
+        StopCracking();
+        previousTargetedBlockType = null;
         isBreaking = breakBlock = breakingSource.Enabled = false;
     }
 

@@ -26,8 +26,10 @@ public sealed partial class Player
     public bool autoRun;
 
     float speedIce;
-    bool hasReleasedAutoJump = true;
     bool hasSteppedSinceBounce;
+
+    /// <summary>The last auto-jump has let go of the jump control, and the next may start.</summary>
+    bool restart = true;
 
     bool IsSteering => horizontal != 0 || vertical != 0;
 
@@ -37,7 +39,7 @@ public sealed partial class Player
     {
         if (AutoJump && !isFlying && (hdislplay != 0 || vdisplay != 0))
             JumpOntoStep();
-        else if (!hasReleasedAutoJump)
+        else if (!restart)
             ReleaseAutoJump();
         if (autoRun)
             SetSprinting(MathF.Round(horizontal) == 1 || MathF.Round(vertical) == 1);
@@ -48,14 +50,14 @@ public sealed partial class Player
         var step = TargetedBlockJump(StepReach, out _, 0);
         if (!isGrounded || pcInput || step is null or { type: BlockType.Nothing or BlockType.Door } || horizontal == 0 || vertical == 0)
         {
-            if (!hasReleasedAutoJump)
+            if (!restart)
                 ReleaseAutoJump();
         }
         else if (TargetedBlockJump(StepReach, out _, 1) == null && TargetedBlockJump(HeadroomReach, out _, 2) == null)
         {
-            if (hasReleasedAutoJump && step.type != BlockType.Stair)
+            if (restart && step.type != BlockType.Stair)
                 CallAfter(StepPushDelay, addForce2);
-            hasReleasedAutoJump = false;
+            restart = false;
             holdJump = jumpRequest = true;
             EndJumpDelay();
         }
@@ -64,7 +66,7 @@ public sealed partial class Player
     void ReleaseAutoJump()
     {
         holdJump = false;
-        hasReleasedAutoJump = true;
+        restart = true;
     }
 
     void SetSprinting(bool sprinting)

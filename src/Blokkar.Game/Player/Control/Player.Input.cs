@@ -38,7 +38,7 @@ public sealed partial class Player
 
     public void GetPlayerInput()
     {
-        if (Input.WasPressed(Key.Q))
+        if (Input.WasPressed(Key.Q) && !Input.WantsText)
             inventory.DropHeldItem(objects.cam.Position - Vector3.UnitY);
         if (pcInput && Input.WasPressed(Key.Escape))
             StepBackOrPause();
@@ -81,7 +81,7 @@ public sealed partial class Player
             EndJumpDelay();
 
         // A press that was over before the next physics step still gets its jump.
-        if (isGrounded && Input.WasReleased("Jump") && isWaitingOnJumpDelay)
+        if (Input.WasReleased("Jump") && isWaitingOnJumpDelay)
             jumpRequest = false;
         if (isGrounded && Input.IsHeld("Jump"))
             jumpRequest = true;
@@ -133,7 +133,7 @@ public sealed partial class Player
         stopAudio = fadeIn >= FadedIn;
 
         // Full is what the volume option says: a game that was muted stays so.
-        Audio.ListenerVolume = (stopAudio ? 1 : fadeIn) * ca.optionManager.volume / 100;
+        Audio.ListenerVolume = (stopAudio ? 1 : fadeIn) * ca.optionManager.volume / Data.FullVolume;
     }
 
     void ToggleBounds()

@@ -7,6 +7,7 @@ public sealed partial class Player
 
     const float SpawnHeight = 5;
     const float SpawnClearance = 2;
+    const float RoundingError = 0.001f;
 
     /// <summary>The player has a position in this world: the spawn, a saved one or the scene's own.</summary>
     public bool hasSetPos;
@@ -54,6 +55,6 @@ public sealed partial class Player
 
         // Adding and taking away the height can leave the feet a rounding error inside their floor.
         float level = MathF.Round(stood.Y);
-        Teleport(MathF.Abs(stood.Y - level) < 0.001f ? stood with { Y = level } : stood);
+        Teleport(MathF.Abs(stood.Y - level) < RoundingError ? stood with { Y = level } : stood);
     }
 }

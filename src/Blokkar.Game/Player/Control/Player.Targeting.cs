@@ -31,11 +31,13 @@ public sealed partial class Player
     public bool targetEntity;
     public OnPointerDetector? OnPointerDetector;
 
-    /// <summary>Where on the screen the followed finger is, or was last.</summary>
-    Vector2 tapScreen;
+    /// <summary>Where on the screen the followed finger is, or was last. A gamepad has none, and aims at the middle.</summary>
+    Vector2? tapScreen;
 
     /// <summary>What the player's head is in, wherever the camera is.</summary>
     public BlockType BlockAtEyes => world.TypeAt(objects.cam.Position);
+
+    Ray FingerRay => Camera.Main!.ScreenPointToRay(tapScreen ?? new Vector2(Screen.Width, Screen.Height) / 2);
 
     /// <summary>The block under the crosshair.</summary>
     public Block? TargetedBlock(float tReach, out Vector3Int lastGlobalPos) =>
@@ -45,8 +47,7 @@ public sealed partial class Player
     public Block? TargetedBlock(Ray ray, float tReach, out Vector3Int lastGlobalPos) => BlockAlong(ray, tReach, IsTarget, out lastGlobalPos);
 
     /// <summary>The block under the finger.</summary>
-    public Block? TargetedBlockMobile(float tReach, out Vector3Int lastGlobalPos) =>
-        TargetedBlock(Camera.Main!.ScreenPointToRay(tapScreen), tReach, out lastGlobalPos);
+    public Block? TargetedBlockMobile(float tReach, out Vector3Int lastGlobalPos) => TargetedBlock(FingerRay, tReach, out lastGlobalPos);
 
     /// <summary>The solid block before the knees (mode 0), before the eyes (1) or overhead (2).</summary>
     public Block? TargetedBlockJump(float tReach, out Vector3Int lastGlobalPos, int mode)
@@ -120,7 +121,7 @@ public sealed partial class Player
         if (!AimsWithCrosshair && !FollowFinger())
             return;
 
-        var ray = AimsWithCrosshair ? new Ray(orientation.Position, orientation.Forward) : Camera.Main!.ScreenPointToRay(tapScreen);
+        var ray = AimsWithCrosshair ? new Ray(orientation.Position, orientation.Forward) : FingerRay;
         targetEntity = Physics.Raycast(ray.Origin, ray.Direction, out hit, maxDistance, ~layer_mask)
             && hit.Collider?.Object.Layer == Layers.Enemy;
     }

@@ -22,6 +22,9 @@ public sealed partial class Player : BaseEntity
     public Transform feet2 = null!;
     public AudioSource footStepSource = null!;
 
+    /// <summary>Stands over the figure's head in the views from outside.</summary>
+    public string PlayerName = "";
+
     /// <summary>Keyboard and mouse play; otherwise the action map drives the player.</summary>
     public bool pcInput;
 
@@ -42,19 +45,19 @@ public sealed partial class Player : BaseEntity
     public int blockLightLastFrame, skyLightLastFrame;
 
     /// <summary>Meshes that carry their light themselves and follow that of the player's cell.</summary>
-    MeshRenderer[] meshes = [];
+    MeshRenderer[] meshFilters = [];
     Animator animator = null!;
     float elapsedTime;
 
     /// <summary>Breaking and placing aim with the crosshair, not with a finger.</summary>
     public bool AimsWithCrosshair => pcInput || controls == 1;
 
-    /// <summary>Being steered upright and on foot, which makes the view and the hand bob.</summary>
-    public bool IsStriding => IsSteering && !(isFlying || isUnderwater || onWater || Glider || isCrouching);
+    /// <summary>Upright and on foot: moving then makes the view and the hand bob.</summary>
+    public bool IsOnFoot => !(isFlying || isUnderwater || onWater || Glider || isCrouching);
 
     public void SetMeshLight(int skyLight, int blockLight)
     {
-        foreach (var mesh in meshes)
+        foreach (var mesh in meshFilters)
             mesh.Light = new Vector2(skyLight, blockLight);
     }
 
@@ -74,12 +77,12 @@ public sealed partial class Player : BaseEntity
         animator = Require<Animator>();
         cam = Camera.Main!.Transform;
         direction = objects.moveDirection;
-        tapScreen = new Vector2(Screen.Width, Screen.Height) / 2;
+        objects.ShowName(PlayerName);
         escapeMenu = Scenes.Find("PlayerCanvas/Menus/EscapeMenu")?.Get<Menu>();
 
         if (dontMesh)
             return;
-        meshes = [.. Object.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Object.Tag != "noText")];
+        meshFilters = [.. Object.GetAllInChildren<MeshRenderer>().Where(mesh => mesh.Object.Tag != "noText")];
         SetMeshLight(0, 15);
         blockLightLastFrame = 15;
     }

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Blokkar;
 
 /// <summary>The game's input actions: the one map "Gameplay", with a typed view of it.</summary>
-public sealed class PlayerInputAction : IEnumerable<InputAction>
+public sealed class PlayerInputAction : IEnumerable<InputAction>, IDisposable
 {
     const float TapSeconds = 0.3f;
 
@@ -28,11 +28,26 @@ public sealed class PlayerInputAction : IEnumerable<InputAction>
 
     public string? bindingMask { get => asset.BindingMask; set => asset.BindingMask = value; }
 
+    /// <summary>The kinds of device, such as "Gamepad", that the actions listen to; null for all.</summary>
+    public IReadOnlyList<string>? devices { get => asset.Devices; set => asset.Devices = value; }
+
+    /// <summary>There are none: every binding is always in force.</summary>
+    public IReadOnlyList<string> controlSchemes => [];
+
     public IEnumerable<string> bindings => this.Select(action => action.Binding);
 
     public void Enable() => Gameplay.Enable();
 
     public void Disable() => Gameplay.Disable();
+
+    public bool Contains(InputAction action) => asset.Actions.Contains(action);
+
+    /// <summary>Ends the actions: they listen no more, and their receivers are let go.</summary>
+    public void Dispose()
+    {
+        Disable();
+        Gameplay.SetCallbacks(null);
+    }
 
     public InputAction? FindAction(string name, bool throwIfNotFound = false) =>
         this.FirstOrDefault(action => action.Name == name)
@@ -102,7 +117,7 @@ public sealed class PlayerInputAction : IEnumerable<InputAction>
             AddCallbacks(receiver);
         }
 
-        void UnregisterCallbacks(IGameplayActions receiver)
+        public void UnregisterCallbacks(IGameplayActions receiver)
         {
             foreach (var (action, handler) in HandlersOf(receiver))
                 action.Changed -= handler;

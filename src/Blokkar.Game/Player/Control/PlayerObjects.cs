@@ -19,4 +19,15 @@ public sealed class PlayerObjects : Component
     /// <summary>Faces where the player looks, but stays level.</summary>
     public required Transform moveDirection;
     public required Transform model;
+
+    /// <summary>The name plate: its text, the shadow under that, and its background.</summary>
+    public required Label playerName, playerName2;
+    public required Image playerNameBackground;
+
+    /// <summary>Someone without a name has no plate.</summary>
+    public void ShowName(string name)
+    {
+        playerName.Text = playerName2.Text = name;
+        playerNameBackground.Object.Active = name != "";
+    }
 }

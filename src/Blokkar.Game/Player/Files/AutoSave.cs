@@ -21,6 +21,9 @@ public sealed class AutoSave : Component
     string? playerData, playerDataFixed;
     string? playerFile;
 
+    /// <summary>This visit began with a player file, which <see cref="NoSave"/> can put back.</summary>
+    public bool initialSave => playerDataFixed != null;
+
     public void SaveNow()
     {
         // Leaving without saving takes the world's name away.
@@ -34,11 +37,11 @@ public sealed class AutoSave : Component
     /// <summary>Puts the two files back as this visit found them. The world's blocks keep what has been saved of them.</summary>
     public void NoSave()
     {
-        if (!saved || playerDataFixed == null)
+        if (!saved || !initialSave)
             return;
         if (playerData != null)
             Files.Write(Data.FilePath, playerData);
-        Files.Write(playerFile!, playerDataFixed);
+        Files.Write(playerFile!, playerDataFixed!);
     }
 
     protected override void OnEnable() => App.Quitting += SaveNow;

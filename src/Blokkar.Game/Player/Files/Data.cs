@@ -3,8 +3,12 @@ namespace Blokkar;
 /// <summary>The settings file: the options, which all worlds share.</summary>
 public sealed class Data
 {
+    public const float FullVolume = 100;
+
     const float NarrowestFov = 10;
     const float WidestFov = 170;
+    const float HighestSensitivity = 100;
+    const float StrongestGrading = 100;
 
     /// <summary>0 is on, 1 is off.</summary>
     public int autoJump;
@@ -40,7 +44,7 @@ public sealed class Data
         coords = 1,
         brightness = -4,
         fov = 80,
-        volume = 100,
+        volume = FullVolume,
         post = true,
         musicVol = 40,
         sensitivity = CameraLook.DefaultSensitivity,
@@ -67,8 +71,9 @@ public sealed class Data
     static bool IsUsable(string option, object? value) => (option, value) switch
     {
         (nameof(fov), float degrees) => degrees is >= NarrowestFov and <= WidestFov,
-        (nameof(brightness) or nameof(saturation), float signed) => float.IsFinite(signed),
-        (_, float amount) => float.IsFinite(amount) && amount >= 0,
+        (nameof(brightness) or nameof(saturation), float grading) => MathF.Abs(grading) <= StrongestGrading,
+        (nameof(sensitivity), float speed) => speed is > 0 and <= HighestSensitivity,
+        (nameof(volume) or nameof(musicVol), float percent) => percent is >= 0 and <= FullVolume,
         (_, int index) => index >= 0,
         _ => true,
     };

@@ -14,9 +14,10 @@ public sealed class PadTreasures : Component, ITriggerListener
     /// <summary>The sounds of a purchase and of too few coins.</summary>
     public required AudioSource[] sound;
 
-    bool IsOwned => Prefs.GetInt(powers) == 1;
+    /// <summary>The power is owned.</summary>
+    bool already => Prefs.GetInt(powers) == 1;
 
-    public void OnTriggerEnter(Collider other) => popUp.Active |= other.Object.Tag == "Player" && !IsOwned;
+    public void OnTriggerEnter(Collider other) => popUp.Active |= other.Object.Tag == "Player" && !already;
 
     public void SuperPower()
     {

@@ -4,6 +4,7 @@ namespace Blokkar;
 public sealed class SuperPowers : Component
 {
     const float Boost = 1.5f;
+    const int Powers = 3;
 
     /// <summary>Flight waits until the player file has set the mode.</summary>
     const float FlightDelay = 4;
@@ -48,7 +49,7 @@ public sealed class SuperPowers : Component
     {
         if (Prefs.GetInt(power) != 1)
             return false;
-        for (int i = indicator; i < sprites.Length; i += 3)
+        for (int i = indicator; i < sprites.Length; i += Powers)
             sprites[i].Active = true;
         return true;
     }

@@ -13,7 +13,8 @@ public sealed partial class PlayerHealthHunger
     public Vector3 posCheckPoint;
     public int stage;
 
-    bool hasDied;
+    /// <summary>This death has been heard.</summary>
+    bool stopDead;
 
     /// <summary>Kills the player whatever their mode or protection.</summary>
     public void Kill()
@@ -39,9 +40,9 @@ public sealed partial class PlayerHealthHunger
 
     void Die()
     {
-        if (!hasDied)
+        if (!stopDead)
             hitSource.Play();
-        dead = hasDied = true;
+        dead = stopDead = true;
         SetPlaying(false);
         updateHealth2(0);
         Input.CursorLocked = false;
@@ -67,7 +68,7 @@ public sealed partial class PlayerHealthHunger
         hungerValue = stats.maxHunger;
         health = previousHealth = stats.MaxHp;
         invulnerable = canHeal = true;
-        dead = hasDied = asTakenDamage = isReddening = hasTouchedground = player.isGrounded = false;
+        dead = stopDead = asTakenDamage = canUpdateHealth = hasTouchedground = player.isGrounded = false;
         StopRoutine(damageStep);
         updateHealth2(health);
     }

@@ -4,6 +4,8 @@ namespace Blokkar;
 public sealed partial class PlayerHealthHunger
 {
     const float HungerStepSeconds = 0.15f;
+    const float RestingDrain = 0.002f, WalkingDrain = 0.008f, RunningDrain = 0.012f, AirborneDrain = 0.01f;
+    const float WalkingPace = 0.1f, RunningPace = 1.1f;
     const float StarvingHunger = 12;
     const float WellFedShare = 0.9f;
     const float StepDamage = 2;
@@ -30,28 +32,34 @@ public sealed partial class PlayerHealthHunger
 
     Routine? hungerStep, breathStep, damageStep, healStep, healBlock;
 
-    float HungerDrain => !player.isGrounded ? 0.01f : player.velSpeed switch
+    // The latches: a step of breath, damage, hunger or healing is pending.
+    bool stopA => IsPending(breathStep);
+    bool stopB => IsPending(damageStep);
+    bool stopC => IsPending(hungerStep);
+    bool stopD => IsPending(healStep);
+
+    float HungerDrain => !player.isGrounded ? AirborneDrain : player.velSpeed switch
     {
-        > 1.1f => 0.012f,
-        > 0.1f and < 1.1f => 0.008f,
-        _ => 0.002f,
+        > RunningPace => RunningDrain,
+        > WalkingPace and < RunningPace => WalkingDrain,
+        _ => RestingDrain,
     };
 
     protected override void LateUpdate()
     {
         if (IsSurvival)
         {
-            if (IsIdle(hungerStep))
+            if (!stopC)
                 hungerStep = StartRoutine(GetHungry());
             Breathe();
             HealIfFed();
             StarveIfEmpty();
         }
-        if (!canHeal && IsIdle(healBlock))
+        if (!canHeal && !IsPending(healBlock))
             healBlock = StartRoutine(UnblockHealing());
     }
 
-    static bool IsIdle(Routine? step) => step is not { IsRunning: true };
+    static bool IsPending(Routine? step) => step is { IsRunning: true };
 
     void Breathe()
     {
@@ -81,7 +89,7 @@ public sealed partial class PlayerHealthHunger
     void HealIfFed()
     {
         bool isWell = !dead && canHeal && breathValue == 0 && hungerValue >= WellFedShare * stats.maxHunger;
-        if (isWell && health < stats.MaxHp && IsIdle(healStep))
+        if (isWell && health < stats.MaxHp && !stopD)
             healStep = StartRoutine(Heal());
     }
 
@@ -96,13 +104,13 @@ public sealed partial class PlayerHealthHunger
 
     void Hurt(float afterSeconds)
     {
-        if (IsIdle(damageStep))
+        if (!stopB)
             damageStep = CallAfter(afterSeconds, static () => health -= StepDamage);
     }
 
     void ChangeBreath(int change, float afterSeconds)
     {
-        if (IsIdle(breathStep))
+        if (!stopA)
             breathStep = StartRoutine(TakeBreath(change, afterSeconds));
     }
 

@@ -11,6 +11,9 @@ public sealed partial class PlayerHealthHunger : Component
     const float GliderCrashDamage = 7;
     const float HurtHandSeconds = 0.4f;
     const float VignettePerSecond = 7;
+
+    /// <summary>Colours closer than the root of this count as equal.</summary>
+    const float SameColour = 1e-10f;
     const float OcclusionIntensity = 0.42f;
 
     public static float health;
@@ -47,12 +50,14 @@ public sealed partial class PlayerHealthHunger : Component
     /// <summary>The player has landed since this life began.</summary>
     public bool hasTouchedground;
 
+    /// <summary>The vignette is turning red.</summary>
+    public bool canUpdateHealth;
+
     float previousHealth;
-    bool isReddening;
     Routine? handRecovery;
 
     /// <summary>The block level that the player last stood or swam at, and whether they have left it.</summary>
-    int takeOffLevel;
+    int previousChunk;
     bool hasFalled;
 
     bool IsSurvival => !player.csm.creativeMode;
@@ -116,17 +121,18 @@ public sealed partial class PlayerHealthHunger : Component
             Respawn();
     }
 
-    void ForgetFall() => (takeOffLevel, hasFalled) = (Level, false);
+    void ForgetFall() => (previousChunk, hasFalled) = (Level, false);
 
     void TrackFall()
     {
-        // Liquid breaks a fall, and a dive is none.
-        bool isSwimming = player.onWater || player.isUnderwater;
+        // Liquid breaks a fall, also a puddle that is crossed within one frame, and a dive is none.
+        bool isSwimming = player.onWater || player.isUnderwater
+            || World.Instance.TypeAt(Transform.Position) is BlockType.Water or BlockType.Lava;
         if (player.isGrounded && hasFalled && !isSwimming)
-            fallDamage(takeOffLevel - Level);
+            fallDamage(previousChunk - Level);
         hasFalled = !player.isGrounded;
         if (player.isGrounded || isSwimming)
-            takeOffLevel = Level;
+            previousChunk = Level;
     }
 
     void NoticeHealth()
@@ -135,7 +141,7 @@ public sealed partial class PlayerHealthHunger : Component
         {
             Vibration.Vibrate(HurtVibrationMs);
             asTookHit |= !takeDamage;
-            asTakenDamage = isReddening = true;
+            asTakenDamage = canUpdateHealth = true;
             hitSource.Play();
         }
         previousHealth = health = MathF.Min(health, stats.MaxHp);
@@ -146,8 +152,9 @@ public sealed partial class PlayerHealthHunger : Component
     {
         if (post.Profile.Vignette is not { } vignette)
             return;
-        vignette.Color = Color.Lerp(vignette.Color, isReddening ? Color.Red : Color.Black, Maths.Clamp01(VignettePerSecond * Time.Delta));
-        isReddening &= Vector4.DistanceSquared(vignette.Color, Color.Red) >= 1e-10f;
+        var target = canUpdateHealth ? Color.Red : Color.Black;
+        vignette.Color = Color.Lerp(vignette.Color, target, Maths.Clamp01(VignettePerSecond * Time.Delta));
+        canUpdateHealth &= Vector4.DistanceSquared(vignette.Color, Color.Red) >= SameColour;
     }
 
     void ShowHand(int texture) => hand?.OwnMaterial().MainTexture = handText[texture];

@@ -13,9 +13,15 @@ public sealed class ActionMap(string name, params InputAction[] actions)
     /// <summary>When set, only actions whose binding starts with it get input.</summary>
     public string? BindingMask { get; set; }
 
+    /// <summary>When set, only actions on these kinds of device get input.</summary>
+    public IReadOnlyList<string>? Devices { get; set; }
+
     internal void Poll()
     {
         foreach (var action in actions)
-            action.Poll(Enabled && action.Binding.StartsWith(BindingMask ?? "", StringComparison.Ordinal));
+            action.Poll(Enabled && Admits(action));
     }
+
+    bool Admits(InputAction action) =>
+        action.Binding.StartsWith(BindingMask ?? "", StringComparison.Ordinal) && (Devices?.Contains(InputAction.Device) ?? true);
 }

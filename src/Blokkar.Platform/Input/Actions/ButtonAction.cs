@@ -48,8 +48,8 @@ public sealed class ButtonAction(string name, PadButton button, Interaction inte
 
     static string PathOf(PadButton button) =>
         button is >= PadButton.Up and <= PadButton.Right
-            ? $"<Gamepad>/dpad/{button.ToString().ToLowerInvariant()}"
-            : $"<Gamepad>/button{button}";
+            ? $"dpad/{button.ToString().ToLowerInvariant()}"
+            : $"button{button}";
 
     void Decide(ActionPhase phase)
     {

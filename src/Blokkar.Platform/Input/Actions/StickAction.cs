@@ -5,7 +5,7 @@ namespace Blokkar.Platform;
 /// unless it just passes every value through.
 /// </summary>
 public sealed class StickAction(string name, Stick stick, bool passThrough = false)
-    : InputAction(name, $"<Gamepad>/{stick.ToString().ToLowerInvariant()}Stick")
+    : InputAction(name, $"{stick.ToString().ToLowerInvariant()}Stick")
 {
     public Vector2 Value { get; private set; }
 

@@ -36,8 +36,6 @@ public sealed partial class weaponsAnim : Component
 
     bool HasAnimator => animator is { IsLive: true };
 
-    bool IsOnFoot => !(player.isFlying || player.isUnderwater || player.onWater || player.Glider || player.isCrouching);
-
     public void Attack(ActionContext context)
     {
         if (context.Performed && player.canTouchVisualiser && player.TakesInput)
@@ -127,7 +125,7 @@ public sealed partial class weaponsAnim : Component
     void FollowMouseAndKeys(Animator hand)
     {
         var playing = player.TakesInput;
-        move = playing && IsOnFoot ? new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical")) : Vector2.Zero;
+        move = playing && player.IsOnFoot ? new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical")) : Vector2.Zero;
         hand.SetBool(Swinging, playing && Input.IsHeld(holder));
         if (playing && Input.WasPressed(holder))
             hand.SetTrigger(SwingTrigger);
@@ -149,7 +147,7 @@ public sealed partial class weaponsAnim : Component
 
     void FollowActions(Animator hand)
     {
-        takeInput = IsOnFoot;
+        takeInput = player.IsOnFoot;
         if (!takeInput)
             move = Vector2.Zero;
         if (Input.Touches.Count > 0)

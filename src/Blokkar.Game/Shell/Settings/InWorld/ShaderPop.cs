@@ -35,6 +35,9 @@ public sealed class ShaderPop : Component
         on = child.Active = false;
     }
 
+    /// <summary>Before the player, who has other uses for the buttons that answer the offer.</summary>
+    protected override int ExecutionOrder => -1;
+
     protected override void Start() => CallAfter(timer, Offer);
 
     protected override void Update()
@@ -50,6 +53,8 @@ public sealed class ShaderPop : Component
             deshow();
         else if (Input.WasPressed(Key.Enter) || Input.WasPressed(PadButton.RightStick))
             shader();
+        Input.Consume(PadButton.LeftStick);
+        Input.Consume(PadButton.RightStick);
     }
 
     void Offer()
