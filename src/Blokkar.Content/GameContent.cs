@@ -19,6 +19,8 @@ public static class GameContent
         foreach (var dimension in Dimensions.All)
             WorldScene.Register(dimension);
 
+        Adverts.Network = new HouseAdverts();
+
         Resources.Register("Prefabs/Rendering3", WorldTemplate.Rendering);
         Resources.Register("Sounds/UI/click", () => UiSounds.Click);
         Resources.Register("Sounds/UI/gain coin", () => UiSounds.Coin);

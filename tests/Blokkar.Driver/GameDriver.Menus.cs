@@ -11,6 +11,7 @@ public sealed partial class GameDriver
             SignInAs("Robin");
         Prefs.SetInt("hasPlayed", 1);
         Prefs.SetInt("connexions", 99);
+        SettlePrompts();
         Open(MainMenuScene.Name);
         Step();
     }

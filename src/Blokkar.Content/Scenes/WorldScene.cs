@@ -16,6 +16,7 @@ public static class WorldScene
         SkyTemplate.AddTo(rig);
         PlayerTemplate.AddTo(rig);
         WorldScreens.AddTo(rig);
+        WorldAdverts.AddTo(rig);
         CreatureSpawners.AddTo(rig);
 
         foreach (var extra in design.Extras)

@@ -13,6 +13,7 @@ public static class App
         public int TargetFrameRate = 60;
         public bool QuitRequested;
         public bool HasFocus = true;
+        public bool IsNetworkReachable = true;
         public Action? Quitting;
     }
 
@@ -36,6 +37,9 @@ public static class App
 
     /// <summary>Whether the window has the keyboard. The host sets it.</summary>
     public static bool HasFocus { get => Current.HasFocus; set => Current.HasFocus = value; }
+
+    /// <summary>Whether the kits can reach their services. They all live on this device, so they can unless the host says no.</summary>
+    public static bool IsNetworkReachable { get => Current.IsNetworkReachable; set => Current.IsNetworkReachable = value; }
 
     public static bool QuitRequested => Current.QuitRequested;
 

@@ -32,6 +32,12 @@ sealed class ButtonSet(int count)
     /// <summary>Hides this frame's press from later readers.</summary>
     public void Consume(int button) => frame[button] &= ~(Flags.Pressed | Flags.Repeated);
 
+    public void ConsumeAll()
+    {
+        for (int button = 0; button < count; button++)
+            Consume(button);
+    }
+
     public void ReleaseAll()
     {
         for (int button = 0; button < count; button++)

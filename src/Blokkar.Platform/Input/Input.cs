@@ -49,6 +49,13 @@ public static class Input
     public static void Consume(Key key) => State.Keys.Consume((int)key);
     public static void Consume(PadButton button) => State.PadButtons.Consume((int)button);
 
+    /// <summary>Consumes this frame's presses of all keys and gamepad buttons.</summary>
+    public static void ConsumeAll()
+    {
+        State.Keys.ConsumeAll();
+        State.PadButtons.ConsumeAll();
+    }
+
     /// <summary>The named buttons "Jump", "Crouch" and "Sprint".</summary>
     public static bool IsHeld(string button) => IsHeld(KeyOf(button));
     public static bool WasPressed(string button) => WasPressed(KeyOf(button));

@@ -16,6 +16,9 @@ public static class Ui
     /// <summary>Whether keys or the gamepad, rather than a pointer, were used last.</summary>
     public static bool ShowsFocus => Engine.State<Focus>().IsVisible;
 
+    /// <summary>The window that was in front when this frame began; null while the mouse is captured.</summary>
+    public static FocusScope? FrontScope => Engine.State<UiEvents>().FrontScope;
+
     /// <summary>The topmost object that takes the pointer at a point of the screen.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint)
     {

@@ -10,6 +10,17 @@ public static class PlayerModel
     public static MeshRenderer AddArm(SceneObject parent) =>
         parent.Add(new MeshRenderer { Mesh = Shape.MeshOf("ArmR"), Material = Shape.Material, CastsShadows = false });
 
+    /// <summary>Adds the figure to a screen, standing on its parent and seen a little from above.</summary>
+    /// <param name="scale">Canvas units to a pixel of the skin.</param>
+    public static SceneObject AddToCanvas(SceneObject parent, Material skin, float scale, float yaw)
+    {
+        var figure = Shape.AddTo(parent, "Model", skin);
+        figure.Transform.LocalRotation = Rotations.Euler(-8, 0, 0) * Rotations.Euler(0, yaw, 0);
+        figure.Transform.LocalScale = new Vector3(scale * BoxModel.PixelsPerBlock);
+        figure.GetAllInChildren<MeshRenderer>().ForEach(part => part.DrawnByCanvas = true);
+        return figure;
+    }
+
     public static BoxModel Dressed(Skin skin)
     {
         Palette[] colours = [skin.Complexion, skin.Hair, skin.Trim, skin.Coat];

@@ -10,11 +10,14 @@ public static class MainMenuScene
         new SceneObject("WorldSettings").Add(new WorldSettingsManager());
 
         var rig = new MainMenuRig();
-        WorldListScreen.AddTo(rig, WorldCreationScreen.AddTo(rig));
+        var creation = WorldCreationScreen.AddTo(rig);
+        WorldListScreen.AddTo(rig, creation);
         MiniGameScreen.AddTo(rig);
+        ShopScreen.AddTo(rig, creation);
         LobbyScreens.AddTo(rig);
         OnlineScreen.AddTo(rig);
         MainMenuSettings.AddTo(rig);
+        MenuPrompts.AddTo(rig);
         HomeScreen.Finish(rig);
         CoinPopup.Add();
         SaveFailureBanner.Add();

@@ -27,6 +27,7 @@ public static class WorkshopScene
         new("Items", ItemsExhibit.Build),
         new("Terrain", TerrainExhibit.Build),
         new("Menu kit", MenuKitExhibit.Build),
+        new("Adverts", AdvertsExhibit.Build),
         new("Online", OnlineExhibit.Build),
         new("Free camera", FreeCameraExhibit.Build),
         new("Lights", LightsExhibit.Build),

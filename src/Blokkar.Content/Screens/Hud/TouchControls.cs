@@ -59,6 +59,7 @@ sealed class TouchControls
 
         var stick = Round(controls, "Stick", sizes.Stick).At(Anchor.BottomLeft, sizes.Inset.X, sizes.Inset.Y);
         var knob = stick.Picture(TouchArt.Disc(sizes.Stick / 2)).At(Anchor.Centre).Require<UiRect>();
+        stick.Add(new ResetMovementAd { rect = knob });
         stick.Add(new OnScreenStick { Stick = Stick.Left, Knob = knob, Range = sizes.Stick / 3f });
         Pad("Sprint", TouchArt.Sprint, PadButton.North, sizes.Button)
             .At(Anchor.BottomLeft, sizes.Inset.X, sizes.Inset.Y + sizes.Stick + Theme.Gap);

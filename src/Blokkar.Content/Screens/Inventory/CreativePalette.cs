@@ -33,7 +33,8 @@ public sealed class CreativePalette(PlayerInventory inventory, SceneObject grid)
             var entry = grid.Panel(type.ToString(), Theme.Slot);
             entry.Add(new Selectable { HoverImage = entry.Require<Image>(), HoverSprite = Theme.CardHover });
             var number = type.Gameplay().isDurable ? 1 : PlayerInventory.maxStackSize;
-            entry.Add(new CreativeBuildMesh { inventory = inventory, icon = entry.Icon(), type = type, number = number });
+            var giver = entry.Add(new CreativeBuildMesh { inventory = inventory, icon = entry.Icon(), type = type, number = number });
+            entry.LockUnlessBought(type, giver);
         }
     }
 }

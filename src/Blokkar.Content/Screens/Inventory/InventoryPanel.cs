@@ -65,10 +65,7 @@ sealed class InventoryPanel
     void AddFigure(SceneObject frame)
     {
         var material = new Material(VoxelShaders.Icon);
-        var figure = Skins.All[0].Model.AddTo(frame.Child("Stand").At(Anchor.Bottom, 0, 6, 0, 0), "Model", material);
-        figure.Transform.LocalRotation = Rotations.Euler(-8, 0, 0) * Rotations.Euler(0, 155, 0);
-        figure.Transform.LocalScale = new Vector3(2 * BoxModel.PixelsPerBlock);
-        figure.GetAllInChildren<MeshRenderer>().ForEach(part => part.DrawnByCanvas = true);
+        var figure = PlayerModel.AddToCanvas(frame.Child("Stand").At(Anchor.Bottom, 0, 6, 0, 0), material, scale: 2, yaw: 155);
         frame.Add(new PlayerSkin { r = material, textuers = Skins.Textures });
         var head = figure.Branch().First(part => part.Name == "Head").Transform;
         inventory.Object.Add(new PlayerInventoryCamera { inventory = inventory, gurdoModel = figure, gurdoHead = head });

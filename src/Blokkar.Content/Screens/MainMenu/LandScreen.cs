@@ -22,19 +22,25 @@ static class LandScreen
         var launcher = rig.Launcher;
         var window = rig.AddScreen("LandMenu", MenuText.Land, 330, 176, back: creation.Open);
         var opener = row.Button(All[0].Name, window.Menu.Open, Icons.Globe).Named("Land");
+        row.Watch(() => launcher.NewWorldScene, scene => opener.Caption().Phrase = All.First(land => land.Scene == scene).Name);
         var grid = window.Body.Grid(100, 66, columns: 3);
         foreach (var land in All)
         {
-            grid.Tile(land.Name, land.Picture, clicked: () =>
-            {
-                launcher.superflat();
-                if (land.Scene == fovSlider.SuperflatScene)
-                    launcher.ff = fovSlider.Flat;
-                else
-                    launcher.dimension(land.Scene);
-                opener.Caption().Phrase = land.Name;
-                creation.Open();
-            });
+            var tile = grid.Tile(land.Name, land.Picture);
+            if (ShopCatalogue.DimensionPrices.ContainsKey(land.Scene))
+                tile.SellDimension(rig, land.Scene, creation).Across(Anchor.Bottom, 19, 15, margin: 8);
+            else
+                tile.Clicked += () => Choose(land);
+        }
+
+        void Choose(Land land)
+        {
+            launcher.superflat();
+            if (land.Scene == fovSlider.SuperflatScene)
+                launcher.ff = fovSlider.Flat;
+            else
+                launcher.dimension(land.Scene);
+            creation.Open();
         }
     }
 }

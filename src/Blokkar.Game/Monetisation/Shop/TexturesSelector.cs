@@ -23,7 +23,7 @@ public sealed class TexturesSelector : Component
 
     protected override void Update()
     {
-        if (!menu.opened || Prefs.GetInt(nameText) != 1)
+        if (!menu.opened || !Till.Owns(nameText))
             return;
         cadenas.Active = false;
         (toggle.Enabled, buttonError.Enabled) = (true, false);

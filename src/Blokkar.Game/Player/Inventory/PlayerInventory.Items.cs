@@ -21,6 +21,9 @@ public sealed partial class PlayerInventory
         return true;
     }
 
+    /// <summary>As <see cref="AddItem"/>, but what does not fit falls at the player's feet.</summary>
+    public void AddOrDrop(BlockType type, int count) => Stow(new Slot(type, count));
+
     public bool HasRoomFor(BlockType type, int count) => RoomFor(type, count, false, false) != null;
 
     public void RemoveItem(int index) => slots[index].SetCount(0);

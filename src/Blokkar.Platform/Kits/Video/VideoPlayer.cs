@@ -16,7 +16,13 @@ public sealed class VideoPlayer : Component
     public required VideoClip Clip;
     public required Texture Target;
 
+    /// <summary>Plays on while game time is paused.</summary>
+    public bool IgnoresTimeScale;
+
     public event Action? Finished;
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Position => time;
 
     public bool IsPlaying { get; private set; }
 
@@ -38,7 +44,7 @@ public sealed class VideoPlayer : Component
     {
         if (!IsPlaying)
             return;
-        time = Math.Min(time + Time.Delta, Clip.Seconds);
+        time = Math.Min(time + (IgnoresTimeScale ? Time.RealDelta : Time.Delta), Clip.Seconds);
         if ((int)(time * VideoClip.FramesPerSecond) is var frame && frame != shownFrame)
             Show(frame);
         if (time < Clip.Seconds)

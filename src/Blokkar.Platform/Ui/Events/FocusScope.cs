@@ -9,6 +9,9 @@ public sealed class FocusScope : UiElement
     /// <summary>When false, the controls of the scopes behind stay within reach.</summary>
     public bool IsModal = true;
 
+    /// <summary>While this scope is in front, no key or gamepad press reaches the game.</summary>
+    public bool KeepsAllKeys;
+
     /// <summary>Where the focus starts, and later where it was last; the first control when null.</summary>
     public Selectable? Preferred;
 

@@ -11,6 +11,8 @@ sealed class Navigator
     readonly List<Selectable> reachable = [];
     FocusScope? front;
 
+    public FocusScope? Front => front;
+
     public void Update(bool playing, ClickCounter clicks)
     {
         var previous = front;
@@ -29,6 +31,8 @@ sealed class Navigator
             cancel();
         else if (reachable.Count > 0)
             Act(front == previous ? direction : Vector2.Zero, clicks);
+        if (front.KeepsAllKeys)
+            Input.ConsumeAll();
     }
 
     static bool Take(Key key)

@@ -10,6 +10,8 @@ sealed class UiEvents
     Vector2 mousePosition;
     bool mouseInUse;
 
+    public FocusScope? FrontScope => navigator.Front;
+
     public void Dispatch()
     {
         // A captured mouse means that the player is playing, and then the interface costs nothing here.

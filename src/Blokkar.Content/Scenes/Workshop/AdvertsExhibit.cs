@@ -1,0 +1,36 @@
+using AdsAndTracking;
+
+namespace Blokkar.Content;
+
+/// <summary>Every way of asking for an advert. Nothing is served unless adverts were accepted in the main menu.</summary>
+static class AdvertsExhibit
+{
+    const int DailyCoins = 10;
+
+    public static void Build(ExhibitStage stage)
+    {
+        OnlineServices.AddWallet();
+        var controls = stage.Controls;
+        controls.Note(AdvertText.Statuses[(int)Consent.Service.Status]);
+        HouseAdverts.AddBanner(stage.Screen, () => true).At(Anchor.BottomLeft);
+        HouseAdverts.AddBanner(stage.Screen, () => true).At(Anchor.BottomLeft, 0, 30).Named(OnlyBannerOne.DuplicateName);
+        stage.Root.Add(new OnlyBannerOne());
+
+        var manager = stage.Root.Add(new AdManager { noTimer = true });
+        controls.Button("If rested", manager.ShowInterstitialOnly);
+        controls.Button("Video", manager.ShowRewardedVideo);
+
+        new SceneObject("Advert facade").Add(new CustomAdsManager());
+        controls.Button("Show banner", () => CustomAdsManager.Instance!.ShowBanner());
+        controls.Button("Hide banner", () => CustomAdsManager.Instance!.HideBanner());
+        controls.Button("Interstitial", () => CustomAdsManager.Instance!.ShowInterstitial());
+
+        var held = stage.Root.Add(new InterstialAds { Enabled = Consent.CanRequestAds });
+        var countdown = stage.Screen.Note("", Anchor.Left).At(Anchor.TopLeft, 0, 0, 180, 10).Outlined();
+        stage.Root.Add(new TimerBeforeNextAd { timer = Adverts.RestSeconds, richLabel = countdown, interstialAds = held });
+        controls.Button("Held interstitial", held.ShowInterstitialAd);
+
+        var total = stage.Root.Add(new DailyReward { text = controls.Heading("0") });
+        controls.Button("Add a day's reward", () => total.Reward(1, DailyCoins));
+    }
+}
