@@ -14,6 +14,8 @@ public static class GameContent
         Scenes.Register(VantelFramework.OpenMailboxButton.DemoScene, OnlineScreen.BuildDemoScene);
         WorldScene.Register(WorldScene.World2);
         WorldScene.Register(WorldScene.Superflat);
+        WorldScene.Register(SnowballFight.Design);
+        WorldScene.Register(ZombieRounds.Design);
         WorldScene.Register(FreeCameraExhibit.Yard);
         WorldScene.Register(Playground.Design);
         foreach (var dimension in Dimensions.All)

@@ -18,6 +18,7 @@ public static class WorldScene
         WorldScreens.AddTo(rig);
         WorldAdverts.AddTo(rig);
         CreatureSpawners.AddTo(rig);
+        Arsenal.AddTo(rig);
 
         foreach (var extra in design.Extras)
             extra(rig);

@@ -66,6 +66,10 @@ public static class ItemModels
             model.Add(new FoodItem { regenerateHealth = value, eat = PlayerSounds.Eat });
         if (Bestiary.ByEgg.ContainsKey(type))
             model.Add(new EggSpawn());
+        if (Explosives.ByItem.TryGetValue(type, out var explosive))
+            model.Add(new ThrowExplosive { explosive = explosive });
+        if (type == BlockType.MiniGun)
+            model.Add(new GunScript());
         if (type == BlockType.HammerTool)
             model.Add(new HammerToolBehaviour());
         if (type == BlockType.MagicWand)

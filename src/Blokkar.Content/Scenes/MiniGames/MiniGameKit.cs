@@ -36,14 +36,22 @@ public static class MiniGameKit
     /// <summary>A button of the HUD, to be placed, with its key and gamepad button written under it. All three do the action.</summary>
     /// <param name="isAllowed">When the action may be done; by default while the player is in play.</param>
     public static Button ActionButton(this PlayerRig rig, Phrase text, Sprite? icon, Key key, PadButton pad, Action action,
-        Func<bool>? isAllowed = null)
+        Func<bool>? isAllowed = null, MouseButton? mouse = null, float repeatSeconds = 0)
     {
         isAllowed ??= () => rig.Player.TakesInput;
         var button = rig.GameUi.Button(text, ActIfAllowed, icon).Sized(96, 22);
         button.TakesFocus = false;
-        button.Object.Add(new ActionShortcut { Key = key, PadButton = pad, Action = action, IsAllowed = isAllowed });
+        button.Object.Add(new ActionShortcut
+        {
+            Key = key,
+            PadButton = pad,
+            Mouse = mouse,
+            Action = action,
+            IsAllowed = isAllowed,
+            RepeatSeconds = repeatSeconds,
+        });
         if (App.InputScheme != InputScheme.Touch)
-            button.Object.Note($"{key} / {NameOf(pad)}").Tinted(Theme.Text).Outlined().Across(Anchor.Bottom, -10, 9);
+            button.Object.Note($"{key} / {NameOf(mouse)}{NameOf(pad)}").Tinted(Theme.Text).Outlined().Across(Anchor.Bottom, -10, 9);
         return button;
 
         void ActIfAllowed()
@@ -95,6 +103,8 @@ public static class MiniGameKit
         }
         return fireworks;
     }
+
+    static string NameOf(MouseButton? mouse) => mouse switch { null => "", MouseButton.Left => "LMB / ", _ => "RMB / " };
 
     static string NameOf(PadButton pad) => pad switch
     {

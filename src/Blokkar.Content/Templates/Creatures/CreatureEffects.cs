@@ -33,7 +33,7 @@ public static class CreatureEffects
 
     static Color[] Lights(Palette colours) => [colours[2], colours[3], colours[4]];
 
-    static Template Burst(string name, Palette colours, int count, float size, float speed, float gravity, float height = 0) =>
+    internal static Template Burst(string name, Palette colours, int count, float size, float speed, float gravity, float height = 0) =>
         new(name, effect =>
         {
             effect.Child("Particles", Vector3.Up * height).Add(new ParticleSystem

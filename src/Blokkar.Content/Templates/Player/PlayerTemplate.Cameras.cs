@@ -20,7 +20,7 @@ public static partial class PlayerTemplate
 
         var views = main.Add(new cameraAnim
         {
-            animator = main.Add(new Animator(Bobbing(), Jolts())),
+            animator = main.Add(new Animator(Bobbing(), Jolts(), Chase())),
             player = player,
             weaponCam = main.Child("Weapon Camera").Add(new Camera
             {
@@ -62,6 +62,13 @@ public static partial class PlayerTemplate
         .OnTrigger(AnimatorLayer.AnyState, "Struck", "hit", fade: 0)
         .AtEnd("Landing", "Steady")
         .AtEnd("Struck", "Steady");
+
+    /// <summary>The view from behind the helicopter, far enough aside to keep it clear of the crosshair.</summary>
+    static AnimatorLayer Chase() => new AnimatorLayer()
+        .State("On foot", AnimationClip.Rest)
+        .State("Aboard", new AnimationClip(1, loop: true).Move("", (0, new(2.2f, 1.1f, -7))))
+        .Transition("On foot", "Aboard", a => a.GetBool(HelicopterScript.ChaseView), fade: 0.6f)
+        .Transition("Aboard", "On foot", a => !a.GetBool(HelicopterScript.ChaseView), fade: 0.4f);
 
     static AnimationClip Jolt(Vector3 degrees) => new AnimationClip(0.35f).Rotate("", (0, default), (0.06f, degrees), (0.35f, default));
 }

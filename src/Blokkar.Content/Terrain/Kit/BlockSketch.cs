@@ -46,6 +46,14 @@ public sealed class BlockSketch
         return this;
     }
 
+    /// <summary>Draws another sketch with its cell (0, 0, 0) at a place.</summary>
+    public BlockSketch Insert(BlockSketch part, int x, int y, int z)
+    {
+        foreach (var (cell, type) in part.blocks)
+            blocks[cell + new Vector3Int(x, y, z)] = type;
+        return this;
+    }
+
     /// <summary>Swaps a share of one block for another, the same ones every time.</summary>
     public BlockSketch Speckle(BlockType from, BlockType to, float share) => Set(to, blocks.Keys
         .Where(cell => blocks[cell] == from && SeededDraw.At(default, cell, SeededDraw.Purpose.Surface, (int)to) < share)

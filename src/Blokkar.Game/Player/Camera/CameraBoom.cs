@@ -9,11 +9,13 @@ public sealed class CameraBoom : Component
 
     protected override void LateUpdate()
     {
-        if (!views.Enabled || views.cameraPosIndex <= 0)
+        // The helicopter's view has no fixed place: the camera's animator gives it afresh in every frame.
+        bool isChasing = views.player.isPiloting;
+        if (!isChasing && (!views.Enabled || views.cameraPosIndex <= 0))
             return;
 
         var eyes = views.cameraPos[0].Position;
-        var boom = views.cameraPos[views.cameraPosIndex].Position - eyes;
+        var boom = (isChasing ? Transform : views.cameraPos[views.cameraPosIndex]).Position - eyes;
         float length = boom.Length();
         if (Physics.Raycast(eyes, boom.Normalized, out var wall, length + Clearance, Layers.Mask(Layers.Ground)))
             length = MathF.Max(wall.Distance - Clearance, 0);

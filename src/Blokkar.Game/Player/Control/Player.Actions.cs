@@ -150,7 +150,7 @@ public sealed partial class Player
             jumpRequest = holdJump;
         if (holdAttack)
             StartBreakLoop();
-        isFlying &= csm.creativeMode;
+        isFlying &= MayFly;
         if (!IsSteering)
             SetSprinting(false);
         RiseOrDive(holdJump, holdCrouch);

@@ -22,6 +22,9 @@ public sealed partial class Player
     /// <summary>The sound has faded in after the loading screen.</summary>
     public bool stopAudio;
 
+    /// <summary>Aboard a helicopter, which flies in survival mode too.</summary>
+    public bool isPiloting;
+
     /// <summary>The look input of the last frame.</summary>
     public float displayX, displayY;
 
@@ -35,6 +38,8 @@ public sealed partial class Player
         Enabled && LoadingGameTab.gamehaslaunched && !escapeMenuOpen && dialogs.Count == 0 && !inventory.AnyScreenOpen && !Adverts.IsShowing;
 
     protected override bool IsJumpHeld => pcInput ? TakesInput && Input.IsHeld("Jump") : holdJump;
+
+    bool MayFly => csm.creativeMode || isPiloting;
 
     public void GetPlayerInput()
     {
@@ -70,7 +75,7 @@ public sealed partial class Player
         RiseOrDive(Input.IsHeld("Jump"), isCrouching);
         if (Input.WasPressed(Key.V))
             ToggleFlight();
-        isFlying &= csm.creativeMode;
+        isFlying &= MayFly;
 
         if (Input.WasPressed("Crouch"))
             Crouch();

@@ -1,0 +1,82 @@
+namespace Blokkar.Tests;
+
+public sealed class ArsenalPlaythroughs
+{
+    [Fact]
+    public void ACraterIsStillThereAfterReopening()
+    {
+        using var game = InTheHills();
+        game.Player.isFlying = true;
+        game.Player.Teleport(game.Position + Vector3.Up * 10);
+        game.Put(0, BlockType.NuclearTNT);
+        game.LookAt(game.Position + new Vector3(0, -10, 17));
+        List<Vector3Int> crater = [];
+        game.World.BlockEdited += (cell, _) => crater.Add(cell);
+
+        game.Press(MouseButton.Right);
+        game.WaitUntil(() => crater.Count > 1000, seconds: 3);
+        game.Wait(0.25);
+        game.Picture("blast");
+        game.Press(Key.Escape);
+        game.Click("Save and quit");
+        game.WaitUntil(() => Scenes.ActiveName == MainMenuScene.Name);
+
+        game.OpenWorld("Hills");
+        game.Player.isFlying = true;
+        game.World.renderDistance = 4;
+        game.StreamAround(game.Position);
+        Assert.All(crater, cell => Assert.Equal(BlockType.Air, game.World.TypeAt(cell)));
+        game.LookAt(crater[crater.Count / 2]);
+        game.Wait(1);
+        game.Picture("crater");
+    }
+
+    [Fact]
+    public void AWatchedVideoLendsTheHelicopterForAMinute()
+    {
+        using var game = InTheHills();
+        var helicopter = game.Find<HelicopterScript>();
+        game.Put(0, BlockType.Helicopter);
+        game.Step(2);
+        game.Press(Key.H);
+        helicopter.throwTNT();
+        Assert.True(game.Sees("No video right now"));
+        Assert.Null(ObjectPooler.instance.poolObj);
+
+        var adverts = InstantAdverts.Serve();
+        adverts.WatchesToTheEnd = false;
+        game.Press(Key.H);
+        Assert.False(helicopter.helico);
+        game.Showcase("helicopter-offer");
+
+        adverts.WatchesToTheEnd = true;
+        game.Player.csm.creativeMode = false;
+        game.Press(PadButton.LeftTrigger);
+        float ground = game.Position.Y;
+        game.Press(Key.Space, seconds: 0.8);
+        game.LookAt(game.Position + new Vector3(0, -3, 12));
+        game.Press(Key.Digit4);
+        game.Press(Key.F);
+        game.Hold(Key.D);
+        game.Wait(0.4);
+        game.Showcase("helicopter");
+        game.Release(Key.D);
+        Assert.Equal(BlockType.Ice, ObjectPooler.instance.poolObj!.Require<TNTExplosion>().type);
+
+        game.Wait(57);
+        Assert.True(helicopter.helico && game.Position.Y > ground + 5);
+        game.WaitUntil(() => game.Player.isGrounded, seconds: 6);
+        game.Wait(1);
+        Assert.Equal((false, false, 20), (helicopter.helico, helicopter.child.Active, PlayerHealthHunger.health));
+        Assert.True(Vector3.Distance(game.Player.cam.Position, game.Player.objects.cam.Position) < 0.1f, "The view stayed behind.");
+    }
+
+    static GameDriver InTheHills()
+    {
+        var game = new GameDriver();
+        CreativeSurvivalMode.creative = true;
+        game.OpenWorld("Hills", WorldScene.World2 with { Neighbours = null, NightMonsters = false, RenderDistance = 4 });
+        game.Land();
+        return game;
+    }
+}

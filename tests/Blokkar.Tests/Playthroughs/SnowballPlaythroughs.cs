@@ -1,0 +1,66 @@
+namespace Blokkar.Tests;
+
+public sealed class SnowballPlaythroughs
+{
+    [Fact]
+    public void KnockingABotOffWinsAndPaysOnce()
+    {
+        using var game = GameDriver.InMiniGame("Snowball fight");
+        int coins = game.Coins;
+        game.Wait(1.5);
+        var bots = Scenes.FindAll<BotStrafeBehaviour>().ToList();
+        game.Press(Key.F);
+        Assert.DoesNotContain(Scenes.FindAll<SnowBallScript>(), snowball => snowball is { ball: true, IsLive: true });
+        game.WaitUntil(() => CountDownScript.countDownStop);
+        Assert.Equal([false, false], bots.Select(bot => bot.launch));
+
+        game.WaitUntil(() => Scenes.FindAll<SnowBallScript>().Any(snowball => snowball is { enemy: true, IsLive: true }));
+        game.Step(8);
+        game.Showcase("snowball");
+        Fight(game, bots[0]);
+        game.Wait(2);
+        Assert.True(game.Sees("You win!"));
+        game.Showcase("snowball-won");
+
+        float health = PlayerHealthHunger.health;
+        game.Wait(10);
+        Assert.Equal(coins + 15, game.Coins);
+        Assert.True(PlayerHealthHunger.health >= health, "The other bot kept throwing.");
+        game.Click("Main menu");
+        game.WaitUntil(() => Scenes.ActiveName == MainMenuScene.Name);
+        Assert.False(SnowGameManager.win);
+    }
+
+    [Fact]
+    public void StandingStillLosesAndRetryMendsTheArena()
+    {
+        using var game = GameDriver.InMiniGame("Snowball fight");
+        int coins = game.Coins;
+        var hole = new Vector3Int(10, SnowArena.Floor, 0);
+        game.World.SetBlock(hole, BlockType.Air);
+
+        game.WaitUntil(() => game.Sees("Knocked out!"), seconds: 90);
+        Assert.Equal((false, coins), (SnowGameManager.win, game.Coins));
+
+        game.Click("Retry");
+        game.WaitUntil(() => !LoadingGameTab.gamehaslaunched);
+        game.WaitUntil(() => CountDownScript.countDownStop);
+        Assert.Equal((20, 2), (PlayerHealthHunger.health, GameManager.numberEntities));
+        Assert.True(game.World.IsSolid(hole));
+    }
+
+    /// <summary>Keeps throwing at a bot, a little above it for the drop, and steps back in when pushed towards the rim.</summary>
+    static void Fight(GameDriver game, BotStrafeBehaviour bot)
+    {
+        game.Hold(MouseButton.Left);
+        for (float end = Time.Now + 60; !SnowGameManager.win && !PlayerHealthHunger.dead && Time.Now < end;)
+        {
+            float distance = Vector3.Distance(bot.Transform.Position, game.Position);
+            game.LookAt(bot.Transform.Position + Vector3.Up * (1.1f + 0.007f * distance * distance));
+            if (game.Position.Flat.Length() > 5 && Vector3.Dot(game.Player.cam.Forward, game.Position.Flat) < 0)
+                game.Press(Key.W, seconds: 0.1);
+        }
+
+        game.Release(MouseButton.Left);
+    }
+}
