@@ -13,11 +13,13 @@ public sealed class LandscapeTour : IDisposable
     [Fact]
     public void The_overworld_has_hills_shores_houses_and_caves()
     {
-        Open(WorldScene.World2 with { Sky = Skies.Overworld with { Sight = (96, 96) } });
-        Shoot("world-vista", Spawn + new Vector3(12, 17, -6), Spawn + new Vector3(34, 2, -42));
+        Open(WorldScene.World2 with { RenderDistance = 8, Sky = Skies.Overworld with { Sight = (128, 128) } });
+        Shoot("world-vista", new Vector3(-72, 68, -45), new Vector3(-160, 56, 10));
 
+        game.World.renderDistance = WorldScene.World2.RenderDistance;
+        game.StreamAround(Spawn + new Vector3(12, 17, -6));
         var table = Nearest(BlockType.CraftingTable, cell => Is(BlockType.WoodenSlab)(cell + new Vector3Int(2, -1, -6)));
-        Shoot("world-structure", table + new Vector3(-11, 3, -13), table + new Vector3(0, 2, -1));
+        Shoot("world-structure", table + new Vector3(-6, 6, -15), table + new Vector3(0, 2, -1));
 
         var shore = Nearest(BlockType.Water, cell => Pond(cell).All(Is(BlockType.Water)));
         var seaward = (shore - Spawn).Flat.Normalized;

@@ -37,12 +37,10 @@ public static class Skies
     };
 
     /// <summary>Smoke lit from below, and rising embers.</summary>
-    public static readonly SkyDesign Fiery = Timeless(horizon: 0xA8391A, zenith: 0x260809, veil: 0x7A2410, skyLight: 0.8f) with
+    public static readonly SkyDesign Fiery = Timeless(horizon: 0x4A1612, zenith: 0x0E0408, veil: 0x8A2A10, skyLight: 0.8f) with
     {
         CloudHeight = 110,
-        ClearShare = 0.3f,
-        Sight = (0, 110),
-        Filter = Color.Hex(0xFFE2C4),
+        Filter = Color.Hex(0xFFF2E6),
         Motes = () => WeatherEffects.Motes(rise: 0.9f, 0xFFB03A, 0xFF6A1E),
     };
 
@@ -57,16 +55,17 @@ public static class Skies
     public static readonly SkyDesign Sky = FixedAt(8.5f) with
     {
         CloudHeight = 18,
-        SkyLight = new Curve((0, 1)),
-        Colours = new LightingPreset { FogColor = Always(0xF4E0DC), AmbientColor = Always(0xFFFAFA), DirectionalColor = Always(0xFFE9A8) },
-        Look = Overworld.Look with { Zenith = Always(0x58B8F0), Glow = Always(0xFFD98C, 0.6f), Veil = Always(0xFFD8EE, 0.55f) },
+        ClearShare = 0.78f,
+        SkyLight = new Curve((0, 0.9f)),
+        Colours = new LightingPreset { FogColor = Always(0x86BCF2), AmbientColor = Always(0xFFF0E4), DirectionalColor = Always(0xFFE9A8) },
+        Look = Overworld.Look with { Zenith = Always(0x2F6FDC), Glow = Always(0xFFD98C, 0.45f), Veil = Always(0xFFD8EE, 0.45f) },
         Motes = () => WeatherEffects.Motes(rise: -0.1f, 0xFFF2B0, 0xFFFFFF),
     };
 
     /// <summary>A blue-green dark with drifting spores.</summary>
-    public static readonly SkyDesign Deep = Timeless(horizon: 0x0B3038, zenith: 0x010608, veil: 0x0E4A4C, skyLight: 0.5f) with
+    public static readonly SkyDesign Deep = Timeless(horizon: 0x0B3038, zenith: 0x010608, veil: 0x0E4A4C, skyLight: 0.58f) with
     {
-        ClearShare = 0.25f,
+        ClearShare = 0.45f,
         Sight = (0, 72),
         Filter = Color.Hex(0xD8FFF6),
         Motes = () => WeatherEffects.Motes(rise: 0.1f, 0x46F0D8, 0x2A9CC8),

@@ -54,6 +54,9 @@ static class TerrainExhibit
                 new spawnDetermineStructure { time = 0.5f, blockType = Brick, width = 16, height = 2, depth = 16, y1 = Ground.y + 1 };
             stage.Root.Child("Walls").Add(walls).CallAfter(1, Remesh);
         });
+        stage.Controls.Button("Glass hall", () => rig.World.EditBlocks(new BlockSketch()
+            .Built(bench => bench.GenerateHollowCube(), Ground.x + Buildings.Recentre, Ground.y + 1, Ground.z + Buildings.Recentre)
+            .Blocks.Select(block => (block.Key, block.Value))));
         stage.Controls.Toggle("Lower the spawner", isOn: false, low => dropper.Transform.Position += Vector3.Up * (low ? -20 : 20));
         stage.Controls.Button("Paint the noise", AddNoisePanel(stage.Root.Child("Noise", Ground + new Vector3(-2, 7, 14))).UpdateTexture);
 

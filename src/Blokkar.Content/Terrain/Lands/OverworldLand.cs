@@ -15,19 +15,28 @@ static class OverworldLand
     static readonly SurfaceBand Shingle = new(0, SeaLevel, Gravier, new BlocksSurface(Gravier));
 
     static readonly structureData[] Meadow =
-        [Plant(ShortGrass, 100), Plant(RedFlower, 14), Plant(YellowFlower, 14), Plant(WhiteFlower, 10), Plant(BlueFlower, 6)];
+        [Plant(ShortGrass, 100), Plant(RedFlower, 24), Plant(YellowFlower, 22), Plant(WhiteFlower, 16), Plant(BlueFlower, 12)];
 
     static readonly BiomeDesign Plains = new(Biome.Plains, new Relief(41, 48, 1.6f, 90), Dirt, new BlocksSurface(Grass))
     {
         Bands = Beach,
+        Trees =
+        [
+            Round(BlockType.Log, Leaves, 4).ToTemplate("young oak", 40),
+            Spreading(PinkLog, PinkLeaves, 5).ToTemplate("blossom tree", 14),
+            Slender(BirchLog, BirchLeaves, 7).ToTemplate("birch", 20),
+            Bush(BlockType.Log, Leaves).ToTemplate("bush", 40),
+        ],
+        TreeSpacing = 36,
         Plants = Meadow,
         PlantSpacing = 2.7f,
         Structures =
         [
-            Slender(BirchLog, BirchLeaves, 6).ToTemplate("birch", 10),
-            Round(BlockType.Log, Leaves, 5).ToTemplate("oak", 44),
-            Spreading(BlockType.Log, Leaves, 6).ToTemplate("old oak", 18),
-            Bush(BlockType.Log, Leaves).ToTemplate("bush", 10),
+            Slender(BirchLog, BirchLeaves, 6).ToTemplate("birch", 5),
+            Round(BlockType.Log, Leaves, 5).ToTemplate("oak", 12),
+            Spreading(BlockType.Log, Leaves, 6).ToTemplate("old oak", 10),
+            Bush(BlockType.Log, Leaves).ToTemplate("bush", 7),
+            Garden().ToTemplate("garden", 3),
             Boulder(Stone, MossyStone).ToTemplate("boulder", 4),
             Cottage(WoodenPlank, BlockType.Log, Brick).ToTemplate("cottage", 4),
             Well(Cobblestone, BlockType.Log, Brick).ToTemplate("well", 3),
@@ -46,6 +55,7 @@ static class OverworldLand
             Slender(BirchLog, BirchLeaves, 6).ToTemplate("birch", 20),
             Bush(BlockType.Log, Leaves).ToTemplate("bush", 4),
         ],
+        TreeSpacing = 7,
         Plants = [Plant(ShortGrass, 100), Plant(RedFlower, 10), Plant(WhiteFlower, 8), Plant(GrassLeave, 5)],
         Structures = [Ruin(1).ToTemplate("ruin", 2), Boulder(MossyStone, Stone).ToTemplate("boulder", 6)],
     };
@@ -59,7 +69,7 @@ static class OverworldLand
             Slender(BirchLog, BirchLeaves, 8).ToTemplate("tall birch", 70),
             Round(BlockType.Log, Leaves, 5).ToTemplate("oak", 45),
         ],
-        TreeSpacing = 10,
+        TreeSpacing = 8,
         Plants = [Plant(ShortGrass, 100), Plant(WhiteFlower, 25), Plant(YellowFlower, 25)],
         Structures =
         [
@@ -84,6 +94,13 @@ static class OverworldLand
     static readonly BiomeDesign Highlands = new(Biome.Highlands, new Relief(46, 61, 2.2f, 70), Dirt, new BlocksSurface(Grass))
     {
         Bands = [.. Beach, new(78, Top, Stone, new BlocksSurface(Snow)), new(69, Top, Stone, new(Stone), new(Andesite, 25))],
+        Trees =
+        [
+            Conifer(SpruceLog, SpruceLeaves, 3).ToTemplate("spruce"),
+            Conifer(SpruceLog, SpruceLeaves, 4).ToTemplate("tall spruce", 50),
+            Conifer(SpruceLog, SpruceLeaves, 2).ToTemplate("young spruce", 30),
+        ],
+        TreeSpacing = 12,
         Plants = Meadow,
         TreeLine = 69,
         Structures =
@@ -105,7 +122,13 @@ static class OverworldLand
             Conifer(SpruceLog, SpruceLeaves, 4).ToTemplate("tall spruce", 70),
         ],
         TreeSpacing = 10,
-        Structures = [Cottage(SprucePlanks, SpruceLog, Snow).ToTemplate("cabin", 2), Boulder(Ice, Snow).ToTemplate("ice boulder", 4)],
+        Structures =
+        [
+            Cottage(SprucePlanks, SpruceLog, Snow).ToTemplate("cabin", 2),
+            Boulder(Ice, Snow).ToTemplate("ice boulder", 4),
+            AncientPine().ToTemplate("ancient pine", 2),
+            IceCastle().ToTemplate("ice castle", 1),
+        ],
     };
 
     static readonly BiomeDesign SnowPeaks = new(Biome.SnowPeaks, new Relief(49, 67, 2.1f, 75, 0.5f), Stone, new BlocksSurface(Snow))
@@ -170,17 +193,17 @@ static class OverworldLand
     {
         Climate =
         [
-            (0.8f, SnowPeaks with { Lodes = HillLodes() }),
-            (1.13f, SnowySpruce),
+            (1.02f, SnowPeaks with { Lodes = HillLodes() }),
+            (1.28f, SnowySpruce),
             (1.42f, ColdSea),
             (1.66f, Highlands with { Lodes = HillLodes() }),
             (1.84f, BirchWood),
             (2.13f, Plains),
             (2.3f, Forest),
             (2.42f, LavenderWood),
-            (2.7f, WarmSea),
-            (2.9f, Jungle),
-            (3.12f, Savanna),
+            (2.6f, WarmSea),
+            (2.74f, Jungle),
+            (2.9f, Savanna),
             (4, Desert),
         ],
         DryHeight = SeaLevel + 1,

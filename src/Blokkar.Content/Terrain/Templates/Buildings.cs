@@ -5,8 +5,8 @@ namespace Blokkar.Content;
 /// <summary>What stands in the landscape. Height 0 is the ground; lamps hang high, since light never spreads upward.</summary>
 public static class Buildings
 {
-    // Most builders of structureDict are centred on (20, 20).
-    const int Recentre = -20;
+    /// <summary>Most builders of <see cref="structureDict"/> are centred on (20, 20).</summary>
+    internal const int Recentre = -20;
 
     /// <summary>A timber-framed house with a gabled roof, a chimney, a lamp and a crafting table.</summary>
     public static BlockSketch Cottage(BlockType planks, BlockType beams, BlockType roof)
@@ -110,6 +110,38 @@ public static class Buildings
         .Box(AcaciaPlanks, -1, 5, -1, 2, 5, 1)
         .Set(Air, [new(1, 2, -2), new(1, 2, 2), new(3, 2, 0)])
         .Set(BlockType.Torch, 2, 1, 1);
+
+    /// <summary>A bed of flowers in rows, inside a low stone wall.</summary>
+    public static BlockSketch Garden()
+    {
+        var garden = new BlockSketch()
+            .Box(Air, -5, 1, -5, 4, 4, 4)
+            .Built(bench => bench.GeneratePlane(), -5, 0, -5)
+            .Walls(MossyStone, -5, 0, -5, 4, 1, 4)
+            .Foundation(Cobblestone)
+            .Box(Air, -1, 1, -5, 0, 1, -5);
+        foreach (var (row, flower) in new[] { RedFlower, YellowFlower, WhiteFlower, BlueFlower }.Index())
+            garden.Box(flower, -4, 1, 2 * row - 3, 3, 1, 2 * row - 3);
+        return garden.Box(BlockType.Path, -1, 0, -5, 0, 0, 3).Box(Air, -1, 1, -4, 0, 1, 3);
+    }
+
+    /// <summary>Four open storeys of ice around a glowing core, with a prize at its foot.</summary>
+    public static BlockSketch IceCastle()
+    {
+        var castle = new BlockSketch().Box(Air, -12, 1, -12, 12, 8, 12);
+        for (var storey = 0; storey < 4; storey++)
+        {
+            var (radius, y) = (12 - 2 * storey, 4 * storey);
+            castle.Box(Snow, -radius, y, -radius, radius, y, radius);
+            castle.Corners(Ice, radius - 2, 3, y + 1, y + 3).Corners(Ice, 3, radius - 2, y + 1, y + 3);
+        }
+        return castle
+            .Built(bench => bench.GenerateIceCastle(), Recentre, 0, Recentre)
+            .Corners(Ice, 6, 6, 16, 18)
+            .Pillar(BlueLightBlock, 0, 0, 2, 23)
+            .Set(DiamondOre, 0, 1, 0)
+            .Foundation(Ice, 6);
+    }
 
     /// <summary>Columns under a stepped roof, around a lamp.</summary>
     public static BlockSketch Pavilion(BlockType floor, BlockType columns, BlockType roof, BlockType lamp) => new BlockSketch()

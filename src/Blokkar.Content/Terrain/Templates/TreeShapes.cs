@@ -76,6 +76,13 @@ public static class TreeShapes
     /// <summary>A landmark forty blocks high.</summary>
     public static BlockSketch ElderTree() => new BlockSketch().Built(bench => bench.GenerateTree(), 0, 0, 0).Foundation(EnchantedLog, 3);
 
+    /// <summary>A landmark thirty blocks high, with tiers of needles added up its bare stem.</summary>
+    public static BlockSketch AncientPine() => new BlockSketch()
+        .Built(bench => bench.GeneratePineTree(), Buildings.Recentre, 0, Buildings.Recentre)
+        .Discs(SpruceLeaves, 0, 12, 0, 6.2f, 4.6f, 3, 1.5f, 5.6f, 4.2f, 2.8f, 1.5f, 5.2f, 3.8f, 2.4f)
+        .Pillar(SpruceLog, 0, 0, 1, 26)
+        .Foundation(SpruceLog, 3);
+
     /// <summary>A stump in a tuft of leaves; it fits where a tree does not.</summary>
     public static BlockSketch Bush(BlockType log, BlockType leaves) => new BlockSketch().Discs(leaves, 0, 1, 0, 1.5f, 1).Set(log, 0, 1, 0);
 

@@ -24,6 +24,10 @@ public static partial class BlockHelper
     /// <summary>A face takes the light of the cell in front of it; plants always stand in full sky light.</summary>
     static (byte Sky, byte Block) GetFaceColors(int front, ChunkSnapshot chunk, BlockTypeData typeData)
     {
+        // Leaves hold no light, and what shows through their holes would be black. It borrows that of the air over them.
+        while ((chunk.Flags[front] & CellFlags.Foliage) != 0 && front < ChunkSnapshot.IndexOf(-1, chunk.Top + 1, -1))
+            front += ChunkSnapshot.StepY;
+
         var light = chunk.Light[front];
         var sky = World.noOptimisationStatic || typeData.rotateFaces ? Lighting.Full : light >> 4;
         return ((byte)sky, (byte)(light & Lighting.Full));

@@ -7,10 +7,12 @@ sealed class PlainMesher
 {
     readonly World world;
     readonly Vector3Int origin;
+    readonly int top;
 
     public PlainMesher(ChunkData chunk)
     {
         (world, origin) = (chunk.worldRef, chunk.worldPos);
+        top = ChunkData.PositionOf(chunk.Cells.LastIndexOfAnyExcept((ushort)Air)).y;
         ChunkData.LoopThroughTheBlocks(chunk, (x, y, z, _) => Visit(origin + new Vector3Int(x, y, z)));
     }
 
@@ -108,7 +110,11 @@ sealed class PlainMesher
             occlusion |= Bits(sides.Where(side => side != default).Sum(Shades), Shades(diagonal)) << 3 * i;
         }
 
-        var (sky, block) = world.LightAt(front);
+        var lit = front;
+        while (TypeAt(lit).Data().isFoliage && lit.y <= top)
+            lit += Vector3Int.Up;
+
+        var (sky, block) = world.LightAt(lit);
         sky = type.Data().rotateFaces ? 15 : sky;
         return new Face(cell - origin, direction, type, BlockMapping.ShapeOf(type), (byte)sky, (byte)block, (ushort)occlusion);
 
