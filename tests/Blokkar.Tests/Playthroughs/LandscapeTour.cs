@@ -19,7 +19,7 @@ public sealed class LandscapeTour : IDisposable
         game.World.renderDistance = WorldScene.World2.RenderDistance;
         game.StreamAround(Spawn + new Vector3(12, 17, -6));
         var table = Nearest(BlockType.CraftingTable, cell => Is(BlockType.WoodenSlab)(cell + new Vector3Int(2, -1, -6)));
-        Shoot("world-structure", table + new Vector3(-6, 6, -15), table + new Vector3(0, 2, -1));
+        Shoot("world-structure", table + new Vector3(-9, 2, -11), table + new Vector3(0, 2, -1));
 
         var shore = Nearest(BlockType.Water, cell => Pond(cell).All(Is(BlockType.Water)));
         var seaward = (shore - Spawn).Flat.Normalized;

@@ -16,8 +16,8 @@ static class TerrainExhibit
 
     public static void Build(ExhibitStage stage)
     {
-        var rig =
-            new WorldRig(new WorldDesign(WorkshopScene.Name, Terrain) { Kind = WorldKind.Tutorial, Seed = Ground, RenderDistance = 2 });
+        var design = new WorldDesign(WorkshopScene.Name, Terrain) { Kind = WorldKind.Tutorial, Seed = Ground, RenderDistance = 2 };
+        var rig = new WorldRig(design);
         WorldTemplate.AddTo(rig);
         stage.Camera.Transform.Position = Ground + new Vector3(6, 20, -32);
         stage.Camera.Transform.LookAt(Ground + new Vector3(2, 3, 0));

@@ -12,8 +12,8 @@ public static class Lodes
     public static Lode Caves(int bottom, int top, float threshold = 0.56f) => CavesOf(BlockType.Air, bottom, top, threshold);
 
     /// <summary>The same hollows as <see cref="Caves"/>, filled: lava under the caves' band makes pools that lie still.</summary>
-    public static Lode CavesOf(BlockType filling, int bottom, int top, float threshold =
-        0.56f) => Veins(filling, bottom, top, threshold, 0.075f, 1);
+    public static Lode CavesOf(BlockType filling, int bottom, int top, float threshold = 0.56f) =>
+        Veins(filling, bottom, top, threshold, 0.075f, 1);
 
     static Lode Veins(BlockType type, int bottom, int top, float threshold, float zoom, int pattern) =>
         new(type, bottom, top + 1, threshold, new NoiseSettings { noiseZoom = zoom, offset = new Vector3Int(3, -5, 7) * pattern });

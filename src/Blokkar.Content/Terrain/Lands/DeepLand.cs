@@ -44,12 +44,12 @@ static class DeepLand
             Bands = Cliffs,
             TreeLine = CliffFoot,
             Trees =
-        [
-            Mushroom(EnchantedLog, BlueMouss, BlueLightMouss, 10, 4.6f).RootedIn(Skulck).ToTemplate("glow cap"),
-            Mushroom(EnchantedLog, BlueMouss, BlueLightMouss, 5, 2.9f).RootedIn(Skulck).ToTemplate("small glow cap"),
-            Weeping(FantasyLog, FantasyLeave, 6).RootedIn(Skulck).ToTemplate("gloom willow", 50),
-            Stalk(BlueLightMouss, 1).RootedIn(Skulck).ToTemplate("bud", 10),
-        ],
+            [
+                Mushroom(EnchantedLog, BlueMouss, BlueLightMouss, 10, 4.6f).RootedIn(Skulck).ToTemplate("glow cap"),
+                Mushroom(EnchantedLog, BlueMouss, BlueLightMouss, 5, 2.9f).RootedIn(Skulck).ToTemplate("small glow cap"),
+                Weeping(FantasyLog, FantasyLeave, 6).RootedIn(Skulck).ToTemplate("gloom willow", 50),
+                Stalk(BlueLightMouss, 1).RootedIn(Skulck).ToTemplate("bud", 10),
+            ],
             TreeSpacing = 13,
             Plants = [Plant(BlueFlower, 100)],
             PlantSpacing = 7,

@@ -18,10 +18,10 @@ static class FieryLand
         {
             Bands = Scorched,
             Trees =
-        [
-            Stalk(DarkBasalte, 3).RootedIn(DarkBasalte).ToTemplate("column"),
-            Stalk(Basalte, 6).RootedIn(DarkBasalte).ToTemplate("tall column"),
-        ],
+            [
+                Stalk(DarkBasalte, 3).RootedIn(DarkBasalte).ToTemplate("column"),
+                Stalk(Basalte, 6).RootedIn(DarkBasalte).ToTemplate("tall column"),
+            ],
             Structures = [Spire(DarkBasalte, GlowStone, 13).ToTemplate("spire", 20)],
         };
 
@@ -32,12 +32,12 @@ static class FieryLand
             Plants = [Plant(Fire, 100)],
             PlantSpacing = 13,
             Structures =
-        [
-            Spire(Basalte, GlowStone, 10).ToTemplate("spire", 14),
-            Mushroom(RedLog, EnderRedLeaves, GlowStone, 5, 3.2f).ToTemplate("ember cap", 30),
-            Tower(NetherBlackBrick, NetherRedBrick, GlowStone).ToTemplate("tower", 3),
-            Gate(NetherRedBrick, NetherBlackBrick, GlowStone).ToTemplate("gate", 4),
-        ],
+            [
+                Spire(Basalte, GlowStone, 10).ToTemplate("spire", 14),
+                Mushroom(RedLog, EnderRedLeaves, GlowStone, 5, 3.2f).ToTemplate("ember cap", 30),
+                Tower(NetherBlackBrick, NetherRedBrick, GlowStone).ToTemplate("tower", 3),
+                Gate(NetherRedBrick, NetherBlackBrick, GlowStone).ToTemplate("gate", 4),
+            ],
         };
 
     static readonly BiomeDesign Crimson = new(Biome.CrimsonWood, new Relief(35, 45, 2.4f, 45), Netherrack, new BlocksSurface(RedGrass))

@@ -52,9 +52,9 @@ static class VoidLand
             Plants = [Plant(flower, 100)],
             PlantSpacing = 8,
             Structures =
-        [
-            Spire(Obsidienne, PinkLightblock, 14).ToTemplate("spire", 8),
-            Pavilion(EnderBrick, Obsidienne, EndVioletBrick, PinkLightblock).ToTemplate("pavilion", 3),
-        ],
+            [
+                Spire(Obsidienne, PinkLightblock, 14).ToTemplate("spire", 8),
+                Pavilion(EnderBrick, Obsidienne, EndVioletBrick, PinkLightblock).ToTemplate("pavilion", 3),
+            ],
         };
 }

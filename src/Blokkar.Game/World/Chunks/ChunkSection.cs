@@ -14,6 +14,15 @@ public sealed class ChunkSection(ChunkData dataRef, int yOffset)
 
     public bool IsAllAir => !Cells.ContainsAnyExcept((ushort)BlockType.Air);
 
+    /// <summary>Fills the section of a chunk that a record names. Cells that no run reaches stay as they are.</summary>
+    public static ChunkSection Deserialize(ChunkSectionSaveData? saveData, ChunkData dataRef)
+    {
+        var section = Array.Find(dataRef.sections, section => section.yOffset == saveData?.yOffset)
+            ?? throw new InvalidDataException("A section lies outside the world.");
+        saveData!.WriteTo(section);
+        return section;
+    }
+
     public void Populate(BlockType type) => Cells.Fill((ushort)type);
     public Block GetBlock(Vector3Int pos) => dataRef.GetBlock(pos);
     public void SetBlock(Vector3Int pos, BlockType type) => dataRef.SetBlock(pos, type);

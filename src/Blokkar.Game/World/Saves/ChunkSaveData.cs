@@ -11,21 +11,6 @@ public sealed class ChunkSaveData
         chunk.modifiedAfterSave = false;
         return new ChunkSaveData { position = chunk.worldPos, sections = Array.ConvertAll(chunk.sections, ChunkSectionSaveData.Of) };
     }
-
-    /// <summary>The chunk again, finished but without light. Cells that no run reaches are air.</summary>
-    /// <exception cref="InvalidDataException">The record does not fit a chunk of this world.</exception>
-    public ChunkData Deserialize(World world)
-    {
-        var chunk = new ChunkData(world.chunkSize, world.chunkHeight, world, position) { isGenerated = true, modifiedAfterSave = false };
-        chunk.Cells.Fill((ushort)BlockType.Air);
-        foreach (var record in sections ?? throw new InvalidDataException("It has no sections."))
-        {
-            var section = Array.Find(chunk.sections, section => section.yOffset == record?.yOffset);
-            record!.WriteTo(section ?? throw new InvalidDataException("A section lies outside the world."));
-        }
-
-        return chunk;
-    }
 }
 
 /// <summary>The cells of a section as runs of one type: x varies fastest, then y, then z.</summary>

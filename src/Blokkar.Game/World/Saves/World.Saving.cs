@@ -104,7 +104,7 @@ public sealed partial class World
         }
 
         return Files.Load(path, text => Decode<ChunkSaveData>(text) is var record && record.position == origin
-            ? record.Deserialize(this)
+            ? ChunkData.Deserialize(record, this)
             : throw new InvalidDataException("It holds another chunk."));
     }
 
