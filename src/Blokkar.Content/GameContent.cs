@@ -16,6 +16,7 @@ public static class GameContent
         WorldScene.Register(WorldScene.Superflat);
         WorldScene.Register(SnowballFight.Design);
         WorldScene.Register(ZombieRounds.Design);
+        WorldScene.Register(TutorialScene.Design);
         WorldScene.Register(FreeCameraExhibit.Yard);
         WorldScene.Register(Playground.Design);
         foreach (var dimension in Dimensions.All)

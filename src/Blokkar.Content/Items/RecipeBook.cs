@@ -22,6 +22,8 @@ public static class RecipeBook
         [Grid(WoodenPlank), .. new[] { SpruceLog, BirchLog, JungleLog, AcaciaLog, PinkLog, FantasyLog, AetherLog }
             .Select(log => Entry(GridRecipe.Anywhere(WoodenPlank, log, count: 4)))]);
 
+    static readonly BookEntry SmoothStone = Entry(GridRecipe.Anywhere(Stone, Cobblestone));
+
     static readonly BookEntry[] Food =
     [
         OneOf([.. new[] { Leaves, BirchLeaves, SpruceLeaves, JungleLeaves, AcaciaLeaves }.Select(leaves => Shaped(Apple, Square, leaves))]),
@@ -34,6 +36,7 @@ public static class RecipeBook
         [Planks, Grid(AetherPlanks), Grid(WoodenSlab)],
         [Grid(Stick)],
         [Grid(CraftingTable)],
+        [SmoothStone],
         [Grid(Torch), Grid(Glass)],
         Food,
     ];
@@ -51,7 +54,7 @@ public static class RecipeBook
             Shaped(CampFire, "AAA/.B./AAA", Stick, CoalOre), Shaped(FlintAndSteel, "A../.B./...", IronOre, CoalOre),
         ],
         [
-            Entry(GridRecipe.Anywhere(Stone, Cobblestone)),
+            SmoothStone,
             .. Grids(Glass, SandBrick, GlowStone, SeaLantern, RedstoneLamp, Quartz, NetherRedBrick, NetherBlackBrick, EnderBrick),
             .. Grids(AncientBrick, AncientTailledBrick),
         ],

@@ -50,7 +50,6 @@ public sealed class MainMenuTests
     public void TheIntroEndsByItselfOrAtAKeyAndAFirstLaunchTeaches(bool hasLaunchedBefore, bool skips, string expected)
     {
         using var game = GameDriver.In(GameContent.FirstScene);
-        Scenes.Register("Tutorial", () => { });
         if (hasLaunchedBefore)
             Prefs.SetInt("connexions", 1);
         if (skips)

@@ -19,6 +19,7 @@ public static class MainMenuScene
         MainMenuSettings.AddTo(rig);
         MenuPrompts.AddTo(rig);
         HomeScreen.Finish(rig);
+        GuideBot.AddTo(rig);
         CoinPopup.Add();
         SaveFailureBanner.Add();
     }

@@ -22,6 +22,15 @@ public static partial class Widgets
         return button;
     }
 
+    /// <summary>The flag of the language, which a press changes to the next.</summary>
+    public static Button LanguageButton(this SceneObject parent)
+    {
+        var flag = parent.IconButton("Language", Icons.Flags[0]);
+        var picture = flag.Object.Find("Picture")!.Require<Image>();
+        flag.Clicked += flag.Object.Add(new LanguageTranslate { image = picture, sprites = Icons.Flags }).next;
+        return flag;
+    }
+
     /// <summary>A flat row or tile that can be pressed, to be filled by the caller.</summary>
     public static Button Card(this SceneObject parent, string name, Action? clicked = null)
     {

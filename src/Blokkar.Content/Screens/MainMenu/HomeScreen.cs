@@ -39,14 +39,10 @@ public sealed record HomeScreen(Menu Menu, SceneObject Featured, SceneObject Ent
     public static void Finish(MainMenuRig rig)
     {
         var home = rig.Home;
-        if (Scenes.Exists("Tutorial"))
-            home.Entries.Button(MenuText.Tutorial, rig.Launcher.tuto, Icons.Book).Clicked += rig.Joining.Open;
+        home.Entries.Button(MenuText.Tutorial, rig.Launcher.tuto, Icons.Book).Clicked += rig.Joining.Open;
         home.Entries.Button(MenuText.Quit, App.Quit, Icons.Door);
 
-        var flag = home.BottomLeft.IconButton("Language", Icons.Flags[0]);
-        flag.Transform.SiblingIndex = 0;
-        flag.Clicked +=
-            flag.Object.Add(new LanguageTranslate { image = flag.Object.Find("Picture")!.Require<Image>(), sprites = Icons.Flags }).next;
+        home.BottomLeft.LanguageButton().Transform.SiblingIndex = 0;
 
         var retry = home.BottomLeft.Button(MenuText.NoConnection, icon: Icons.Warning).Named("Retry").Sized(120).Hidden();
         retry.Clicked += rig.Canvas.Add(new CheckWifi { wifi = retry.Object }).check;

@@ -7,7 +7,7 @@ static class UsernameScreen
 {
     public static VantelPickUsername AddTo(SceneObject overlays)
     {
-        var window = overlays.Window("Username panel", OnlineText.ChooseName, 280, 144, () => VantelPickUsername.Instance.HidePickUsernameView());
+        var window = overlays.Window("Username panel", OnlineText.ChooseName, 280, 144, () => VantelPickUsername.Instance.Dismiss());
         window.Object.Hidden();
         window.Body.Paragraph(OnlineText.NameHelp);
         var field = window.Body.Field(OnlineText.Username, maxLength: 20);

@@ -15,7 +15,7 @@ static class MenuPrompts
         // Over the menus, and under the dialogs that the player opens.
         var layer = rig.Canvas.Child("Prompts");
         layer.Transform.SiblingIndex = rig.Overlays.Transform.SiblingIndex;
-        var prompts = layer.Add(new PromptQueue(home.Require<FocusScope>()));
+        var prompts = layer.Add(new PromptQueue(home.Require<FocusScope>()) { IsHeldBack = () => NibboBotMess.IsSpeaking });
         ConsentForm.AddTo(prompts);
         RateForm.AddTo(prompts);
         HouseAdverts.AddBanner(home, () => prompts.IsQuiet).At(Anchor.BottomRight, -6, 4);

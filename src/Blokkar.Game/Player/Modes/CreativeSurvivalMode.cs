@@ -11,6 +11,9 @@ public sealed class CreativeSurvivalMode : Component
 
     /// <summary>The live mode.</summary>
     public bool creativeMode;
+    /// <summary>The keys change nothing: the scene decides the mode.</summary>
+    public bool isLocked;
+
     public required Player player;
 
     /// <summary>The survival bars.</summary>
@@ -61,7 +64,7 @@ public sealed class CreativeSurvivalMode : Component
         sprintUI?.Active = !player.autoRun;
         sprintUITablet?.Active = !player.autoRun;
 
-        bool takesKeys = !player.escapeMenuOpen && !Input.WantsText;
+        bool takesKeys = !isLocked && !player.escapeMenuOpen && !Input.WantsText;
         if (takesKeys && player.pcInput && Input.WasPressed(Key.P))
             creativeMode = !creativeMode;
         if (creativeMode != previous)

@@ -1,3 +1,5 @@
+using Blokkar;
+
 namespace VantelFramework;
 
 /// <summary>The panel on which the player chooses a public name.</summary>
@@ -13,6 +15,10 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
     public int minNameLength = 3;
     public int maxNameLength = 10;
     public bool enforceAlphanumeric = true;
+
+    /// <summary>The guide bot of each device, and what tells the devices apart. A scene may have no guide.</summary>
+    public NibboBotMess? Nibbo, NibboTablet;
+    public TabletSimpleUi? tu;
 
     bool stop;
 
@@ -31,6 +37,13 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
     {
         PickUsernameView.Active = false;
         Log.Warning("hide");
+    }
+
+    /// <summary>A player who puts the name off is shown round all the same.</summary>
+    public void Dismiss()
+    {
+        HidePickUsernameView();
+        CallGuide();
     }
 
     /// <summary>Also tells the player what is wrong with it.</summary>
@@ -53,6 +66,7 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
 
         SubmitButton?.Interactable = false;
         Prefs.SetString(NameKey, name);
+        CallGuide();
         try
         {
             await Publish(name);
@@ -90,6 +104,13 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
             await api.SubmitScoreToLeaderboard(PlayerManager.MatchesKey, profile.PlayerTotalMatches);
         if (!IsDestroyed)
             await LeaderboardView.Instance.OpenLeaderboard();
+    }
+
+    void CallGuide()
+    {
+        var guide = tu is { tablet: true } ? NibboTablet : Nibbo;
+        guide?.Object.Active = true;
+        guide?.check();
     }
 
     void ShowFeedback(string? message) => (FeedbackText.Text, FeedbackText.Object.Active) = (message ?? "", message != null);

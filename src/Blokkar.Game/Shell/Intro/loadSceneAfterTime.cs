@@ -24,7 +24,7 @@ public sealed class loadSceneAfterTime : Component
     /// <summary>Chooses the next scene and starts to load it.</summary>
     public void load0()
     {
-        var teaches = !Prefs.Has("connexions") && Scenes.Exists("Tutorial");
+        var teaches = !Prefs.Has(NibboBotMess.LaunchesKey);
         if (teaches)
             SceneLoading.Preload();
         StartRoutine(SceneLoading.LoadAsyncScene(teaches ? "Tutorial" : "MainMenu", mayOpen: () => canLoad));

@@ -1,0 +1,60 @@
+namespace Blokkar.Content;
+
+/// <summary>The scene "Tutorial": survival play in <see cref="Garden"/>, on a morning that never ends.</summary>
+public static class TutorialScene
+{
+    public const string Name = "Tutorial";
+
+    public static readonly WorldDesign Design = new(Name, host => Terrains.Superflat(host).With(Garden.Level))
+    {
+        Kind = WorldKind.Tutorial,
+        Seed = Vector3Int.Zero,
+        RenderDistance = 2,
+        Sky = Skies.FixedAt(9.5f) with { Sight = (64, 64) },
+        Start = new(0.5f, Garden.Ground + 1, -1.5f),
+        Extras = [SetTheStage, Lessons.AddTo],
+    };
+
+    static void SetTheStage(WorldRig rig)
+    {
+        CreativeSurvivalMode.creative = false;
+        rig.Player.Mode.isLocked = true;
+
+        // The frame rate and the coordinates would lie under the card.
+        rig.Player.GameUi.Find("Debug")!.Active = false;
+        rig.World.Object.Add(new Herd(rig.Player.Player));
+        rig.World.OnWorldCreated += () => rig.World.StartRoutine(SetDown(rig.Player.Player));
+    }
+
+    /// <summary>A new player is dropped from a height, and would hang in the air behind the welcome.</summary>
+    static IEnumerator<Wait> SetDown(Player player)
+    {
+        yield return Wait.Until(() => player.hasSetPos);
+        player.Teleport(GameManager.Instance.playerSpawnPosition = Design.Start);
+    }
+
+    /// <summary>Keeps animals in the garden. They vanish when the player strays far, and the last lesson needs one.</summary>
+    sealed class Herd(Player player) : Component
+    {
+        static readonly (Template Kind, Vector3 Place)[] Animals =
+        [
+            (Bestiary.Pig, new(3.5f, Garden.Ground + 1, -5.5f)),
+            (Bestiary.Pig, new(-6.5f, Garden.Ground + 1, -2.5f)),
+            (Bestiary.Cow, new(-7.5f, Garden.Ground + 1, 7.5f)),
+        ];
+
+        bool IsPlayerInGarden => LoadingGameTab.gamehaslaunched && player.Transform.Position.Flat.Length() < Garden.Radius;
+
+        protected override void Start() => StartRoutine(Tend());
+
+        IEnumerator<Wait> Tend()
+        {
+            while (true)
+            {
+                yield return Wait.Until(() => IsPlayerInGarden);
+                var herd = Array.ConvertAll(Animals, animal => animal.Kind.Instantiate(animal.Place));
+                yield return Wait.Until(() => !Array.Exists(herd, static animal => animal.IsAlive()));
+            }
+        }
+    }
+}

@@ -1,0 +1,107 @@
+namespace Blokkar.Content;
+
+// What Nibbo advises during the lessons.
+public static partial class TutorialText
+{
+    public static readonly Phrase Stroll = new(
+        "Look around, and take a stroll.", "Regarde autour de toi et promène-toi.", "Guardati intorno e fai due passi.",
+        "Mira a tu alrededor y da un paseo.", "Hãy nhìn quanh và đi dạo một chút.");
+
+    public static readonly Phrase BreakBlock = new(
+        "Look down at the ground, and break a block. You get to keep it!", "Regarde le sol et casse un bloc. Il est à toi !",
+        "Guarda a terra e rompi un blocco. È tuo!", "Mira al suelo y rompe un bloque. ¡Te lo quedas!",
+        "Nhìn xuống đất và phá một khối. Nó sẽ là của bạn!");
+
+    public static readonly Phrase PlaceBlock = new(
+        "Now place your block wherever you like.", "Pose maintenant ton bloc où tu veux.", "Ora piazza il blocco dove vuoi.",
+        "Ahora coloca tu bloque donde quieras.", "Giờ hãy đặt khối ở đâu tùy thích.");
+
+    public static readonly Phrase ChopLog = new(
+        "Everything starts with wood. Chop a log out of a tree.", "Tout commence par le bois. Coupe une bûche dans un arbre.",
+        "Tutto inizia dal legno. Taglia un tronco da un albero.", "Todo empieza con madera. Corta un tronco de un árbol.",
+        "Mọi thứ bắt đầu từ gỗ. Hãy chặt một khúc trên thân cây.");
+
+    public static readonly Phrase MoreWood = new(
+        "You need more wood. Chop another log.", "Il te faut plus de bois. Coupe une autre bûche.",
+        "Ti serve altro legno. Taglia un altro tronco.", "Necesitas más madera. Corta otro tronco.", "Bạn cần thêm gỗ. Hãy chặt khúc nữa.");
+
+    public static readonly Phrase OpenInventory = new(
+        "Open your inventory.", "Ouvre ton inventaire.", "Apri l'inventario.", "Abre tu inventario.", "Hãy mở túi đồ.");
+
+    public static readonly Phrase OpenRecipes = new(
+        "Open the recipes to see what you can make.", "Ouvre les recettes pour voir quoi fabriquer.",
+        "Apri le ricette per vedere cosa puoi creare.", "Abre las recetas para ver qué puedes hacer.",
+        "Mở công thức để xem bạn làm được gì.");
+
+    public static readonly Phrase CloseScreen = new(
+        "Good! Now close this screen.", "Bien ! Ferme cet écran.", "Bene! Ora chiudi questa schermata.", "¡Bien! Cierra esta pantalla.",
+        "Tốt! Giờ hãy đóng màn hình này.");
+
+    public static readonly Phrase FindRecipe = new(
+        "Turn this column to: {0}", "Fais défiler jusqu'à : {0}", "Scorri la colonna fino a: {0}", "Gira la columna hasta: {0}",
+        "Cuộn cột này đến: {0}");
+
+    public static readonly Phrase PickRecipe = new(
+        "Choose the recipe: {0}", "Choisis la recette : {0}", "Scegli la ricetta: {0}", "Elige la receta: {0}", "Chọn công thức: {0}");
+
+    public static readonly Phrase CraftIt = new(
+        "You have all it takes. Craft it!", "Tu as tout ce qu'il faut. Fabrique !", "Hai tutto il necessario. Crea!",
+        "Tienes todo lo necesario. ¡Fabrica!", "Bạn có đủ rồi. Chế tạo thôi!");
+
+    public static readonly Phrase TakeInHand = new(
+        "Take this in hand: {0}", "Prends ceci en main : {0}", "Prendi in mano: {0}", "Toma esto en la mano: {0}", "Hãy cầm lên: {0}");
+
+    public static readonly Phrase MoveToHotbar = new(
+        "Move this to the bottom row: {0}", "Mets ceci dans la rangée du bas : {0}", "Sposta nella riga in basso: {0}",
+        "Pon esto en la fila de abajo: {0}", "Chuyển xuống hàng dưới cùng: {0}");
+
+    public static readonly Phrase PlaceTable = new(
+        "Set your table down on the ground.", "Pose ton établi par terre.", "Posa il banco a terra.", "Coloca tu mesa en el suelo.",
+        "Hãy đặt bàn xuống đất.");
+
+    public static readonly Phrase OpenTable = new(
+        "Use your table: it knows many more recipes.", "Utilise ton établi : il connaît bien plus de recettes.",
+        "Usa il banco: conosce molte più ricette.", "Usa tu mesa: conoce muchas más recetas.", "Hãy dùng bàn: nó có thêm nhiều công thức.");
+
+    public static readonly Phrase Present = new(
+        "A present! Three planks and two sticks: just right for a pickaxe.", "Cadeau ! Trois planches et deux bâtons : de quoi faire une pioche.",
+        "Un regalo! Tre assi e due bastoni: giusti per un piccone.", "¡Un regalo! Tres tablones y dos palos: justo para un pico.",
+        "Quà đây! Ba tấm ván và hai que: vừa đủ một cây cuốc.");
+
+    public static readonly Phrase MineRock = new(
+        "Bare hands get nothing from rock. Mine the boulder with your pickaxe.", "À mains nues, la roche ne donne rien. Pioche le rocher.",
+        "A mani nude la roccia non dà nulla. Piccona il masso.", "A mano, la roca no da nada. Pica la roca con tu pico.",
+        "Tay không thì chẳng lấy được đá. Hãy dùng cuốc đào tảng đá.");
+
+    public static readonly Phrase SmoothStone = new(
+        "That gave cobblestone. Open your inventory to craft it into smooth stone.",
+        "Voilà des pavés. Ouvre ton inventaire pour en faire de la pierre lisse.",
+        "Ecco del pietrisco. Apri l'inventario per farne pietra liscia.",
+        "Eso da adoquín. Abre tu inventario para hacer piedra lisa.",
+        "Bạn được đá cuội. Mở túi đồ để chế thành đá nhẵn.");
+
+    public static readonly Phrase Rustling = new(
+        "Did you hear that? A goblin is after my flowers! Here, take my sword.",
+        "Tu as entendu ? Un gobelin en veut à mes fleurs ! Prends mon épée.",
+        "Hai sentito? Un goblin vuole i miei fiori! Prendi la mia spada.",
+        "¿Has oído? ¡Un duende va a por mis flores! Toma mi espada.",
+        "Nghe thấy không? Yêu tinh đang nhòm hoa của mình! Cầm lấy kiếm này.");
+
+    public static readonly Phrase FindGoblin = new(
+        "It's hiding in the grass. Look down!", "Il se cache dans l'herbe. Baisse les yeux !", "Si nasconde nell'erba. Guarda giù!",
+        "Se esconde en la hierba. ¡Mira abajo!", "Nó trốn trong cỏ. Nhìn xuống đi!");
+
+    public static readonly Phrase HitGoblin = new(
+        "Hit the goblin! Don't worry, I'll patch you up.", "Frappe le gobelin ! N'aie crainte, je te soigne.",
+        "Colpisci il goblin! Niente paura, ti curo io.", "¡Golpea al duende! No temas, yo te curo.", "Đánh yêu tinh đi! Đừng lo, mình sẽ chữa cho.");
+
+    public static readonly Phrase Hunt = new(
+        "Adventures make you hungry. Hunt an animal for its meat.", "L'aventure, ça creuse. Chasse un animal pour sa viande.",
+        "L'avventura mette fame. Caccia un animale per la carne.", "La aventura da hambre. Caza un animal por su carne.",
+        "Phiêu lưu thì mau đói. Hãy săn một con vật để lấy thịt.");
+
+    public static readonly Phrase Graduated = new(
+        "That was the last lesson. My circuits are glowing with pride!", "C'était la dernière leçon. Mes circuits rougissent de fierté !",
+        "Era l'ultima lezione. I miei circuiti brillano d'orgoglio!", "Era la última lección. ¡Mis circuitos brillan de orgullo!",
+        "Đó là bài cuối cùng. Mạch của mình sáng lên vì tự hào!");
+}

@@ -1,0 +1,159 @@
+namespace Blokkar;
+
+/// <summary>A step of the tutorial, on its panel. It ends once: after a time, on a tap, or when the player reaches its goal.</summary>
+public sealed class tutoirialBox : Component
+{
+    const float MarkerReach = 5;
+    const float LeastHealth = 5;
+
+    static readonly Vector3 AboveBlock = new(0.5f, 1.5f, 0.5f);
+    static readonly Vector3 OnFloor = new(0.5f, 0, 0.5f);
+
+    public required TutorialManager tutorialManager;
+    public required Player player;
+
+    /// <summary>The seconds that the step lasts: from when it is shown with <see cref="useTime"/>, or from the player's first move.</summary>
+    public int time;
+    public bool useTime;
+
+    /// <summary>The step has the goal <see cref="index"/>.</summary>
+    public bool custom;
+    public TutorialGoal index;
+
+    /// <summary>The marker of a cell; for <see cref="TutorialGoal.Fight"/>, the foe.</summary>
+    public Template? customObj;
+
+    /// <summary>The instance of <see cref="customObj"/> that was placed last.</summary>
+    public SceneObject? previousCustom;
+
+    /// <summary>The hint that hovers over the crafting table.</summary>
+    public Template? indication;
+
+    /// <summary>The block that the marker was placed for.</summary>
+    Block? target2;
+
+    /// <summary>The instance of <see cref="indication"/>.</summary>
+    SceneObject? obj3;
+    Routine? timer;
+
+    PlayerInventory inventory => player.inventory;
+
+    bool IsPlayerStirring => player.displayX != 0 || player.displayY != 0 || player.hdislplay != 0 || player.vdisplay != 0;
+
+    /// <summary>Only a finger reports what it strikes; the crosshair's block is always known.</summary>
+    bool IsAimingAtLog =>
+        (player.AimsWithCrosshair ? player.TargetedBlock(MarkerReach, out _)?.type : player.targetedBlockMobileType) == BlockType.Log;
+
+    public void tap() => tutorialManager.nextTuto();
+
+    protected override void Start()
+    {
+        if (useTime)
+            StartTimer();
+        if (custom && index == TutorialGoal.Fight)
+            inventory.AddItem(BlockType.IronSword, 1);
+        inventory.addedItem = false;
+    }
+
+    protected override void Update()
+    {
+        if (!custom)
+            return;
+        Guide();
+        if (IsGoalReached())
+            tutorialManager.nextTuto();
+    }
+
+    protected override void OnDisable()
+    {
+        RemoveMarker();
+        obj3?.Destroy();
+    }
+
+    void StartTimer() => timer ??= CallAfter(time, tutorialManager.nextTuto);
+
+    void Guide()
+    {
+        switch (index)
+        {
+            case TutorialGoal.Move when IsPlayerStirring:
+                StartTimer();
+                break;
+            case TutorialGoal.Break:
+            case TutorialGoal.CollectLog when IsAimingAtLog:
+                MoveMarker(inFront: false);
+                break;
+            case TutorialGoal.CollectLog:
+                RemoveMarker();
+                break;
+            case TutorialGoal.Place:
+                MoveMarker(inFront: true);
+                break;
+            case TutorialGoal.OpenTable:
+                GuideToTable();
+                break;
+            case TutorialGoal.Fight:
+                StageFight();
+                break;
+        }
+    }
+
+    bool IsGoalReached() => index switch
+    {
+        TutorialGoal.Break => TakeAddedItem(),
+        TutorialGoal.Place => player.placedBlock,
+        TutorialGoal.CollectLog => HasCollected(BlockType.Log),
+        TutorialGoal.OpenInventory => inventory.isOpen,
+        TutorialGoal.OpenRecipes => player.csm.craftingBlockBar.Active,
+        TutorialGoal.CraftTable => HasCollected(BlockType.CraftingTable),
+        TutorialGoal.OpenTable => player.csm.craftingBlockBarTable.Active,
+        TutorialGoal.Fight => previousCustom != null && !previousCustom.IsAlive(),
+        TutorialGoal.CollectPickaxe => HasCollected(BlockType.WoodenPickaxe),
+        TutorialGoal.CollectStone => HasCollected(BlockType.Stone),
+        TutorialGoal.Hunt => NiceMobBehaviour.killed,
+        _ => false,
+    };
+
+    bool TakeAddedItem()
+    {
+        bool added = inventory.addedItem;
+        inventory.addedItem = false;
+        return added;
+    }
+
+    bool HasCollected(BlockType type) => TakeAddedItem() && inventory.slots.Any(slot => slot.type == type);
+
+    void GuideToTable()
+    {
+        if (inventory.Selected.type == BlockType.CraftingTable)
+            MoveMarker(inFront: true);
+        else
+            RemoveMarker();
+
+        if (player.placedBlock && obj3 == null && player.TargetedBlock(player.reach, out _) is { type: BlockType.CraftingTable } table)
+            obj3 = indication?.Instantiate(table.globalWorldPosition + AboveBlock);
+    }
+
+    /// <summary>The foe waits until the player is in play and looks at a block for it to stand by.</summary>
+    void StageFight()
+    {
+        PlayerHealthHunger.health = MathF.Max(PlayerHealthHunger.health, LeastHealth);
+        if (previousCustom == null && player.TakesInput && player.TargetedBlock(MarkerReach, out var cell) != null)
+            previousCustom = customObj?.Instantiate(cell + OnFloor);
+    }
+
+    void MoveMarker(bool inFront)
+    {
+        if (player.TargetedBlock(MarkerReach, out var cellBefore) is not { } target || target == target2)
+            return;
+        RemoveMarker();
+        previousCustom = customObj?.Instantiate(inFront ? cellBefore : target.globalWorldPosition);
+        target2 = target;
+    }
+
+    void RemoveMarker()
+    {
+        previousCustom?.Destroy();
+        (previousCustom, target2) = (null, null);
+    }
+}

@@ -1,0 +1,180 @@
+using static Blokkar.TutorialGoal;
+
+namespace Blokkar.Tests;
+
+public sealed class TutorialTests
+{
+    const int Floor = Garden.Ground + 1;
+
+    [Theory]
+    [InlineData(InputScheme.Keyboard, "Mouse")]
+    [InlineData(InputScheme.Gamepad, "Right stick")]
+    [InlineData(InputScheme.Touch, "Drag")]
+    public void AFirstLaunchTeachesEveryStepAndTheSecondOpensTheMainMenu(InputScheme scheme, string look)
+    {
+        using var game = GameDriver.In(GameContent.FirstScene, host => host with { InputScheme = scheme });
+        var pupil = new Pupil(game);
+        game.WaitUntil(() => game.Sees("I'm Nibbo"));
+        game.Wait(1.5);
+        Show("welcome");
+        pupil.Press("Let's go!");
+
+        game.Wait(8);
+        Assert.True(pupil.Goal == Move && game.Sees(look));
+        Show("move");
+        game.WalkTo(new(0.5f, Floor, 1.5f));
+        pupil.WaitFor(Break);
+        pupil.Dig(new(2.5f, Floor, 1.5f));
+        pupil.WaitFor(Place);
+        game.LookAt(new Vector3(2.5f, Floor, 3.5f));
+        Show("place");
+        pupil.Use(new(2.5f, Floor - 0.5f, 1.5f));
+        pupil.WaitFor(CollectLog);
+        Show("wood");
+        pupil.DigAtArrow();
+
+        pupil.WaitFor(OpenInventory);
+        pupil.OpenInventory();
+        pupil.WaitFor(OpenRecipes);
+        pupil.FollowFingers();
+        pupil.WaitFor(CraftTable);
+        pupil.FollowFinger();
+        Show("craft");
+        pupil.FollowFingers();
+
+        pupil.WaitFor(OpenTable);
+        pupil.FollowFingers();
+        pupil.Use(new(-1.5f, Floor, 2.5f));
+        Show("table");
+        pupil.Use(pupil.Advice.Place!.Value);
+        pupil.WaitFor(CollectPickaxe);
+        Show("pickaxe");
+        pupil.FollowFingers();
+
+        pupil.WaitFor(CollectStone);
+        pupil.FollowFingers();
+        pupil.DigAtArrow();
+        pupil.OpenInventory();
+        pupil.FollowFingers();
+
+        pupil.WaitFor(Fight);
+        pupil.FollowFingers();
+        game.LookAt(new Vector3(2.5f, Floor, 5.5f));
+        PlayerHealthHunger.health = 1;
+        game.Step();
+        Assert.InRange(PlayerHealthHunger.health, 4, 6);
+        Show("fight");
+        pupil.FightAtArrow();
+        pupil.WaitFor(Hunt);
+        pupil.FightAtArrow();
+
+        game.WaitUntil(() => game.Sees("A whole world"));
+        Show("farewell");
+        pupil.Press("Main menu");
+        game.WaitUntil(() => Scenes.ActiveName == MainMenuScene.Name);
+        game.Step(2);
+        Assert.Empty(Files.Folders(SavePaths.Root));
+        Assert.Empty(game.Errors);
+
+        game.Restart();
+        game.Open(GameContent.FirstScene);
+        game.WaitUntil(() => Scenes.ActiveName == MainMenuScene.Name);
+
+        void Show(string step)
+        {
+            game.Wait(0.2);
+            game.Showcase(scheme == InputScheme.Keyboard ? $"tutorial-{step}" : $"tutorial-{step}-{scheme}");
+        }
+    }
+
+    [Fact]
+    public void ItCanBeReplayedFromTheMenuAndSkipped()
+    {
+        using var game = new GameDriver();
+        game.OpenMainMenu();
+        CreativeSurvivalMode.creative = NiceMobBehaviour.killed = true;
+        game.Click("Tutorial");
+        game.WaitUntil(() => game.Sees("refresher"));
+        game.Click("Let's go!");
+        game.Press(Key.P);
+        Assert.False(game.Player.csm.creativeMode || NiceMobBehaviour.killed);
+
+        game.Press(Key.Escape);
+        game.Click("Skip tutorial");
+        game.WaitUntil(() => Scenes.ActiveName == MainMenuScene.Name);
+    }
+
+    [Theory]
+    [InlineData(CollectLog, BlockType.Log)]
+    [InlineData(CraftTable, BlockType.CraftingTable)]
+    [InlineData(CollectPickaxe, BlockType.WoodenPickaxe)]
+    [InlineData(CollectStone, BlockType.Stone)]
+    public void SeveralMatchingSlotsEndOneStep(TutorialGoal goal, BlockType item)
+    {
+        using var game = AtStep(goal);
+        var manager = game.Find<TutorialManager>();
+        int step = manager.tutoState;
+        game.Give(BlockType.Sand);
+        Assert.Equal(step, manager.tutoState);
+
+        game.Put(20, item);
+        game.Put(21, item);
+        game.Give(item);
+        game.Wait(1);
+        Assert.Equal(step + 1, manager.tutoState);
+    }
+
+    [Fact]
+    public void TheTableAndTheFightWaitWhileThePlayerLooksAtTheSky()
+    {
+        using var game = AtStep(OpenTable);
+        var pupil = new Pupil(game);
+        game.Give(BlockType.CraftingTable);
+        pupil.Use(game.Position + new Vector3(0, 20, 1));
+        Assert.True(game.Player.placedBlock && pupil.Goal == OpenTable);
+
+        SkipTo(game, Fight);
+        game.Wait(1);
+        Assert.Equal((Fight, 1), (pupil.Goal, game.Carried(BlockType.IronSword)));
+        Assert.Empty(Scenes.FindAll<EnemyEntity>());
+        game.LookAt(new Vector3(0.5f, Floor, 1.5f));
+        Assert.Single(Scenes.FindAll<EnemyEntity>());
+    }
+
+    [Fact]
+    public void APlayerWhoHasUsedUpTheWoodIsLedBackToThePickaxe()
+    {
+        using var game = AtStep(CollectPickaxe);
+        var pupil = new Pupil(game);
+        game.Inventory.EmptyPockets();
+        for (int errands = 0; pupil.Goal == CollectPickaxe; errands++)
+        {
+            Assert.True(errands < 30, $"Still \"{pupil.Advice.Text}\"");
+            var advice = pupil.Advice;
+            if (advice.Control != null)
+                pupil.FollowFinger();
+            else if (advice.Text == TutorialText.MoreWood)
+                pupil.DigAtArrow();
+            else if (advice.Text == TutorialText.OpenInventory)
+                pupil.OpenInventory();
+            else
+                pupil.Use(advice.Place ?? game.Position + new Vector3(2, 0, 0));
+        }
+    }
+
+    static GameDriver AtStep(TutorialGoal goal)
+    {
+        var game = GameDriver.In(TutorialScene.Name);
+        game.SkipLoading();
+        game.Land();
+        SkipTo(game, goal);
+        return game;
+    }
+
+    static void SkipTo(GameDriver game, TutorialGoal goal)
+    {
+        while (new Pupil(game).Goal != goal)
+            game.Find<TutorialManager>().nextTuto();
+        game.Step(2);
+    }
+}
