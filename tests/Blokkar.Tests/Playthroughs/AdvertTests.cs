@@ -38,7 +38,7 @@ public sealed class AdvertTests
         Assert.True(game.Sees("+10") && !manager.adWarning.Any(each => each.Active));
 
         game.Press(Key.Escape);
-        game.Step(2);
+        game.Wait(2);
         Assert.Equal((accepted, accepted), (game.Sees("Time before next ad : 09:5"), Scenes.Find("Banner") is { ActiveInScene: true }));
         if (accepted)
             game.Showcase("pause-banner");

@@ -8,7 +8,7 @@ static class WorldAdverts
 {
     const float OfferWidth = 70;
 
-    static readonly AnimationClip SlideIn = new AnimationClip(0.35f).Move("", (0, new(90, 0, 0)), (0.25f, new(-4, 0, 0)), (0.35f, default));
+    static readonly AnimationClip SlideIn = new AnimationClip(0.35f).Move("", (0, new(-90, 0, 0)), (0.25f, new(4, 0, 0)), (0.35f, default));
 
     public static void AddTo(WorldRig rig)
     {
@@ -19,7 +19,7 @@ static class WorldAdverts
 
         var (pause, player) = (rig.Screens.Pause.Object, rig.Player.Player);
         var pauseScope = pause.Require<FocusScope>();
-        HouseAdverts.AddBanner(pause, () => Ui.FrontScope == pauseScope).At(Anchor.Bottom, 0, 3);
+        HouseAdverts.AddBanner(pause, () => Ui.FrontScope == pauseScope).At(Anchor.Top, 0, -3);
         var manager = host.Add(new AdManager { timer = Adverts.RestSeconds, noTimer = rig.Design.IsMiniGame });
         if (manager.noTimer)
             return;
@@ -33,7 +33,7 @@ static class WorldAdverts
         // Consent is given in the main menu, so it cannot change during this scene.
         if (!Consent.CanRequestAds)
             return;
-        manager.richLabel = pause.Note("").Across(Anchor.Top, -6, 10).Outlined();
+        manager.richLabel = pause.Note("", Anchor.Right).At(Anchor.TopRight, -4, -4, 110, 10).Outlined();
         AddOffer(hud, rig.Player);
     }
 
@@ -50,7 +50,7 @@ static class WorldAdverts
 
     static void AddOffer(SceneObject hud, PlayerRig rig)
     {
-        var holder = hud.Child("Offer").At(Anchor.TopRight, -4, -30, OfferWidth, 72);
+        var holder = hud.Child("Offer").At(Anchor.TopLeft, 4, -28, OfferWidth, 72);
         var card = holder.Panel("Card").At(Anchor.Centre, 0, 0, OfferWidth, 72);
         card.Heading(AdvertText.Gift).Across(Anchor.Top, -3, 12, margin: 3);
         var cell = card.Child("Gift").At(Anchor.Centre, -12, 8, 16, 16);
