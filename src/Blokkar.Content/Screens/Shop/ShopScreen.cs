@@ -69,7 +69,8 @@ static class ShopScreen
         {
             var item = new FurnituresBuy { index = index, namesText = set.Name.English, prices = set.Price };
             var samples = Sell(shelf, set.Name, item, columns: (set.Pieces.Length + 1) / 2);
-            samples.Watch(() => set, _ => Array.ForEach(set.Pieces, type => samples.Picture(BlockDesigns.Of(type).Icon!.ToSprite(), scale: 2)));
+            samples.Watch(() => set, _ =>
+                Array.ForEach(set.Pieces, type => samples.Picture(BlockDesigns.Of(type).Icon!.ToSprite(), scale: 2)));
         }
     }
 

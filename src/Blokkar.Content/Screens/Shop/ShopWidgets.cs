@@ -50,7 +50,7 @@ static class ShopWidgets
         return tag;
     }
 
-    /// <summary>Puts a padlock on a cell that hands out a piece of furniture, until its set is bought. Other cells stay as they are.</summary>
+    /// <summary>Locks a cell that hands out a piece of furniture until its set is bought. Other cells stay as they are.</summary>
     public static void LockUnlessBought(this SceneObject cell, BlockType type, Component giver)
     {
         if (Array.Find(ShopCatalogue.Furniture, set => set.Pieces.Contains(type)) is not { } set)

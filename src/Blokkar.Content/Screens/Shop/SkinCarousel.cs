@@ -12,8 +12,10 @@ static class SkinCarousel
         var stage = shelf.Panel("Stage", Theme.Inset).Sized(240, 0);
         var shop = Figure(stage, 0, x: 0, scale: 3.4f);
         SkinSwapShop[] figures = [shop, Figure(stage, Skins.All.Length - 1, x: -68, scale: 1.8f), Figure(stage, 1, x: 68, scale: 1.8f)];
-        stage.IconButton("Previous skin", Icons.Left, () => Array.ForEach(figures, figure => figure.arrowDown())).At(Anchor.Left, 4, 0, 21, 40);
-        stage.IconButton("Next skin", Icons.Right, () => Array.ForEach(figures, figure => figure.arrowUp())).At(Anchor.Right, -4, 0, 21, 40);
+        stage.IconButton("Previous skin", Icons.Left, () => Array.ForEach(figures, figure => figure.arrowDown()))
+            .At(Anchor.Left, 4, 0, 21, 40);
+        stage.IconButton("Next skin", Icons.Right, () => Array.ForEach(figures, figure => figure.arrowUp()))
+            .At(Anchor.Right, -4, 0, 21, 40);
 
         var burst = stage.Child("Sparkles").Sized(0, 0);
         for (var i = 0; i < SparkCount; i++)

@@ -35,7 +35,8 @@ public sealed partial class Player
 
     /// <summary>The player is in play: launched, with no menu or screen in the way.</summary>
     public bool TakesInput =>
-        Enabled && LoadingGameTab.gamehaslaunched && !escapeMenuOpen && dialogs.Count == 0 && !inventory.AnyScreenOpen && !Adverts.IsShowing;
+        Enabled && LoadingGameTab.gamehaslaunched && !escapeMenuOpen && dialogs.Count == 0 && !inventory.AnyScreenOpen
+        && !Adverts.IsShowing;
 
     protected override bool IsJumpHeld => pcInput ? TakesInput && Input.IsHeld("Jump") : holdJump;
 

@@ -3,7 +3,7 @@ namespace Blokkar.Platform;
 /// <summary>What is asked of an advert. There is nothing to choose: adverts are not targeted.</summary>
 public sealed record AdRequest;
 
-/// <summary>The layer under <see cref="Adverts"/>, for callers that load and hold their own interstitial. It answers a frame later.</summary>
+/// <summary>The layer under <see cref="Adverts"/>, for callers that hold their own interstitial. It answers a frame later.</summary>
 public static class AdSdk
 {
     sealed class State
@@ -39,14 +39,14 @@ public static class AdSdk
     }
 
     /// <param name="loaded">Gets the advert, or the reason why there is none.</param>
-    public static void LoadInterstitial(string unitId, AdRequest request, Action<LoadedInterstitial?, string?> loaded) => RunNextUpdate(() =>
+    public static void LoadInterstitial(string unitId, AdRequest request, Action<LoadedInterstitial?, string?> loaded)
     {
         var error = !Current.IsInitialised ? "the SDK is not initialised"
             : string.IsNullOrWhiteSpace(unitId) ? "no advert unit is named"
             : !Consent.CanRequestAds ? "there is no consent"
             : null;
-        loaded(error == null ? new LoadedInterstitial($"house card for \"{unitId}\"") : null, error);
-    });
+        RunNextUpdate(() => loaded(error == null ? new LoadedInterstitial($"house card for \"{unitId}\"") : null, error));
+    }
 }
 
 /// <summary>An interstitial that can be shown once.</summary>

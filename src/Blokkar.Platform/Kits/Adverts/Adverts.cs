@@ -12,7 +12,7 @@ public interface IAdNetwork
     void PresentNoVideo();
 }
 
-/// <summary>The ads kit. It serves nothing without consent, and one full-screen advert at a time, during which game time stands still.</summary>
+/// <summary>The ads kit. It serves nothing without consent, and one full-screen advert at a time, which stops game time.</summary>
 public static class Adverts
 {
     /// <summary>The kit's condition for an interstitial: this many seconds since the last advert.</summary>

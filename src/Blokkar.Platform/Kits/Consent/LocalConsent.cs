@@ -22,7 +22,8 @@ public sealed class LocalConsent : IConsentService
 
     public bool RequiresPrivacyOptions => true;
 
-    public static void Store(bool accepted) => Prefs.SetInt(PreferenceKey, (int)(accepted ? ConsentStatus.Accepted : ConsentStatus.Refused));
+    public static void Store(bool accepted) =>
+        Prefs.SetInt(PreferenceKey, (int)(accepted ? ConsentStatus.Accepted : ConsentStatus.Refused));
 
     public void Update(ConsentRequest request, Action<string?> updated) => AdSdk.RunNextUpdate(() => updated(null));
 

@@ -85,7 +85,7 @@ public static class Notifications
     {
         try
         {
-            var stored = Prefs.Has(PreferenceKey) ? JsonSerializer.Deserialize<ScheduledNotification[]>(Prefs.GetString(PreferenceKey)) : [];
+            var stored = JsonSerializer.Deserialize<ScheduledNotification[]>(Prefs.GetString(PreferenceKey, "[]"));
             return (stored ?? []).Where(entry => entry is { Notification: { Title: not null, Text: not null } });
         }
         catch (JsonException error)
