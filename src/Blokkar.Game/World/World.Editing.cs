@@ -22,7 +22,6 @@ public sealed partial class World
         dontSaveBlock = false;
         Lighting.TryRecordChanges(chunk.ChunkData);
         Remesh(touched);
-        checkPrefabsBlocks.CreateFor(blockPos, type);
         BlockEdited?.Invoke(blockPos, type);
         return true;
     }

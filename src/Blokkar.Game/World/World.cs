@@ -43,6 +43,9 @@ public sealed partial class World : Component
     public WorldRenderer worldRenderer = null!;
     public TerrainGenerator terrainGenerator = null!;
     public WorldUpdateChunks? wuc;
+
+    /// <summary>Keeps the companion objects of the blocks.</summary>
+    public StructureIndirectPrefab? s;
     public Transform? player;
 
     /// <summary>Where the player was in the last frame. Workers read it.</summary>

@@ -69,9 +69,8 @@ public sealed partial class Player
         if (target == null || IsPlayerStandingIn(cell))
             return null;
 
-        // A tap on one of these uses it.
-        if (!AimsWithCrosshair
-            && target.type is BlockType.CraftingTable or BlockType.Door or BlockType.Bed or BlockType.Chest or BlockType.CampFire)
+        // A press that uses a block places nothing against it.
+        if (target.type.IsDoor() || specialBlocksEnabler.enabler || !AimsWithCrosshair && target.type.IsUsable())
             return null;
         return cell == Vector3Int.Zero ? target.globalWorldPosition + Vector3Int.Up : cell;
     }

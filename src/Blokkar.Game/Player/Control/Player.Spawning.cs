@@ -33,6 +33,13 @@ public sealed partial class Player
         hasSetPos = true;
     }
 
+    /// <summary>Stands a player who came through a portal on their feet, without the drop of a resumed one.</summary>
+    public void ArriveAt(Vector3 position)
+    {
+        Teleport(position);
+        stoodAt = null;
+    }
+
     void TakeFirstPosition()
     {
         if (stoodAt is { } stood && IsOverLoadedGround)

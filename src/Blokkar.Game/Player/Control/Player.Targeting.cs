@@ -43,8 +43,17 @@ public sealed partial class Player
     public Block? TargetedBlock(float tReach, out Vector3Int lastGlobalPos) =>
         TargetedBlock(new Ray(cam.Position, cam.Forward), tReach, out lastGlobalPos);
 
-    /// <summary>The first block along a ray that can be aimed at.</summary>
-    public Block? TargetedBlock(Ray ray, float tReach, out Vector3Int lastGlobalPos) => BlockAlong(ray, tReach, IsTarget, out lastGlobalPos);
+    /// <summary>The first block along a ray that can be aimed at. A door is also hit in its upper half.</summary>
+    public Block? TargetedBlock(Ray ray, float tReach, out Vector3Int lastGlobalPos)
+    {
+        var block = BlockAlong(ray, tReach, IsTarget, out lastGlobalPos);
+        var (free, unused) = (block == null ? tReach : checkIncrementPublic, 0f);
+        var lowered = new Ray(ray.Origin + Vector3.Down, ray.Direction);
+        if (March(lowered, free, Fixtures.IsDoor, out var cellBefore, ref unused) is not { } door || cellBefore == Vector3Int.Zero)
+            return block;
+        lastGlobalPos = cellBefore + Vector3Int.Up;
+        return world.GetBlock(door);
+    }
 
     /// <summary>The block under the finger.</summary>
     public Block? TargetedBlockMobile(float tReach, out Vector3Int lastGlobalPos) => TargetedBlock(FingerRay, tReach, out lastGlobalPos);
@@ -72,7 +81,7 @@ public sealed partial class Player
         AimsWithCrosshair ? TargetedBlock(tReach, out lastGlobalPos) : TargetedBlockMobile(tReach, out lastGlobalPos);
 
     static bool IsTarget(BlockType type) =>
-        type != BlockType.Collider && type.Data().generateCollider || type == BlockType.Door || type.Data().rotateFaces;
+        type != BlockType.Collider && type.Data().generateCollider || type.IsDoor() || type.Data().rotateFaces;
 
     Block? BlockAlong(Ray ray, float length, Predicate<BlockType> stops, out Vector3Int lastCell) =>
         March(ray, length, stops, out lastCell, ref checkIncrementPublic) is { } cell && world.GetBlock(cell) is { section: not null } block

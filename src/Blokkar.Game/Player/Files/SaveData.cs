@@ -28,8 +28,10 @@ public sealed class SaveData : Component
     public bool HasRestored { get; private set; }
 
     /// <summary>None in a world that keeps no files.</summary>
-    public string? PlayerFilePath =>
-        World.SaveFolder is { } folder ? Path.Combine(folder, $"PlayerData-{World.worldDimension}.json") : null;
+    public string? PlayerFilePath => PlayerFileOf(World.worldDimension);
+
+    public string? PlayerFileOf(string dimension) =>
+        World.SaveFolder is { } folder ? Path.Combine(folder, $"PlayerData-{dimension}.json") : null;
 
     public void SaveToJson()
     {

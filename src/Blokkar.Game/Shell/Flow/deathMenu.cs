@@ -17,6 +17,8 @@ public sealed class deathMenu : Component
     Routine? leaving;
     bool saveFailed;
 
+    public bool IsLeaving => leaving is { IsRunning: true };
+
     public void Respawn() => respawn = true;
 
     public void reloadScene() => SaveAndLeave(Scenes.ActiveName);
@@ -37,9 +39,9 @@ public sealed class deathMenu : Component
 
     void NoteFailure(string path) => saveFailed = true;
 
-    void SaveAndLeave(string scene)
+    internal void SaveAndLeave(string scene)
     {
-        if (leaving is { IsRunning: true })
+        if (IsLeaving)
             return;
         saveFailed = false;
         autoSave?.SaveNow();

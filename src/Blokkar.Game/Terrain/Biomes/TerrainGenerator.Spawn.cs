@@ -17,6 +17,11 @@ public sealed partial class TerrainGenerator
     /// <summary>The ground cell on which a new player is placed. It follows from the seed, and is known from the first pass on.</summary>
     public Vector3Int? SpawnCell { get; private set; }
 
+    /// <summary>The way from the spawn to a building that stands by it, in a clearing of its own.</summary>
+    public Vector3Int? LandmarkOffset { get; set; }
+
+    public Vector3Int? LandmarkCell => SpawnCell + LandmarkOffset;
+
     protected override void Update()
     {
         if (GameManager.hasSetPlayerPosition || SpawnCell is not { } cell)
@@ -70,10 +75,13 @@ public sealed partial class TerrainGenerator
 
     void ClearSpawnArea(ChunkData data)
     {
-        data.treeData.treePositions.RemoveWhere(point => IsNearSpawn(point.x, point.y, TreeClearing));
-        data.structureData.structurePositions.RemoveWhere(point => IsNearSpawn(point.x, point.y, StructureClearing));
+        data.treeData.treePositions.RemoveWhere(point => IsInClearing(point, TreeClearing));
+        data.structureData.structurePositions.RemoveWhere(point => IsInClearing(point, StructureClearing));
         data.grassData.grassPositions.RemoveWhere(point => IsNearSpawn(point.x, point.y, 1));
     }
+
+    bool IsInClearing(Vector2Int point, int radius) =>
+        IsNearSpawn(point.x, point.y, radius) || LandmarkOffset is { } way && IsNearSpawn(point.x - way.x, point.y - way.z, radius);
 
     bool IsNearSpawn(int x, int z, int radius) =>
         SpawnCell is { } spawn && Math.Abs(x - spawn.x) <= radius && Math.Abs(z - spawn.z) <= radius;

@@ -1,21 +1,99 @@
 namespace Blokkar;
 
-/// <summary>The companion object of a placed block, which lasts as long as the block does.</summary>
+/// <summary>The companion object of a placed block: its model, animation and cut-scene camera. It lasts as long as the block does.</summary>
 public sealed class checkPrefabsBlocks : Component
 {
+    /// <summary>The animator's integer that follows <see cref="Block.state"/>.</summary>
+    public const string StateParameter = "state";
+
+    /// <summary>On parts that keep their own shader, such as flames.</summary>
+    public const string KeepsShaderTag = "noText";
+
+    const float SightDistance = 40;
+
+    /// <summary>The viewer's directions, in the order of <see cref="GetRotation"/>.</summary>
+    internal static readonly Vector3Int[] Directions = [Vector3Int.Forward, Vector3Int.Back, Vector3Int.Right, Vector3Int.Left];
+
     public Block block = null!;
     public BlockType type;
 
-    /// <summary>Makes the companion, if it has one, of the block that was just put in a cell.</summary>
-    public static void CreateFor(Vector3Int cell, BlockType type)
+    /// <summary>Turns to face the viewer who placed it.</summary>
+    public bool rotation;
+    public bool animations;
+
+    /// <summary>Has a <see cref="camPos"/>, which shows while this bed or camp fire changes the time of day.</summary>
+    public bool setsCamera;
+    public SceneObject? camPos;
+
+    /// <summary>Nothing but particles, whose materials are left alone.</summary>
+    public bool particle;
+
+    /// <summary>The model's shader for each value of the shader option.</summary>
+    public Shader[] shader = VoxelShaders.PropByOption;
+
+    /// <summary>Removes itself out of sight, instead of hiding its <see cref="child"/>.</summary>
+    public bool destroy;
+
+    /// <summary>Belongs to a pool, and so is never destroyed.</summary>
+    public bool pool;
+    public SceneObject? child;
+
+    Animator? anim;
+    MeshRenderer[] material = [];
+    int? previousShader;
+
+    /// <summary>The direction that the main camera looks in most; a tie gives the last.</summary>
+    public static int GetPlayerDirection() => Camera.Main?.Transform.Forward.Flat.Normalized switch
     {
-        if (type.Data().blockData.complementaryPrefab?.Instantiate(cell.Centre).Get<checkPrefabsBlocks>() is { } companion)
-            (companion.block, companion.type) = (World.Instance!.GetBlock(cell), type);
+        { } view when view.Z > MathF.Abs(view.X) => 0,
+        { } view when -view.Z > MathF.Abs(view.X) => 1,
+        { } view when view.X > MathF.Abs(view.Z) => 2,
+        _ => 3,
+    };
+
+    public static float GetRotation(int direction) => direction switch { 0 => -90, 1 => 90, 3 => 180, _ => 0 };
+
+    /// <summary>Takes the object away, and leaves the block as it is.</summary>
+    public void Dismiss()
+    {
+        Object.Active = false;
+        if (!pool)
+            Object.Destroy();
+    }
+
+    protected override void Start()
+    {
+        child ??= Transform.Children.ElementAtOrDefault(1)?.Object;
+        anim = animations ? Require<Animator>() : null;
+        if (!particle)
+            material = [.. Object.GetAllInChildren<MeshRenderer>().Where(part => part is not ParticleSystem && part.Object.Tag != KeepsShaderTag)];
     }
 
     protected override void Update()
     {
-        if (block.type != type)
-            Object.Destroy();
+        var isInSight = LocalPlayer.DistanceTo(Transform.Position) <= SightDistance;
+        if (block.type != type && !pool || destroy && !isInSight)
+        {
+            Dismiss();
+            return;
+        }
+
+        child?.Active = isInSight;
+        anim?.SetInt(StateParameter, block.state);
+        if (setsCamera)
+            FollowCutScene(camPos!);
+        if (previousShader == OptionManager.shader)
+            return;
+        previousShader = OptionManager.shader;
+        foreach (var part in material)
+            part.Material.Shader = shader[OptionManager.shader];
+    }
+
+    void FollowCutScene(SceneObject view)
+    {
+        if (!specialBlocksEnabler.enabler)
+            view.Active = false;
+        else if (block.selected)
+            (view.Active, block.selected) = (true, false);
     }
 }

@@ -4,8 +4,6 @@ public sealed partial class weaponsAnim
 {
     const int Morning = 8;
     const int Evening = 20;
-    const int DoorClosed = 1;
-    const int DoorOpen = 2;
 
     /// <summary>The scene's clock; without one, beds and camp fires do nothing.</summary>
     public LightingManager? lm;
@@ -23,7 +21,7 @@ public sealed partial class weaponsAnim
         if (player.AimedBlock(Reach, out _) is not { } block)
             return;
         var opensScreen = block.type is BlockType.CraftingTable or BlockType.Chest;
-        var usable = opensScreen ? !player.inventory.isOpen : block.type is BlockType.Door or BlockType.CampFire or BlockType.Bed;
+        var usable = opensScreen ? !player.inventory.isOpen : block.type.IsUsable();
         if (!usable)
             return;
 
@@ -52,15 +50,15 @@ public sealed partial class weaponsAnim
             case BlockType.Chest:
                 player.inventory.OpenChest(block.globalWorldPosition);
                 break;
-            case BlockType.Door:
-                block.state = block.state == DoorOpen ? DoorClosed : DoorOpen;
+            case var type when type.IsDoor():
+                block.state = block.state == doorScriptCollider.Open ? doorScriptCollider.Closed : doorScriptCollider.Open;
                 break;
             case BlockType.CampFire when lm is { TimeOfDay: > Morning and < Evening }:
                 WeatherManager.changeTime = true;
                 WeatherManager.time = Evening;
                 specialBlocksEnabler.enabler = block.selected = true;
                 break;
-            case BlockType.Bed when lm is { TimeOfDay: >= Evening or < Morning }:
+            case var type when type.IsBed() && lm is { TimeOfDay: >= Evening or < Morning }:
                 lm.TimeOfDay = Morning;
                 specialBlocksEnabler.enabler = block.selected = true;
                 break;

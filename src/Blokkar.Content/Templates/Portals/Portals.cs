@@ -1,0 +1,77 @@
+using static Blokkar.BlockType;
+
+namespace Blokkar.Content;
+
+/// <summary>Lets the player of a sandbox world travel: by star everywhere, and by the portal that stands near a land's spawn.</summary>
+static class Portals
+{
+    const float BeamHeight = 60;
+
+    /// <summary>In sight of a player who has just arrived, but not in their way.</summary>
+    static readonly Vector3Int FromSpawn = new(-4, 0, 6);
+
+    static readonly BlockSketch Arch = new BlockSketch()
+        .Box(Air, -3, 1, -3, 3, 7, 2).Box(Air, 0, 1, -6, 3, 4, -4)
+        .Box(BrickStone, -3, 0, -2, 3, 0, 2).Box(BrickStone, -1, 0, -4, 3, 0, -3).Speckle(BrickStone, MossyStoneBrick, 0.3f)
+        .Box(Obsidienne, -2, 0, 0, 2, 5, 0).Box(Air, -1, 1, 0, 1, 4, 0).Foundation(BrickStone)
+        .Box(AncientTailledBrick, -3, 1, 0, -2, 1, 0).Box(AncientTailledBrick, 2, 1, 0, 3, 1, 0)
+        .Box(AncientBrick, -3, 5, 0, 3, 5, 0).Box(AncientBrick, -1, 6, 0, 1, 6, 0).Set(GlowStone, 0, 5, 0)
+        .Set(SmallLamp, [new(-3, 2, 0), new(3, 2, 0)]);
+
+    static readonly AnimationClip Drift = new AnimationClip(5, loop: true) { IsLinear = true }
+        .Float<MeshRenderer>("", (veil, shift) => veil.Material.TextureOffset = new Vector2(0, -shift), (0, 0), (5, 1));
+
+    /// <summary>White ripples, which a material tints.</summary>
+    static Texture Ripples => field ??= new PixelCanvas(48, 64).Paint((x, y) =>
+    {
+        var turn = y * MathF.Tau / 64;
+        var wave = MathF.Sin(3 * turn + MathF.Abs(x - 23.5f) * 0.3f + 1.2f * MathF.Sin(x * 0.35f + 2 * turn));
+        return Palette.Of(0xB4B4B4, 1.6f)[(int)(2.5f + 2.2f * wave)];
+    }).ToTexture("Portal veil");
+
+    public static void AddTo(WorldRig rig)
+    {
+        if (rig.Design.Kind != WorldKind.Sandbox)
+            return;
+
+        var holder = new SceneObject("Travel");
+        var traveller = holder.Add(new Traveller { files = rig.Player.Files, flow = rig.Screens.Flow, departure = FurnitureSounds.Portal });
+        var gate = Destination.All.FirstOrDefault(land => land.Scene == rig.Design.Name) is { Star: not Nothing } here
+            ? AddGate(rig, traveller, here.Colour)
+            : null;
+        var hint = rig.Player.GameUi.Label("").At(Anchor.Centre, 0, -40, UiWindow.MaxWidth, 12).Outlined().Named("Portal hint").Hidden();
+        holder.Add(new PortalHint(rig.Player.Player, gate, hint));
+    }
+
+    static PortalGate AddGate(WorldRig rig, Traveller traveller, Palette colour)
+    {
+        var terrain = rig.World.terrainGenerator;
+        terrain.LandmarkOffset = FromSpawn;
+        terrain.With(new LandmarkLayerHandler(terrain, Arch.Blocks));
+
+        var gate = new SceneObject("Portal");
+        var look = gate.Child("Look");
+        look.Active = false;
+        var veil = AddGlow(look, "Veil", PortalGate.Size with { Z = 0.2f }, 0, new Material(Shader.UnlitTransparent, Ripples), colour[3], 0.85f);
+        veil.Add(new Animator(Drift));
+        var sparks = CreatureEffects.AddMotes(look.Child("Sparks", Vector3.Up * 2), colour, rise: 0.3f);
+        (sparks.Area, sparks.Rate) = (new Vector3(3, 4, 2), 24);
+
+        // The beam shows through the fog, and leads a wanderer back.
+        AddGlow(look, "Beam", new Vector3(0.4f, BeamHeight, 0.4f), 6, new Material(Shader.Picture.Blended(Blend.Alpha)), colour[3], 0.4f);
+        return gate.Add(new PortalGate
+        {
+            player = rig.Player.Player,
+            terrain = terrain,
+            look = look,
+            destinations = DestinationScreen.AddTo(rig.Player, traveller),
+        });
+    }
+
+    static SceneObject AddGlow(SceneObject parent, string name, Vector3 size, float height, Material material, Color tint, float opacity)
+    {
+        var box = parent.Child(name, Vector3.Up * (height + size.Y / 2));
+        (box.Transform.LocalScale, material.Color) = (size, tint with { A = opacity });
+        return box.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = material, CastsShadows = false }).Object;
+    }
+}

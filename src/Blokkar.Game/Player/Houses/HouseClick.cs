@@ -1,0 +1,61 @@
+namespace Blokkar;
+
+/// <summary>
+/// The buttons of a house blueprint. The one on a house's card starts a blueprint and hands it to <see cref="h"/>, which turns,
+/// confirms or cancels it.
+/// </summary>
+public sealed class HouseClick : Component
+{
+    const float QuarterTurn = 90;
+
+    /// <summary>A blueprint has been confirmed, and ghost blocks may act.</summary>
+    public static bool canBuild;
+
+    /// <summary>The buttons that show while a blueprint is being placed, and the list of houses.</summary>
+    public required SceneObject[] ui;
+
+    /// <summary>Carries a blueprint until it is confirmed.</summary>
+    public required Transform parent;
+
+    /// <summary>The house that <see cref="houseBuild"/> starts.</summary>
+    public Template? template;
+    public HouseClick? h;
+
+    /// <summary>The blueprint being placed.</summary>
+    public SceneObject? house;
+
+    public event Action<SceneObject>? Confirmed;
+
+    public static float RoundToNearest(float value, float step) => MathF.Round(value / step) * step;
+
+    public void houseBuild()
+    {
+        // One that was left unconfirmed would start digging with the next confirmation.
+        h!.Bad();
+        h.house = template!.Instantiate(parent);
+        (ui[0].Active, ui[1].Active) = (true, false);
+    }
+
+    public void Rotate() => parent.LocalEuler = new Vector3(0, parent.LocalEuler.Y + QuarterTurn, 0);
+
+    public void Good()
+    {
+        if (house is not { } placed)
+            return;
+        var pose = placed.Transform;
+        pose.SetParent(null);
+        pose.Position = Vector3Int.Round(pose.Position);
+        pose.Euler = pose.Euler with { Y = RoundToNearest(pose.Euler.Y, QuarterTurn) };
+        (house, canBuild, ui[0].Active) = (null, true, false);
+        Confirmed?.Invoke(placed);
+    }
+
+    public void Bad()
+    {
+        house?.Destroy();
+        (house, canBuild, ui[0].Active) = (null, false, false);
+    }
+
+    // Cards start when their list first opens, which must not pause a house under construction.
+    protected override void Start() => canBuild &= h != null;
+}

@@ -1,0 +1,42 @@
+namespace Blokkar;
+
+/// <summary>The veil of the portal that stands by a land's spawn. It is no block, so nothing can destroy the way back.</summary>
+public sealed class PortalGate : Component
+{
+    /// <summary>The veil's width, height and depth, from the middle of its lower edge.</summary>
+    public static readonly Vector3 Size = new(3, 4, 1);
+
+    const float NoticeDistance = 9;
+
+    public required Player player;
+    public required TerrainGenerator terrain;
+
+    /// <summary>What is seen of the portal, once its place is known.</summary>
+    public required SceneObject look;
+
+    /// <summary>The screen of destinations, which opens when the player steps into the veil.</summary>
+    public required SceneObject destinations;
+
+    /// <summary>A player who comes back stands in the veil, and has to leave it before it acts again.</summary>
+    bool wasInside = true;
+
+    /// <summary>The player is close by and looks this way.</summary>
+    public bool IsNoticed => look.Active && Transform.Position - player.Transform.Position is var way
+        && way.Length() < NoticeDistance && Vector3.Dot(way.Flat.Normalized, player.moveDir.Forward) > 0.9f;
+
+    protected override void Update()
+    {
+        if (terrain.LandmarkCell is not { } ground)
+            return;
+        Transform.Position = ground.Centre + Vector3.Up / 2;
+        look.Active = true;
+        if (!player.TakesInput || !player.hasSetPos)
+            return;
+
+        var offset = Vector3.Abs(player.PositionToSave + Vector3.Up - Transform.Position - Vector3.Up * Size.Y / 2);
+        var isInside = offset.X < Size.X / 2 && offset.Y < Size.Y / 2 && offset.Z < Size.Z / 2;
+        if (isInside && !wasInside)
+            destinations.Active = true;
+        wasInside = isInside;
+    }
+}
