@@ -19,6 +19,9 @@ public static class WorldScene
         WorldAdverts.AddTo(rig);
         CreatureSpawners.AddTo(rig);
         Arsenal.AddTo(rig);
+        Portals.AddTo(rig);
+        if (design.Kind == WorldKind.Sandbox)
+            HouseScreens.AddTo(rig.Player);
 
         foreach (var extra in design.Extras)
             extra(rig);

@@ -47,6 +47,7 @@ public static class WorldTemplate
             worldRenderer = root.Child("Chunks").Add(new WorldRenderer { chunkPrefab = ChunkObject }),
         });
         world.wuc = root.Add(new WorldUpdateChunks { world = world });
+        world.s = root.Add(new StructureIndirectPrefab { world = world });
         root.Add(new WorldServer());
 
         rig.GameManager = new SceneObject("GameManager").Add(new GameManager { world = world });

@@ -34,9 +34,12 @@ public static class Terrains
         TerrainBuilder.BuildLevel(host, FlatPercentage, null, new IslandLayerHandler { rimHeight = TerrainBuilder.WorldHeight });
 
     /// <summary>Stamps a level, drawn in global positions, over a terrain: <c>Terrains.Empty(host).With(course)</c>.</summary>
-    public static TerrainGenerator With(this TerrainGenerator terrain, BlockSketch level)
+    public static TerrainGenerator With(this TerrainGenerator terrain, BlockSketch level) => terrain.With(new LevelLayerHandler(level.Blocks));
+
+    /// <summary>Gives every biome one more feature, after its own.</summary>
+    public static TerrainGenerator With(this TerrainGenerator terrain, BlockLayerHandler feature)
     {
-        var stamp = TerrainBuilder.Chain(terrain.Object, new LevelLayerHandler(level.Blocks));
+        var stamp = TerrainBuilder.Chain(terrain.Object, feature);
         foreach (var biome in terrain.biomeGeneratorsData)
             biome.biomeTerrainGenerator.featureLayerHandlers.Add(stamp);
         return terrain;

@@ -83,6 +83,21 @@ static class FurnitureArt
         cb..........ba
         """, Blue, Bark, White);
 
+    public static PixelCanvas Chest => Icon.Of("""
+        .33D333333D33.
+        322C222222C221
+        322C222222C221
+        222C222222C221
+        cccCcceeccCccc
+        000B0dccb0B000
+        222C2d##b2C221
+        222C2cbbb2C221
+        111B111111B111
+        222C222222C221
+        222C222222C221
+        111B111111B111
+        """, Of(0x8A4A2C), Gold, Iron);
+
     public static PixelCanvas Chair => Icon.Of("""
         4.....3..
         3333332..

@@ -35,10 +35,6 @@ static class PropTiles
     public static PixelCanvas ChestLid(TileStyle style) => style.Planks(Palette.Of(0x8E4830, 0.7f))
         .Bevel(0, 0, Size, Size, Palette.Bark[3], Palette.Bark[0]).Stamp(Strap, 2, 0).Stamp(Strap, 12, 0);
 
-    public static PixelCanvas ChestSide(TileStyle style) => ChestLid(style)
-        .Fill(0, 5, Size, 1, Palette.Gold[2]).Fill(0, 6, Size, 1, Palette.Bark[0])
-        .Stamp(".4443. 433332 33##21 32##21 .2#21. ..11..", 5, 4, Palette.Gold);
-
     public static PixelCanvas Furnace(TileStyle style) => style.Masonry(Palette.Stone).Stamp("""
         ...343343...
         ..33####32..
@@ -98,9 +94,6 @@ static class PropTiles
         """, wood);
 
     /// <summary>The torch is two pixels wide and ten high, cut from the tile's lower left corner.</summary>
-    public static PixelCanvas Torch(TileStyle style) =>
-        Blank().Stamp("ee ed dc AA 32 32 31 21 21 10", 0, 6, Palette.Wood, Palette.Flame, Palette.Iron);
-
     public static PixelCanvas Portal(TileStyle style) => Blank().Paint((x, y) =>
     {
         var offset = new Vector2(x - 7.5f, y - 7.5f);

@@ -70,6 +70,8 @@ public static class ItemModels
             model.Add(new ThrowExplosive { explosive = explosive });
         if (type == BlockType.MiniGun)
             model.Add(new GunScript());
+        if (Destination.OfStar(type) is { } land)
+            model.Add(new TeleportDimension { worldToTel = land.Scene });
         if (type == BlockType.HammerTool)
             model.Add(new HammerToolBehaviour());
         if (type == BlockType.MagicWand)

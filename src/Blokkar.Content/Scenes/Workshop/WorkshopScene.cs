@@ -30,6 +30,8 @@ public static class WorkshopScene
         new("Adverts", AdvertsExhibit.Build),
         new("Online", OnlineExhibit.Build),
         new("Free camera", FreeCameraExhibit.Build),
+        new("Props", PropsExhibit.Build),
+        new("Capsule", CapsuleExhibit.Build),
         new("Lights", LightsExhibit.Build),
         new("Pixels", PixelsExhibit.Build),
         new("Creature rigs", CreatureRigsExhibit.Build),

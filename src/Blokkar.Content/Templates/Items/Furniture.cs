@@ -3,9 +3,6 @@ namespace Blokkar.Content;
 /// <summary>Builds the companion objects of furniture, lights and boosters.</summary>
 static class Furniture
 {
-    const string Model = "Model";
-
-    /// <summary>Only a door swings. It is open in its second state.</summary>
     static readonly AnimatorLayer DoorStates = new AnimatorLayer()
         .State("Closed", AnimationClip.Rest)
         .State("Open", new AnimationClip(1, loop: true).Rotate(FurnitureModels.Leaf, (0, new(0, 90, 0)), (1, new(0, 90, 0))))
@@ -70,7 +67,7 @@ static class Furniture
         return new Template(name, holder =>
         {
             // The holder stands in the middle of the cell and, unturned, is seen along +x.
-            var figure = model.Value.AddTo(holder, Model);
+            var figure = model.Value.AddTo(holder);
             (figure.Transform.LocalPosition, figure.Transform.LocalEuler) = (Vector3.Down / 2, new Vector3(0, -90, 0));
             foreach (var part in figure.GetAllInChildren<MeshRenderer>().Where(part => part.Object.Name == HouseholdModels.Glow))
                 (part.Material, part.CastsShadows, part.Object.Tag) = (shining.Value, false, checkPrefabsBlocks.KeepsShaderTag);

@@ -21,8 +21,8 @@ public sealed class PlayerObjects : Component
     public required Transform model;
 
     /// <summary>The name plate: its text, the shadow under that, and its background.</summary>
-    public required Label playerName, playerName2;
-    public required Image playerNameBackground;
+    public Label playerName = null!, playerName2 = null!;
+    public Image playerNameBackground = null!;
 
     /// <summary>Someone without a name has no plate.</summary>
     public void ShowName(string name)

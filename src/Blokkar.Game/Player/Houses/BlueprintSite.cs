@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>Holds an unconfirmed blueprint on the ground ahead of the player, and gives its buttons keys and gamepad controls.</summary>
+/// <summary>Holds an unconfirmed blueprint on the ground ahead of the player.</summary>
 public sealed class BlueprintSite : Component
 {
     const float Distance = 8;
@@ -13,18 +13,8 @@ public sealed class BlueprintSite : Component
 
     protected override void Update()
     {
-        if (buttons.house == null)
-            return;
-
-        Transform.Position = GroundAhead();
-        if (!player.TakesInput)
-            return;
-        if (Input.WasPressed(Key.R) || Input.WasPressed(PadButton.LeftTrigger))
-            buttons.Rotate();
-        else if (Input.WasPressed(Key.F) || Input.WasPressed(PadButton.RightTrigger))
-            buttons.Good();
-        else if (Input.WasPressed(Key.X) || Input.WasPressed(PadButton.RightStick))
-            buttons.Bad();
+        if (buttons.house != null)
+            Transform.Position = GroundAhead();
     }
 
     Vector3Int GroundAhead()

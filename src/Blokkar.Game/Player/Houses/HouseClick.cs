@@ -56,6 +56,5 @@ public sealed class HouseClick : Component
         (house, canBuild, ui[0].Active) = (null, false, false);
     }
 
-    // Cards start when their list first opens, which must not pause a house under construction.
-    protected override void Start() => canBuild &= h != null;
+    protected override void Start() => canBuild = false;
 }

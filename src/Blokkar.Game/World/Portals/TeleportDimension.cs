@@ -6,7 +6,7 @@ public sealed class TeleportDimension : Component
     /// <summary>The scene to load.</summary>
     public required string worldToTel;
 
-    bool wasUsed;
+    bool wasAttacking;
 
     /// <summary>Saves the world and the player, then changes the scene. Worlds that keep no files have no other dimensions.</summary>
     public void Teleport()
@@ -17,18 +17,21 @@ public sealed class TeleportDimension : Component
             Scenes.Find<Traveller>()?.Depart(worldToTel);
     }
 
-    // A request to place from before the star was taken in hand is not meant for it.
-    protected override void Start() => LocalPlayer.Current?.holdPlace = false;
+    // A press from before the star was taken in hand is not meant for it.
+    protected override void Start()
+    {
+        if (LocalPlayer.Current is { } player)
+            (player.holdPlace, wasAttacking) = (false, player.holdAttack);
+    }
 
     protected override void Update()
     {
         if (LocalPlayer.Current is not { } player)
             return;
 
-        var isUsed = player.pcInput ? Input.WasPressed(MouseButton.Right) : player.holdAttack || player.holdPlace;
-        player.holdPlace = false;
-        if (isUsed && !wasUsed && player.TakesInput && !player.targetEntity && player.AimedBlock(player.reach, out _)?.type.IsUsable() != true)
+        var isUsed = player.pcInput ? Input.WasPressed(MouseButton.Right) : player.holdPlace || player.holdAttack && !wasAttacking;
+        (player.holdPlace, wasAttacking) = (false, player.holdAttack);
+        if (isUsed && player.TakesInput && !player.targetEntity && player.AimedBlock(player.reach, out _)?.type.IsUsable() != true)
             Teleport();
-        wasUsed = isUsed;
     }
 }

@@ -1,0 +1,223 @@
+namespace Blokkar.Tests;
+
+public sealed class FurnitureTests
+{
+    [Theory]
+    [InlineData(BlockType.Door)]
+    [InlineData(BlockType.HouseDoor)]
+    public void A_door_stops_the_player_until_it_is_opened_before_and_after_reopening(BlockType type)
+    {
+        using var game = GameDriver.Playing();
+        var start = game.FeetCell;
+        var door = game.PlaceBlockAhead(type);
+        PassThrough();
+        game.Restart();
+        game.OpenFlatWorld();
+        game.Land();
+        game.Teleport(start);
+        game.Wait(0.3);
+        PassThrough();
+
+        void PassThrough()
+        {
+            game.LookAt(door + Vector3Int.Up);
+            game.Press(Key.W, seconds: 1);
+            Assert.True(game.Position.Z < door.z);
+            game.Press(MouseButton.Right);
+            game.Wait(0.5);
+            var leaf = CompanionAt(door).Object.Branch().First(part => part.Name == "Leaf");
+            Assert.Equal(90, leaf.Transform.LocalEuler.Y, tolerance: 1);
+            game.Press(Key.W, seconds: 1);
+            Assert.True(game.Position.Z > door.z + 1);
+        }
+    }
+
+    [Theory]
+    [InlineData(BlockType.Air, BlockType.Collider)]
+    [InlineData(BlockType.Glass, BlockType.Glass)]
+    public void The_barrier_of_a_door_replaces_only_air_and_goes_with_the_door(BlockType above, BlockType whileClosed)
+    {
+        using var game = GameDriver.Playing(creative: true);
+        var door = game.FeetCell + Vector3Int.Forward * 2;
+        game.World.SetBlock(door + Vector3Int.Up, above);
+        game.World.SetBlock(door, BlockType.Door);
+        foreach (var (state, expected) in new[] { (1, whileClosed), (2, above), (1, whileClosed) })
+        {
+            game.World.GetBlock(door).state = state;
+            game.Step(2);
+            Assert.Equal(expected, game.World.TypeAt(door + Vector3Int.Up));
+        }
+        game.Break(door);
+        Assert.Equal(above, game.World.TypeAt(door + Vector3Int.Up));
+    }
+
+    [Fact]
+    public void A_block_has_one_companion_that_faces_as_placed_after_walking_away_and_after_reopening()
+    {
+        using var game = GameDriver.Playing();
+        var start = game.FeetCell;
+        game.LookAt(game.Position + Vector3.Right * 9);
+        var chair = game.PlaceBlockAhead(BlockType.WoodenChair);
+        game.LookAt(game.Position + Vector3.Back * 9);
+        Check();
+        game.Teleport(start + Vector3Int.Right * 200);
+        Assert.Empty(Scenes.FindAll<checkPrefabsBlocks>());
+        game.Teleport(start);
+        Check();
+        game.Restart();
+        game.OpenFlatWorld();
+        Check();
+
+        void Check()
+        {
+            game.Wait(0.3);
+            var companion = Assert.Single(Scenes.FindAll<checkPrefabsBlocks>());
+            Assert.Same(game.World.GetBlock(chair), companion.block);
+            Assert.Equal(chair.Centre, companion.Transform.Position);
+            Assert.Equal(-1, companion.child!.Transform.Forward.X, tolerance: 0.01);
+        }
+    }
+
+    [Theory]
+    [InlineData(BlockType.Bed, 23, 8)]
+    [InlineData(BlockType.CampFire, 12, 20)]
+    public void A_bed_and_a_camp_fire_pass_the_time_under_their_own_camera(BlockType type, float from, float to)
+    {
+        using var game = GameDriver.Playing();
+        var eyes = Camera.Main;
+        var cell = game.PlaceBlockAhead(type);
+        game.Find<LightingManager>().TimeOfDay = from;
+        game.LookAt(cell);
+        game.Press(MouseButton.Right);
+        game.Wait(2);
+        Assert.Same(CompanionAt(cell).camPos, Camera.Main!.Object);
+        game.Picture($"cut-scene-{type}".ToLowerInvariant());
+        game.Wait(1.5);
+        Assert.Same(eyes, Camera.Main);
+        Assert.True(game.Player.TakesInput);
+        Assert.Equal(to, game.Find<LightingManager>().TimeOfDay, tolerance: 0.5);
+    }
+
+    [Theory]
+    [InlineData(BlockType.Propulsor, 0, 1, 0)]
+    [InlineData(BlockType.SpeedPropulsor, 0, 0, 1)]
+    public void A_booster_throws_whoever_stands_on_it(BlockType type, int x, int y, int z)
+    {
+        using var game = GameDriver.Playing(creative: true);
+        var start = game.Position;
+        game.World.SetBlock(game.FeetCell + Vector3Int.Down, type);
+        game.WaitUntil(() => Vector3.Dot(game.Position - start, new Vector3(x, y, z)) > 3, "the throw", seconds: 1);
+    }
+
+    [Fact]
+    public void Every_fixture_stands_as_a_model_in_the_yard_beside_its_props()
+    {
+        using var game = new GameDriver();
+        game.OpenWorld("Yard", PropsExhibit.Yard.Name);
+        game.Land();
+        game.Wait(0.5);
+        Assert.Equal(
+            Enum.GetValues<BlockType>().Where(type => type.Gameplay().hasPrefab || type is >= BlockType.PlantPotSmall and <= BlockType.AntiqueTable),
+            Scenes.FindAll<checkPrefabsBlocks>().Select(companion => companion.type).Order());
+        Assert.Equal(BlockType.Obsidienne, game.World.TypeAt(new Vector3Int(-6, 45, -8)));
+        Assert.Equal(BlockType.Air, game.World.TypeAt(new Vector3Int(-2, 41, -8)));
+        Assert.True(game.Find<LodScript>().stop);
+
+        game.Player.isFlying = true;
+        game.Teleport(new Vector3(0.5f, 42.5f, -0.5f));
+        game.LookAt(new Vector3(0.5f, 41, 6));
+        game.Picture("furniture");
+        game.Teleport(new Vector3(5, 42, 2));
+        game.Wait(0.3);
+        Assert.False(game.Find<LodScript>().stop);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_frame_of_obsidian_is_lit_only_when_whole(bool whole)
+    {
+        using var game = GameDriver.Playing();
+        var corner = game.FeetCell + Vector3Int.Forward * 3;
+        game.Fill(BlockType.Obsidienne, corner, corner + Vector3Int.Up * 4);
+        game.Fill(BlockType.Obsidienne, corner + Vector3Int.Up * 4, corner + new Vector3Int(0, 4, whole ? 3 : 2));
+        Assert.Equal(whole, new OpenPortal().IsNetherPortalZ(game.World.GetBlock(corner)));
+        Assert.Equal(whole ? BlockType.NetherPortalBlock : BlockType.Air, game.World.TypeAt(corner + new Vector3Int(0, 3, 2)));
+    }
+
+    [Fact]
+    public void A_blueprint_is_chosen_turned_confirmed_and_filled()
+    {
+        using var game = GameDriver.Playing(creative: true);
+        Choose(HouseText.Tower);
+        game.Press(Key.X);
+        game.Step();
+        Assert.Empty(Scenes.FindAll<HouseBlocks>());
+
+        Choose(HouseText.Cabin);
+        var middle = game.FeetCell + Vector3Int.Forward * 8;
+        game.Picture("blueprint-placing");
+        game.Press(Key.R);
+        game.World.SetBlock(middle + new Vector3Int(2, 0, 2), BlockType.Stone);
+        game.Press(Key.F);
+        game.Step(2);
+        var ghosts = Scenes.FindAll<HouseBlocks>().ToList();
+        Assert.Equal(middle + Vector3Int.Left * 2, ghosts.Single(ghost => ghost.type == BlockType.Door).Cell);
+        Assert.Equal(BlockType.Air, game.World.TypeAt(middle + new Vector3Int(2, 0, 2)));
+
+        var first = ghosts.Single(ghost => ghost.Cell == middle + Vector3Int.Back * 2);
+        game.Teleport(first.Cell + Vector3Int.Back * 3);
+        game.TakeInHand(BlockType.Glass);
+        game.Place(first.Cell);
+        Assert.Equal((BlockType.Air, true), (game.World.TypeAt(first.Cell), first.IsAlive()));
+        game.TakeInHand(first.type);
+        game.Wait(0.3);
+        game.Place(first.Cell);
+        Assert.False(first.IsAlive());
+
+        Fill(ghosts.Where(ghost => ghost.IsAlive() && ghost.Cell.y == middle.y));
+        game.Teleport(middle + new Vector3Int(-5, 0, -5));
+        game.LookAt(middle + Vector3Int.Up * 2);
+        game.Wait(1.5);
+        game.Picture("blueprint");
+        Fill(Scenes.FindAll<HouseBlocks>());
+        Assert.Empty(Scenes.FindAll<HouseBlocks>());
+        Assert.Contains(UiSounds.Success, game.Heard);
+
+        void Choose(Phrase house)
+        {
+            game.Press(Key.E);
+            game.Click("Houses tab");
+            game.Picture("blueprint-list");
+            game.Click(house.English);
+            game.Step(2);
+        }
+
+        void Fill(IEnumerable<HouseBlocks> cells)
+        {
+            game.World.EditBlocks([.. cells.Select(ghost => (ghost.Cell, ghost.type))]);
+            game.WaitForChunks();
+        }
+    }
+
+    [Fact]
+    public void The_capsule_character_walks_where_it_looks_jumps_and_flies()
+    {
+        using var game = GameDriver.In(WorkshopScene.Name);
+        game.Click("Capsule");
+        game.WaitUntil(() => Scenes.Find<Legacy.OLD_PlayerController>() is { IsGrounded: true }, "the character to land");
+        var walker = game.Find<Legacy.Character>().Transform;
+        var start = walker.Position;
+        game.Press(Key.W, seconds: 1);
+        Assert.InRange(Vector3.Dot(walker.Position - start, Camera.Main!.Transform.Forward), 3, 4.5);
+        game.Press(Key.Space, seconds: 0.2);
+        Assert.True(walker.Position.Y > start.Y + 0.8f);
+        game.Press(Key.V);
+        game.Press(Key.Space, seconds: 0.5);
+        game.Wait(1);
+        Assert.True(walker.Position.Y > start.Y + 5);
+    }
+
+    static checkPrefabsBlocks CompanionAt(Vector3Int cell) =>
+        Scenes.FindAll<checkPrefabsBlocks>().Single(companion => companion.block.globalWorldPosition == cell);
+}

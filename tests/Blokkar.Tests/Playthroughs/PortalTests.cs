@@ -1,0 +1,244 @@
+namespace Blokkar.Tests;
+
+public sealed class PortalTests
+{
+    const string Home = "Home";
+
+    static readonly (string Scene, string Tile, string Picture)[] Lands =
+    [
+        (Dimensions.Fiery.Name, MenuText.FieryLand.English, "dimension-fiery"),
+        (Dimensions.Void.Name, MenuText.VoidLand.English, "dimension-void"),
+        (Dimensions.Sky.Name, MenuText.SkyLand.English, "dimension-sky"),
+        (Dimensions.Deep.Name, MenuText.DeepLand.English, "dimension-deep"),
+    ];
+
+    static string Overworld => MenuText.Overworld.English;
+
+    [Fact]
+    public void Every_dimension_is_reached_and_left_and_keeps_its_own_edits_over_a_restart()
+    {
+        using var game = InOverworld(creative: true);
+        game.LookAt(Gate(game) + Vector3.Up * 2.5f);
+        Assert.True(game.Sees(PortalText.StepIn.English));
+        game.Picture("portal");
+
+        Dictionary<string, Vector3Int> edits = [];
+        foreach (var (scene, tile, picture) in Lands)
+        {
+            Travel(game, tile, scene);
+            Photograph(game, picture);
+            Assert.NotEmpty(Scenes.FindAll<ICreature>());
+            game.World.SetBlock(edits[scene] = game.FeetCell + new Vector3Int(2, 3, -edits.Count), BlockType.PinkConcrete);
+            Travel(game, Overworld, "World2");
+            Assert.NotEqual(BlockType.PinkConcrete, game.World.TypeAt(edits[scene]));
+        }
+
+        game.Restart();
+        game.OpenWorld(Home);
+        game.Land();
+        foreach (var (scene, tile, _) in Lands)
+        {
+            Travel(game, tile, scene);
+            Assert.Equal(BlockType.PinkConcrete, game.World.TypeAt(edits[scene]));
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void In_survival_a_land_opens_for_its_star_or_its_purchase_and_the_way_home_is_free()
+    {
+        using var game = InOverworld(creative: false);
+        StepIn(game);
+        game.Click(Lands[0].Tile);
+        Assert.True(game.Sees(BlockText.NameOf(BlockType.NetherStar).English));
+        game.Picture("portal-destinations");
+        Assert.Empty(game.LayoutFaultsEverywhere());
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.True(game.Player.TakesInput);
+
+        game.Put(20, BlockType.NetherStar);
+        Travel(game, Lands[0].Tile, Lands[0].Scene);
+        Prefs.SetInt(Lands[2].Scene, 1);
+        Travel(game, Lands[2].Tile, Lands[2].Scene);
+        Travel(game, Overworld, "World2");
+        Assert.False(game.Player.csm.creativeMode);
+    }
+
+    [Theory]
+    [InlineData(InputScheme.Keyboard)]
+    [InlineData(InputScheme.Gamepad)]
+    [InlineData(InputScheme.Touch)]
+    public void Only_using_a_star_travels_and_it_loads_one_scene(InputScheme scheme)
+    {
+        using var game = GameDriver.Playing(scheme: scheme);
+        var loads = 0;
+        Scenes.Loaded += () => loads++;
+        game.Put(1, BlockType.EnderStar);
+        Use();
+        game.TakeInHand(BlockType.EnderStar);
+        game.Wait(1);
+        Assert.Equal(0, loads);
+
+        Use();
+        Use();
+        Arrive(game, Dimensions.Void.Name);
+        Assert.Equal((1, 1), (loads, game.Carried(BlockType.EnderStar)));
+
+        void Use()
+        {
+            if (scheme == InputScheme.Keyboard)
+                game.Press(MouseButton.Right);
+            else if (scheme == InputScheme.Gamepad)
+                game.Press(PadButton.Right);
+            else
+                game.Tap(new Vector2(Screen.Width * 0.55f, Screen.Height * 0.6f));
+        }
+    }
+
+    [Fact]
+    public void Pockets_follow_the_player_once_and_chests_stay()
+    {
+        using var game = GameDriver.Playing();
+        game.PlaceBlockAhead(BlockType.Chest);
+        game.Put(SlotIndex.FirstChest, BlockType.Apple, 5);
+        game.Put(0, BlockType.Brick, 9);
+        Teleport(game, Dimensions.Deep.Name);
+        Assert.Equal((9, SlotIndex.FirstChest), (game.Carried(BlockType.Brick), game.Inventory.slots.Count));
+
+        // The game is closed down there, and the world opens where it began.
+        game.Put(0, BlockType.Wardenite, 2);
+        game.Restart();
+        game.OpenFlatWorld();
+        game.Land();
+        Assert.Equal((0, 2), (game.Carried(BlockType.Brick), game.Carried(BlockType.Wardenite)));
+        Assert.Equal(5, game.Inventory.slots[SlotIndex.FirstChest].count);
+    }
+
+    [Fact]
+    public void A_player_who_left_while_falling_comes_back_on_firm_ground_even_if_the_spawn_is_dug_away()
+    {
+        using var game = GameDriver.Playing();
+        Teleport(game, Dimensions.Sky.Name);
+        var spawn = game.World.terrainGenerator.SpawnCell!.Value;
+        game.Fill(BlockType.Air, spawn with { y = 0 }, spawn);
+        game.Player.Teleport((spawn with { y = 15 }).Centre);
+        Teleport(game, "Superflat");
+        Teleport(game, Dimensions.Sky.Name);
+        Assert.Equal(spawn + Vector3Int.Up, game.FeetCell);
+    }
+
+    [Fact]
+    public void A_portal_to_an_unknown_scene_says_so_and_the_player_stays()
+    {
+        using var game = GameDriver.Playing();
+        var (player, position) = (game.Player, game.Position);
+        new SceneObject("Portal").Add(new TeleportDimension { worldToTel = "Nowhere" });
+        game.Press(MouseButton.Right);
+        game.Wait(1);
+        Assert.Contains("\"Nowhere\"", Assert.Single(game.Errors));
+        Assert.Equal((player, position), (game.Player, game.Position));
+    }
+
+    [Fact]
+    public void Twenty_scene_changes_leave_nothing_behind()
+    {
+        using var game = GameDriver.Playing(creative: true);
+        game.PlaceBlockAhead(BlockType.CampFire);
+        List<WeakReference> worlds = [];
+        var before = RoundTrip(game, worlds);
+        var after = before;
+        for (var trip = 0; trip < 10; trip++)
+            after = RoundTrip(game, worlds);
+
+        GC.Collect();
+        Assert.Equal((before.Objects, 0), (after.Objects, Workers.Pending));
+        Assert.InRange(after.Resources, 0, before.Resources);
+        Assert.DoesNotContain(worlds, world => world.IsAlive);
+    }
+
+    [Fact]
+    public void Every_ore_of_a_recipe_lies_within_reach_of_a_portal()
+    {
+        using var game = new GameDriver();
+        var missing = RecipeBook.AtTable.SelectMany(column => column).SelectMany(entry => entry.Recipe.type)
+            .Where(type => $"{type}".EndsWith("Ore", StringComparison.Ordinal) || type is BlockType.Netherite or BlockType.Enderite or BlockType.Wardenite)
+            .ToHashSet();
+        Assert.True(missing.Count >= 9);
+        foreach (var land in Dimensions.All.Prepend(WorldScene.World2))
+        {
+            foreach (var chunk in game.OpenBareWorld(land.Terrain, renderDistance: 3).worldData.chunkDataDict.Values)
+                missing.RemoveWhere(ore => chunk.Cells.Contains((ushort)ore));
+        }
+        Assert.Empty(missing);
+    }
+
+    static (int Objects, int Resources) RoundTrip(GameDriver game, List<WeakReference> worlds)
+    {
+        foreach (var scene in new[] { Dimensions.Void.Name, "Superflat" })
+        {
+            worlds.Add(new WeakReference(game.World));
+            Teleport(game, scene);
+            game.Look();
+        }
+        game.Wait(3);
+        game.Look();
+        return (Scenes.AllObjects().Count(), game.Renderer.LiveResources);
+    }
+
+    /// <summary>Takes the portal and the land around it from the air.</summary>
+    static void Photograph(GameDriver game, string name)
+    {
+        var stood = game.Position;
+        game.Player.isFlying = true;
+        game.Teleport(Gate(game) + new Vector3(9, 7, -11));
+        game.LookAt(Gate(game) + Vector3.Up * 2);
+        game.Picture(name);
+        game.Player.isFlying = false;
+        game.Teleport(stood);
+    }
+
+    static GameDriver InOverworld(bool creative)
+    {
+        var game = new GameDriver();
+        CreativeSurvivalMode.creative = creative;
+        game.OpenWorld(Home);
+        game.Land();
+        return game;
+    }
+
+    static Vector3 Gate(GameDriver game) => game.Find<PortalGate>().Transform.Position;
+
+    static void StepIn(GameDriver game)
+    {
+        game.WalkTo(Gate(game) + Vector3.Back * 2.5f);
+        game.LookAt(Gate(game) + Vector3.Up * 1.6f);
+        game.Hold(Key.W);
+        game.WaitUntil(() => game.Sees(PortalText.WhereTo.English), "the portal to open", seconds: 5);
+        game.Release(Key.W);
+    }
+
+    static void Travel(GameDriver game, string tile, string scene)
+    {
+        StepIn(game);
+        game.Click(tile);
+        Arrive(game, scene);
+        Assert.False(game.Sees(PortalText.WhereTo.English));
+    }
+
+    static void Teleport(GameDriver game, string scene)
+    {
+        new SceneObject("Portal").Add(new TeleportDimension { worldToTel = scene, Enabled = false }).Teleport();
+        Arrive(game, scene);
+    }
+
+    static void Arrive(GameDriver game, string scene)
+    {
+        var health = PlayerHealthHunger.health;
+        game.WaitUntil(() => Scenes.ActiveName == scene, $"{scene} to open");
+        game.SkipLoading();
+        game.WaitForChunks();
+        game.Land();
+        Assert.True(PlayerHealthHunger.health >= health, "The arrival hurt.");
+    }
+}
