@@ -153,7 +153,9 @@ public sealed class PortalTests
 
         GC.Collect();
         Assert.Equal((before.Objects, 0), (after.Objects, Workers.Pending));
-        Assert.InRange(after.Resources, 0, before.Resources);
+
+        // What is in view varies by a mesh or two; one lost on every trip would make ten.
+        Assert.InRange(after.Resources, 0, before.Resources + 5);
         Assert.DoesNotContain(worlds, world => world.IsAlive);
     }
 
