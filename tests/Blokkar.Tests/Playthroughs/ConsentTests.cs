@@ -14,6 +14,7 @@ public sealed class ConsentTests
         Assert.False(game.Sees(Question));
         game.Type("Username", "Robin");
         game.Click("Confirm");
+        game.Click("Close guide");
         game.WaitUntil(() => game.Sees(Question));
         Assert.False(game.Sees("Confirm") || ShowsBanner);
         game.Showcase("consent");
