@@ -10,7 +10,8 @@ public static class ArenaText
     public static readonly Phrase WatchToFly = new(
         "Watch a video to fly", "Une vidéo pour voler", "Un video per volare", "Un vídeo para volar", "Xem video để bay");
     public static readonly Phrase NoVideo = new(
-        "No video right now", "Pas de vidéo ici", "Nessun video ora", "Ahora no hay vídeo", "Chưa có video");
+        "Allow adverts to fly", "Autorise les pubs pour voler", "Consenti gli annunci per volare", "Permite anuncios para volar",
+        "Cho phép quảng cáo để bay");
     public static readonly Phrase SlotPicksBomb = new(
         "The hotbar slot picks the bomb", "La case choisie décide de la bombe", "La casella scelta decide la bomba",
         "La casilla elegida decide la bomba", "Ô đang chọn quyết định loại bom");

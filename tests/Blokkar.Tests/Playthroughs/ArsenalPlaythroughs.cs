@@ -40,18 +40,18 @@ public sealed class ArsenalPlaythroughs
         game.Step(2);
         game.Press(Key.H);
         helicopter.throwTNT();
-        Assert.True(game.Sees("No video right now"));
+        Assert.True(game.Sees("Allow adverts to fly"));
         Assert.Null(ObjectPooler.instance.poolObj);
 
-        var adverts = InstantAdverts.Serve();
-        adverts.WatchesToTheEnd = false;
+        game.AcceptAdverts();
         game.Press(Key.H);
+        game.CloseAdvert();
         Assert.False(helicopter.helico);
         game.Showcase("helicopter-offer");
 
-        adverts.WatchesToTheEnd = true;
         game.Player.csm.creativeMode = false;
         game.Press(PadButton.LeftTrigger);
+        game.WatchAdvert();
         float ground = game.Position.Y;
         game.Press(Key.Space, seconds: 0.8);
         game.LookAt(game.Position + new Vector3(0, -3, 12));

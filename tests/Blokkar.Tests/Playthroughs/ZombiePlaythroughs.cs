@@ -6,7 +6,7 @@ public sealed class ZombiePlaythroughs
     public void TenRoundsAreWon()
     {
         using var game = GameDriver.InMiniGame("Zombie rounds");
-        var adverts = InstantAdverts.Serve();
+        game.AcceptAdverts();
         var rounds = game.Find<ZombieGameScript>();
         game.FrameSeconds = 0.1;
         game.WaitUntil(() => game.Sees("Get ready"));
@@ -27,11 +27,13 @@ public sealed class ZombiePlaythroughs
             Assert.InRange(HoldOut(game, rounds), 20, 40);
             Assert.Equal(15, PlayerHealthHunger.health);
             Assert.InRange(rounds.light.TimeOfDay, 7, 7.5f + 1.3f * round);
+            Assert.Equal(round < 10, Adverts.IsShowing);
+            if (Adverts.IsShowing)
+                game.CloseAdvert();
         }
 
         Assert.InRange(Time.Now - began, 1799, 1803);
         game.Wait(5);
-        Assert.Equal((9, 15), (adverts.Interstitials, MathF.Min(PlayerHealthHunger.health, 15)));
         Assert.True(game.Sees("You win!"));
         Assert.Empty(Scenes.FindAll<ICreature>());
     }

@@ -16,10 +16,10 @@ public sealed class HouseAdverts : IAdNetwork
     static IReadOnlyList<HouseCard> Cards => field ??=
     [
         new(MenuText.SkyLand, AdvertText.SkyPitch, MenuPictures.Sky),
-        new(MenuText.Snowball, AdvertText.SnowballPitch, MenuPictures.Snowball),
+        new(MenuText.Snowball, AdvertText.SnowballPitch, MiniGamePosters.Snowball),
         new(MenuText.FieryLand, AdvertText.FieryPitch, MenuPictures.Fiery),
-        new(MenuText.Glider, AdvertText.GliderPitch, MenuPictures.Glider),
-        new(MenuText.Zombies, AdvertText.ZombiesPitch, MenuPictures.Zombies),
+        new(MenuText.Glider, AdvertText.GliderPitch, MiniGamePosters.Glider),
+        new(MenuText.Zombies, AdvertText.ZombiesPitch, MiniGamePosters.Zombies),
     ];
 
     int turn;
@@ -42,7 +42,7 @@ public sealed class HouseAdverts : IAdNetwork
         var card = Cards[turn++ % Cards.Count];
         var (body, close) = Open(height: 186, _ => closed());
         var row = body.Panel("Card", Theme.Inset).AsRow(spacing: 8, padding: 8);
-        row.Picture(card.Picture, scale: 2);
+        row.Picture(card.Picture).Sized(80, 80);
         var words = row.Column("Words", spacing: 6, Anchor.Centre);
         words.Picture(Icons.Star, scale: 2);
         words.Heading(card.Title);

@@ -8,10 +8,10 @@ public static class MiniGameScreen
 {
     public static IReadOnlyList<MiniGame> All => field ??=
     [
-        new("SnowBallGame", MenuText.Snowball, MenuText.SnowballGoal, MenuPictures.Snowball),
-        new("ZombieRounds", MenuText.Zombies, MenuText.ZombiesGoal, MenuPictures.Zombies),
-        new("ObstacleCourse", MenuText.Obstacles, MenuText.ObstaclesGoal, MenuPictures.Obstacles),
-        new("GliderMap", MenuText.Glider, MenuText.GliderGoal, MenuPictures.Glider),
+        new("SnowBallGame", MenuText.Snowball, MenuText.SnowballGoal, MiniGamePosters.Snowball),
+        new("ZombieRounds", MenuText.Zombies, MenuText.ZombiesGoal, MiniGamePosters.Zombies),
+        new("ObstacleCourse", MenuText.Obstacles, MenuText.ObstaclesGoal, MiniGamePosters.Obstacles),
+        new("GliderMap", MenuText.Glider, MenuText.GliderGoal, MiniGamePosters.Glider),
     ];
 
     public static void AddTo(MainMenuRig rig)
@@ -33,7 +33,7 @@ public static class MiniGameScreen
         highlight.Require<Image>().Color = Theme.Accent;
         foreach (var game in All)
         {
-            var tile = tiles.Tile(game.Name, game.Picture, scale: 2, () => goal.Phrase = game.Goal).Object;
+            var tile = tiles.Tile(game.Name, game.Picture, clicked: () => goal.Phrase = game.Goal).Object;
             tile.Add(new MiniGamesSelect
             {
                 mp = player,

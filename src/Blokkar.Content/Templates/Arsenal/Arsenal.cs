@@ -30,12 +30,11 @@ public static class Arsenal
     }
 
     /// <summary>The button that throws or fires, in its place on the HUD. It is shown while <paramref name="isShown"/> holds.</summary>
-    public static Button TriggerButton(this PlayerRig rig, Phrase text, AudioClip sound, MouseButton mouse, float seconds, Action action,
+    public static void TriggerButton(this PlayerRig rig, Phrase text, AudioClip sound, MouseButton mouse, float seconds, Action action,
         Func<bool> isShown)
     {
-        var button = Placed(rig.ActionButton(text, null, Key.F, PadButton.RightTrigger, Act, mouse: mouse, repeatSeconds: seconds)).Hidden();
-        rig.GameUi.Add(new ShownWhile(button.Object, isShown));
-        return button;
+        Placed(rig.ActionButton(text, null, Key.F, PadButton.RightTrigger, Act, mouse: mouse, repeatSeconds: seconds)).Object
+            .ShownWhile(isShown);
 
         void Act()
         {
@@ -92,13 +91,12 @@ public static class Arsenal
     /// <summary>The offer of a flight, while the helicopter item is in hand.</summary>
     static void AddTakeOff(PlayerRig rig, HelicopterScript helicopter)
     {
-        var offer = rig.GameUi.Child("Helicopter offer").Hidden();
-        rig.GameUi.Add(new ShownWhile(offer, () => rig.Player.inventory.Selected.type == BlockType.Helicopter));
-
+        var offer = rig.GameUi.Child("Helicopter offer").ShownWhile(() => rig.Player.inventory.Selected.type == BlockType.Helicopter);
         var button = rig.ActionButton(ArenaText.TakeOff, Icons.Video, Key.H, PadButton.LeftTrigger, helicopter.ShowRewardedVideo);
         button.Transform.SetParent(offer.Transform);
-        Placed(button).Object.Note("", Anchor.Right).Tinted(Theme.Text).Outlined().At(Anchor.TopRight, 0, 11, 110, 9).Object.Add(
-            new LiveLabel(() => Adverts.IsRewardedVideoLoaded ? 1 : 0, videos => videos > 0 ? ArenaText.WatchToFly : ArenaText.NoVideo));
+        var note = Placed(button).Object.Note("", Anchor.Right).Tinted(Theme.Text).Outlined().At(Anchor.TopRight, 0, 11, 140, 9);
+        offer.Watch(() => Consent.CanRequestAds, allowed =>
+            (button.Interactable, note.Phrase) = (allowed, allowed ? ArenaText.WatchToFly : ArenaText.NoVideo));
         helicopter.rewardButton = [button.Object];
     }
 
@@ -107,11 +105,11 @@ public static class Arsenal
     {
         rig.TriggerButton(ArenaText.Drop, ArenaSounds.Whoosh, MouseButton.Right, ThrowSeconds, helicopter.throwTNT, () => helicopter.helico);
 
-        var panel = rig.GameUi.Column("Cockpit", spacing: 1).At(Anchor.Top, 0, -6, 170, 56).Hidden();
-        rig.GameUi.Add(new ShownWhile(panel, () => helicopter.helico));
-        panel.Plate("", 56, size: 2).Object.Add(new LiveLabel(() => (int)MathF.Ceiling(helicopter.SecondsLeft), left => $"{left} s"));
-        panel.Label("").Sized(0, 12).Tinted(Theme.Accent).Outlined().Object.Add(
-            new LiveLabel(() => rig.Player.inventory.selectedSlotIndex, slot => BlockText.NameOf(BombOf(slot).Key)));
+        var panel = rig.GameUi.Column("Cockpit", spacing: 1).At(Anchor.Top, 0, -6, 170, 56).ShownWhile(() => helicopter.helico);
+        var clock = panel.Plate("", 56, size: 2);
+        var bomb = panel.Label("").Sized(0, 12).Tinted(Theme.Accent).Outlined();
         panel.Note(ArenaText.SlotPicksBomb).Sized(0, 9).Tinted(Theme.Text).Outlined();
+        panel.Watch(() => MathF.Ceiling(helicopter.SecondsLeft), left => clock.Phrase = $"{left} s");
+        panel.Watch(() => rig.Player.inventory.selectedSlotIndex, slot => bomb.Phrase = BlockText.NameOf(BombOf(slot).Key));
     }
 }

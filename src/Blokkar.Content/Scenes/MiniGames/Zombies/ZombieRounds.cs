@@ -54,7 +54,7 @@ public static class ZombieRounds
         var result = rig.AddResultScreen(MiniGameText.YouWin);
         result.Body.Label(ArenaText.HeldOut).Sized(0, 14).Outlined();
         var fireworks = MiniGameKit.AddFireworks(Centre, radius: 9).Hidden();
-        rig.Player.GameUi.Add(new ShownWhile(fireworks, () => result.Object.Active));
+        rig.Player.Menus.Watch(() => result.Object.Active, isWon => fireworks.Active = isWon);
 
         // The speeds that the rounds set are hours a second only on a clock that ticks in every frame.
         rig.Sky.Clock.instant = true;
