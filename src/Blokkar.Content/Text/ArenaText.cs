@@ -19,7 +19,8 @@ public static class ArenaText
 
     public static readonly Phrase GetReady = new("Get ready", "Prépare-toi", "Preparati", "Prepárate", "Chuẩn bị");
     public static readonly Phrase Survive = new("Survive!", "Survis !", "Sopravvivi!", "¡Sobrevive!", "Sống sót!");
-    public static readonly Phrase LastRound = new("Last Round!", "Dernière vague !", "Ultima ondata!", "¡Última oleada!", "Đợt cuối!");
+    public static readonly Phrase LastRound = new(
+        "Last Round!", "Dernière vague !", "Ultima ondata!", "¡Última oleada!", "Đợt cuối!");
     public static readonly Phrase Round = new("Round {0}/{1}", "Vague {0}/{1}", "Ondata {0}/{1}", "Oleada {0}/{1}", "Đợt {0}/{1}");
     public static readonly Phrase HeldOut = new(
         "You held out for ten nights.", "Tu as tenu dix nuits.", "Hai resistito dieci notti.", "Has resistido diez noches.",

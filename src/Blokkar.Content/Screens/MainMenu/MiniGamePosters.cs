@@ -66,7 +66,8 @@ public static class MiniGamePosters
         .Stamp(Floe(), 2, 50)
         .Stamp(Figure(Robot, 2, Red, Iron, Yellow, White), 36, 20)
         .Line(27, 28, 36, 23, Pixel.White).Line(27, 35, 34, 31, Pixel.White).Line(22, 24, 30, 20, Pixel.White)
-        .Stamp(new PixelCanvas(24, 24).Oval(1, 1, 22, 22, Ice[2]).Oval(1, 1, 20, 20, Snow[2]).Oval(3, 3, 13, 13, Pixel.White).Outline(), 3, 25)
+        .Stamp(new PixelCanvas(24, 24).Oval(1, 1, 22, 22, Ice[2]).Oval(1, 1, 20, 20, Snow[2])
+            .Oval(3, 3, 13, 13, Pixel.White).Outline(), 3, 25)
         .Stamp(new PixelCanvas(Size, 48).Speckle(Pixel.White, 0.008f, 2))
         .ToSprite();
 

@@ -103,7 +103,8 @@ public static class Arsenal
     /// <summary>What the pilot sees: the time left, the chosen bomb and the button that drops it.</summary>
     static void AddCockpit(PlayerRig rig, HelicopterScript helicopter)
     {
-        rig.TriggerButton(ArenaText.Drop, ArenaSounds.Whoosh, MouseButton.Right, ThrowSeconds, helicopter.throwTNT, () => helicopter.helico);
+        rig.TriggerButton(ArenaText.Drop, ArenaSounds.Whoosh, MouseButton.Right, ThrowSeconds, helicopter.throwTNT,
+            () => helicopter.helico);
 
         var panel = rig.GameUi.Column("Cockpit", spacing: 1).At(Anchor.Top, 0, -6, 170, 56).ShownWhile(() => helicopter.helico);
         var clock = panel.Plate("", 56, size: 2);

@@ -34,7 +34,8 @@ public static class Explosives
         {
             model.AddTo(bomb);
             CreatureEffects.AddMotes(bomb, Palette.Flame, rise: 0.5f).Rate = 40;
-            bomb.Add(new TNTExplosion { rb = AddBody(bomb, falls: true), force = ThrowSpeed, radius = radius, type = leaves, particle = blast });
+            var body = AddBody(bomb, falls: true);
+            bomb.Add(new TNTExplosion { rb = body, force = ThrowSpeed, radius = radius, type = leaves, particle = blast });
         }));
     }
 

@@ -68,7 +68,8 @@ public static class SnowBots
         });
     });
 
-    static BoxModel[] Looks => field ??= [.. new[] { Palette.Red, Palette.Green, Palette.Purple, Palette.Orange }.Select(ArenaModels.SnowBot)];
+    static BoxModel[] Looks => field ??=
+        [.. new[] { Palette.Red, Palette.Green, Palette.Purple, Palette.Orange }.Select(ArenaModels.SnowBot)];
 
     static Texture HitSkin => field ??= Looks[0].Recoloured(colour => colour.Mix(0xDCF0FF, 0.75f));
 

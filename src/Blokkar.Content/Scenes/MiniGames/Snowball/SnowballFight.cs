@@ -22,6 +22,7 @@ public static class SnowballFight
 
     static void AddRules(WorldRig rig)
     {
+        rig.Player.Mode.isLocked = true;
         rig.Player.Object.Require<killZone>().height = KillHeight;
         var result = rig.AddResultScreen(MiniGameText.YouWin);
         var manager = rig.AddCountdown(MenuText.SnowballGoal).snow = new SceneObject("Snowball fight").Add(new SnowGameManager

@@ -40,6 +40,7 @@ public static class ZombieRounds
 
     static void AddGear(WorldRig rig)
     {
+        rig.Player.Mode.isLocked = true;
         rig.Player.Player.inventory.startItem =
             [DiamondSword, IronSpear, IronPickaxe, IronAxe, .. Enumerable.Repeat(WoodenPlank, 48), .. Enumerable.Repeat(GlowStone, 8)];
     }
