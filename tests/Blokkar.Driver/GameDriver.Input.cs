@@ -18,7 +18,8 @@ public sealed partial class GameDriver
     public void Press(PadButton button, double seconds = 0) => Press(down => Devices.ReportPadButton(button, down), seconds);
 
     /// <summary>Puts a finger on a screen position and lifts it again.</summary>
-    public void Tap(Vector2 position, double seconds = 0, int finger = 0) => Press(down => Devices.ReportTouch(finger, position, down), seconds);
+    public void Tap(Vector2 position, double seconds = 0, int finger = 0) =>
+        Press(down => Devices.ReportTouch(finger, position, down), seconds);
 
     /// <summary>Puts a finger down, or moves it.</summary>
     public void HoldFinger(Vector2 position, int finger = 0) => Devices.ReportTouch(finger, position, true);

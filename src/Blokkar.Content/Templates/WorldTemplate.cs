@@ -46,6 +46,9 @@ public static class WorldTemplate
             terrainGenerator = design.Terrain(root.Child("Terrain")),
             worldRenderer = root.Child("Chunks").Add(new WorldRenderer { chunkPrefab = ChunkObject }),
         });
+
+        // Once play has begun, a frame should not pay for more than one chunk.
+        world.OnWorldCreated += () => world.chunksPerFrame = 1;
         world.wuc = root.Add(new WorldUpdateChunks { world = world });
         world.s = root.Add(new StructureIndirectPrefab { world = world });
         root.Add(new WorldServer());

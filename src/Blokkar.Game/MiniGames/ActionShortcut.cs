@@ -24,6 +24,7 @@ public sealed class ActionShortcut : Component
             return;
 
         nextTime = Time.Now + RepeatSeconds;
+        Input.Consume(PadButton);
         Action();
     }
 

@@ -66,7 +66,7 @@ public sealed class ControlTests
 
         foreach (int view in new[] { 1, 2, 0 })
         {
-            game.Press(PadButton.LeftStick);
+            game.Press(PadButton.RightStick);
             Assert.Equal(view, game.Player.ca.cameraPosIndex);
             Assert.Equal(view == 0, game.Player.reach == 4.5f);
         }

@@ -17,8 +17,10 @@ public static class PlayerHud
     /// <summary>A hopping block and a pulsing word in the corner, both hidden until a save shows them.</summary>
     public static Animator[] AddSaveIndicator(PlayerRig rig)
     {
-        var block = rig.GameUi.Icon("Saving", Icons.Cube).At(Anchor.BottomRight, -6, 30).Hidden();
-        var word = rig.GameUi.Label(PlayerText.Saving, Anchor.Right).At(Anchor.BottomRight, -21, 30, 90, 11).Hidden();
+        // The touch controls fill the lower corners, and the end of the upper edge.
+        var (corner, x, y) = App.InputScheme == InputScheme.Touch ? (Anchor.TopRight, -62, -9) : (Anchor.BottomRight, -6, 30);
+        var block = rig.GameUi.Icon("Saving", Icons.Cube).At(corner, x, y).Hidden();
+        var word = rig.GameUi.Label(PlayerText.Saving, Anchor.Right).At(corner, x - 15, y, 90, 11).Hidden();
         return
         [
             block.Object.Add(new Animator(new AnimationClip(0.5f, loop: true).Bob("", new(0, 1.5f, 0)))),
@@ -45,7 +47,7 @@ public static class PlayerHud
 
     static void AddPowers(PlayerRig rig)
     {
-        var row = rig.GameUi.Row("Powers", spacing: 2, Anchor.Left).At(Anchor.BottomLeft, 4, 4, 60, 12);
+        var row = rig.GameUi.Row("Powers", spacing: 2, Anchor.Left).At(Anchor.BottomLeft, 4, 1, 60, 12);
         Sprite[] marks = [Icons.Right, Icons.Up, Icons.Star];
         rig.Object.Add(new SuperPowers
         {

@@ -31,7 +31,7 @@ static class ControlsPage
             new(Jump, "B"), new(ChooseItem, "LB, RB"),
             new(Crouch, "X"), new(Sprint, "Y"),
             new(Inventory, "Select"), new(Fly, PadDown),
-            new(FlowText.GameMenu, ((Phrase)"Start, {0}").With(PadUp)), new(View, "L3"),
+            new(FlowText.GameMenu, ((Phrase)"Start, {0}").With(PadUp)), new(View, "R3"),
         ],
         [
             new(Move, LeftStick), new(Look, Drag),

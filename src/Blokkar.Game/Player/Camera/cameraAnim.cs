@@ -76,7 +76,7 @@ public sealed class cameraAnim : Component
 
     protected override void Update()
     {
-        if (player.pcInput ? Input.WasPressed(Key.F5) : player.TakesInput && Input.WasPressed(PadButton.LeftStick))
+        if (player.pcInput && Input.WasPressed(Key.F5))
             changeView();
 
         FollowStride();
@@ -89,6 +89,13 @@ public sealed class cameraAnim : Component
             return;
         stopfov = sprint;
         camFovRequest = optionManager.fov + (sprint ? SprintWidening : 0);
+    }
+
+    // Late, so that a button on screen which has a use for the same press gets it first.
+    protected override void LateUpdate()
+    {
+        if (!player.pcInput && player.TakesInput && Input.WasPressed(PadButton.RightStick))
+            changeView();
     }
 
     void FollowStride()
