@@ -14,6 +14,8 @@ public sealed class ConsentTests
         Assert.False(game.Sees(Question));
         game.Type("Username", "Robin");
         game.Click("Confirm");
+        game.Wait(3);
+        Assert.Equal((true, false), (NibboBotMess.IsSpeaking, game.Sees(Question)));
         game.Click("Close guide");
         game.WaitUntil(() => game.Sees(Question));
         Assert.False(game.Sees("Confirm") || ShowsBanner);

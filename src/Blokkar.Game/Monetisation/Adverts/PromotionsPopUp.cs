@@ -8,7 +8,7 @@ public sealed class PromotionsPopUp : Component
 
     protected override void Start()
     {
-        if (Prefs.GetInt("connexions") == nbrCo)
+        if (Prefs.GetInt(NibboBotMess.LaunchesKey) == nbrCo)
             Transform.LocalScale = Vector3.One;
         else
             Object.Active = false;
