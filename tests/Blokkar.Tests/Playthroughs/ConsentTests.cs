@@ -44,6 +44,7 @@ public sealed class ConsentTests
         game.Click("Forget my answer");
         game.Restart();
         game.Open(MainMenuScene.Name);
+        game.Click("Close guide");
         game.WaitUntil(() => game.Sees(Question));
         game.Press(Key.Escape);
         Assert.Equal((false, ConsentStatus.Unanswered), (game.Sees(Question), Consent.Service.Status));
