@@ -34,7 +34,8 @@ public static class Terrains
         TerrainBuilder.BuildLevel(host, FlatPercentage, null, new IslandLayerHandler { rimHeight = TerrainBuilder.WorldHeight });
 
     /// <summary>Stamps a level, drawn in global positions, over a terrain: <c>Terrains.Empty(host).With(course)</c>.</summary>
-    public static TerrainGenerator With(this TerrainGenerator terrain, BlockSketch level) => terrain.With(new LevelLayerHandler(level.Blocks));
+    public static TerrainGenerator With(this TerrainGenerator terrain, BlockSketch level) =>
+        terrain.With(new LevelLayerHandler(level.Blocks));
 
     /// <summary>Gives every biome one more feature, after its own.</summary>
     public static TerrainGenerator With(this TerrainGenerator terrain, BlockLayerHandler feature)

@@ -117,7 +117,8 @@ public sealed class FurnitureTests
         game.Land();
         game.Wait(0.5);
         Assert.Equal(
-            Enum.GetValues<BlockType>().Where(type => type.Gameplay().hasPrefab || type is >= BlockType.PlantPotSmall and <= BlockType.AntiqueTable),
+            Enum.GetValues<BlockType>()
+                .Where(type => type.Gameplay().hasPrefab || type is >= BlockType.PlantPotSmall and <= BlockType.AntiqueTable),
             Scenes.FindAll<checkPrefabsBlocks>().Select(companion => companion.type).Order());
         Assert.Equal(BlockType.Obsidienne, game.World.TypeAt(new Vector3Int(-6, 45, -8)));
         Assert.Equal(BlockType.Air, game.World.TypeAt(new Vector3Int(-2, 41, -8)));

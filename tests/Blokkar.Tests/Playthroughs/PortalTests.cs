@@ -30,6 +30,7 @@ public sealed class PortalTests
             Assert.NotEmpty(Scenes.FindAll<ICreature>());
             game.World.SetBlock(edits[scene] = game.FeetCell + new Vector3Int(2, 3, -edits.Count), BlockType.PinkConcrete);
             Travel(game, Overworld, "World2");
+            Assert.True(game.Player.moveDir.Forward.Z < -0.9f);
             Assert.NotEqual(BlockType.PinkConcrete, game.World.TypeAt(edits[scene]));
         }
 
@@ -76,6 +77,7 @@ public sealed class PortalTests
         Scenes.Loaded += () => loads++;
         game.Put(1, BlockType.EnderStar);
         Use();
+        game.Wait(0.5);
         game.TakeInHand(BlockType.EnderStar);
         game.Wait(1);
         Assert.Equal(0, loads);
@@ -94,6 +96,24 @@ public sealed class PortalTests
             else
                 game.Tap(new Vector2(Screen.Width * 0.55f, Screen.Height * 0.6f));
         }
+    }
+
+    [Theory]
+    [InlineData(InputScheme.Gamepad)]
+    [InlineData(InputScheme.Touch)]
+    public void The_portal_needs_no_keyboard(InputScheme scheme)
+    {
+        using var game = InOverworld(creative: true, scheme);
+        game.WalkTo(Gate(game) + Vector3.Back * 2.5f);
+        game.LookAt(Gate(game) + Vector3.Up * 1.6f);
+        game.HoldStick(Stick.Left, Vector2.UnitY);
+        game.WaitUntil(() => game.Sees(PortalText.WhereTo.English), "the portal to open", seconds: 5);
+        game.HoldStick(Stick.Left, Vector2.Zero);
+        if (scheme == InputScheme.Gamepad)
+            game.Choose(Lands[1].Tile);
+        else
+            game.Tap(Lands[1].Tile);
+        Arrive(game, Lands[1].Scene);
     }
 
     [Fact]
@@ -164,7 +184,8 @@ public sealed class PortalTests
     {
         using var game = new GameDriver();
         var missing = RecipeBook.AtTable.SelectMany(column => column).SelectMany(entry => entry.Recipe.type)
-            .Where(type => $"{type}".EndsWith("Ore", StringComparison.Ordinal) || type is BlockType.Netherite or BlockType.Enderite or BlockType.Wardenite)
+            .Where(type => $"{type}".EndsWith("Ore", StringComparison.Ordinal)
+                || type is BlockType.Netherite or BlockType.Enderite or BlockType.Wardenite)
             .ToHashSet();
         Assert.True(missing.Count >= 9);
         foreach (var land in Dimensions.All.Prepend(WorldScene.World2))
@@ -200,9 +221,9 @@ public sealed class PortalTests
         game.Teleport(stood);
     }
 
-    static GameDriver InOverworld(bool creative)
+    static GameDriver InOverworld(bool creative, InputScheme scheme = InputScheme.Keyboard)
     {
-        var game = new GameDriver();
+        var game = new GameDriver(host => host with { InputScheme = scheme });
         CreativeSurvivalMode.creative = creative;
         game.OpenWorld(Home);
         game.Land();

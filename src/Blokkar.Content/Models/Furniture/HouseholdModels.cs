@@ -21,7 +21,8 @@ static class HouseholdModels
 
     public static BoxModel CampFire() => new BoxModel()
         .Box(0, 0, 0, 11, 1, 11, Coal).Patches(Top, Flame[1], 1, 0.3f)
-        .Pair(6.5f, 0, 2.5f, 3, 2, 4, Stone).Pair(6.5f, 0, -2.5f, 3, 3, 4, Stone).Pair(2.5f, 0, 6.5f, 4, 2.5f, 3, Stone).Pair(2.5f, 0, -6.5f, 4, 2, 3, Stone)
+        .Pair(6.5f, 0, 2.5f, 3, 2, 4, Stone).Pair(6.5f, 0, -2.5f, 3, 3, 4, Stone)
+        .Pair(2.5f, 0, 6.5f, 4, 2.5f, 3, Stone).Pair(2.5f, 0, -6.5f, 4, 2, 3, Stone)
         .Part("Logs", 0, 0, 0).Tilt(0, 45).Pair(3, 1, 0, 3, 3, 13, Bark).Paint(Front | Back, "333 323 333", 0, Wood)
         .Box(0, 3, 3, 12, 2, 2, Bark).Box(0, 3, -3, 12, 2, 2, Bark)
         .Part(Glow, 0, 3, 0).Box(0, 3, 0, 5, 5, 5, Flame).Band(-3, 3, Flame[3]).Band(-1, 1, Flame[4])
@@ -65,9 +66,11 @@ static class HouseholdModels
         .Box(-2.5f, 3, 6, 1, 5, 1, Iron);
 
     public static BoxModel Laptop() => new BoxModel()
-        .Box(0, 0, 1, 12, 1, 9, Iron).Paint(Top, side => side.Fill(4, 1, 4, 2, Iron[1]).Fill(1, 4, 10, 4, Coal[2]).Stamp("4.4.4.4.4. .4.4.4.4.4", 1, 5, Coal))
+        .Box(0, 0, 1, 12, 1, 9, Iron)
+        .Paint(Top, side => side.Fill(4, 1, 4, 2, Iron[1]).Fill(1, 4, 10, 4, Coal[2]).Stamp("4.4.4.4.4. .4.4.4.4.4", 1, 5, Coal))
         .Part(Glow, 0, 1, -3.5f).Tilt(-14).Box(0, 1, -3.5f, 12, 9, 1, Grey).Paint(Back, "44 44", 3, White)
-        .Paint(Front, side => side.Fill(Coal[1]).Fill(1, 1, 10, 7, Blue[2]).Stamp("444.44. ....... .44.444 ....... .444...", 2, 2, Diamond));
+        .Paint(Front, side => side.Fill(Coal[1]).Fill(1, 1, 10, 7, Blue[2])
+        .Stamp("444.44. ....... .44.444 ....... .444...", 2, 2, Diamond));
 
     public static BoxModel Television() => new BoxModel()
         .Box(0, 0, 0, 9, 1, 6, Coal).Box(0, 1, -0.5f, 3, 3, 2, Coal).Box(0, 3, 0, 22, 14, 2, Coal)

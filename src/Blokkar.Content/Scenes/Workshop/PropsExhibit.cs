@@ -24,7 +24,8 @@ public static class PropsExhibit
     });
 
     static BoxModel FlowerModel => field ??= new BoxModel()
-        .Box(0, 0, 0, 1, 7, 1, Palette.Foliage).Box(1.5f, 3, 0, 2, 1, 1, Palette.Foliage).Part("Bloom", 0, 7, 0).Box(0, 7, 0, 3, 2, 3, Palette.Yellow);
+        .Box(0, 0, 0, 1, 7, 1, Palette.Foliage).Box(1.5f, 3, 0, 2, 1, 1, Palette.Foliage)
+        .Part("Bloom", 0, 7, 0).Box(0, 7, 0, 3, 2, 3, Palette.Yellow);
 
     internal static void Build(ExhibitStage stage)
     {
@@ -42,7 +43,8 @@ public static class PropsExhibit
         return room;
 
         static bool IsTall(BlockType type) => type.IsDoor() || type.IsBed()
-            || type is BlockType.DoorOpen or BlockType.StreetLamp or BlockType.ModernStreetLamp or BlockType.PlantPotBig or BlockType.GamingChair;
+            || type is BlockType.DoorOpen or BlockType.StreetLamp or BlockType.ModernStreetLamp
+                or BlockType.PlantPotBig or BlockType.GamingChair;
     }
 
     static void AddProps(WorldRig rig)

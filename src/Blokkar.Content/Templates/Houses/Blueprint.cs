@@ -8,11 +8,13 @@ public sealed record Blueprint(Phrase Name, BlockSketch Sketch)
     public static IReadOnlyList<Blueprint> All => field ??=
     [
         new(HouseText.Cabin, new BlockSketch()
-            .Walls(WoodenPlank, -2, 0, -2, 2, 2, 2).Corners(BlockType.Log, 2, 2, 0, 2).Set(Glass, [new(-2, 1, 0), new(2, 1, 0), new(0, 1, 2)])
+            .Walls(WoodenPlank, -2, 0, -2, 2, 2, 2).Corners(BlockType.Log, 2, 2, 0, 2)
+            .Set(Glass, [new(-2, 1, 0), new(2, 1, 0), new(0, 1, 2)])
             .Walls(SprucePlanks, -2, 3, -2, 2, 3, 2).Box(SprucePlanks, -1, 3, -1, 1, 4, 1).Box(Air, 0, 3, -1, 0, 3, 1)
             .Set(Door, 0, 0, -2).Set(Air, 0, 1, -2)),
         new(HouseText.BrickHouse, new BlockSketch()
-            .Walls(Brick, -3, 0, -2, 3, 2, 2).Corners(Quartz, 3, 2, 0, 2).Set(Window, [new(-2, 1, -2), new(2, 1, -2), new(-3, 1, 0), new(3, 1, 0)])
+            .Walls(Brick, -3, 0, -2, 3, 2, 2).Corners(Quartz, 3, 2, 0, 2)
+            .Set(Window, [new(-2, 1, -2), new(2, 1, -2), new(-3, 1, 0), new(3, 1, 0)])
             .Box(SprucePlanks, -4, 3, -3, 4, 3, 3).Box(SprucePlanks, -4, 4, -2, 4, 4, 2).Box(SprucePlanks, -4, 5, -1, 4, 5, 1)
             .Box(Brick, -3, 3, -1, 3, 3, 1).Box(Air, -2, 3, -1, 2, 3, 1).Box(Air, -2, 4, 0, 2, 4, 0).Pillar(Brick, 2, 1, 5, 7)
             .Set(Door, 0, 0, -2).Set(Air, 0, 1, -2)),
@@ -37,12 +39,13 @@ public sealed record Blueprint(Phrase Name, BlockSketch Sketch)
         {
             // A fixture has no faces, so its ghost shows its picture.
             var picture = cells.Key.Gameplay().sprite?.Texture;
-            var look = picture == null ? new Material(Ghostly, BlockMaterials.Main.MainTexture) : new Material(Shader.UnlitTransparent, picture);
+            var look = new Material(picture == null ? Ghostly : Shader.UnlitTransparent, picture ?? BlockMaterials.Main.MainTexture);
+            var mesh = picture == null ? null : Signboard;
             Material[] looks = [look, look.Clone()];
             (looks[0].Color, looks[1].Color) = (Wanted, Waiting);
             foreach (var ghost in cells.Select(cell => house.Child("Ghost", cell)))
             {
-                var renderer = ghost.Add(new MeshRenderer { Mesh = picture == null ? null : Signboard, Material = look, CastsShadows = false });
+                var renderer = ghost.Add(new MeshRenderer { Mesh = mesh, Material = look, CastsShadows = false });
                 ghost.Add(new HouseBlocks { type = cells.Key, child = renderer, mats = looks, particle = CreatureEffects.Sparks });
             }
         }

@@ -34,7 +34,8 @@ static class HouseScreens
         }
 
         void AddButton(int place, Phrase text, Sprite icon, Key key, PadButton pad, Action action) =>
-            rig.ActionButton(text, icon, key, pad, action).At(Anchor.Top, place * ButtonSpacing, -34).Transform.SetParent(buttons.Transform, false);
+            rig.ActionButton(text, icon, key, pad, action).At(Anchor.Top, place * ButtonSpacing, -34)
+                .Transform.SetParent(buttons.Transform, false);
     }
 
     /// <summary>The house from the front.</summary>

@@ -16,7 +16,10 @@ sealed class MaterialsList(Player player, SceneObject panel) : Component
         panel.Label(HouseText.StillNeeded).Across(Anchor.Top, 0, 12).Outlined();
         var list = rig.Object.Add(new MaterialsList(rig.Player, panel));
         foreach (var slot in list.needed)
-            panel.Cell("Needed", (slot.index - (MostKinds - 1) / 2f) * ItemWidgets.CellSize, -6).Showing(() => slot).Require<Image>().BlocksPointer = false;
+        {
+            var cell = panel.Cell("Needed", (slot.index - (MostKinds - 1) / 2f) * ItemWidgets.CellSize, -6).Showing(() => slot);
+            cell.Require<Image>().BlocksPointer = false;
+        }
         return list;
     }
 

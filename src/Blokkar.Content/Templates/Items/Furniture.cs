@@ -15,7 +15,8 @@ static class Furniture
         .AtEnd("Closing", "Closed", fade: 0);
 
     static readonly AnimationClip Flicker = new AnimationClip(0.7f, loop: true).Swing(HouseholdModels.Glow, new(4, 14, 5), cycles: 2)
-        .Scale(HouseholdModels.Glow, (0, Vector3.One), (0.2f, new(0.9f, 1.2f, 0.9f)), (0.45f, new(1.05f, 0.85f, 1.05f)), (0.7f, Vector3.One));
+        .Scale(HouseholdModels.Glow,
+            (0, Vector3.One), (0.2f, new(0.9f, 1.2f, 0.9f)), (0.45f, new(1.05f, 0.85f, 1.05f)), (0.7f, Vector3.One));
 
     static readonly AnimationClip Sweep = new AnimationClip(7, loop: true).Swing(HouseholdModels.Head, new(0, 55, 0));
 
@@ -45,7 +46,8 @@ static class Furniture
 
     public static void Flickers(checkPrefabsBlocks light) => light.child!.Add(new Animator(Flicker));
 
-    public static void Burns(checkPrefabsBlocks fire) => CreatureEffects.AddMotes(fire.child!.Child("Embers", Vector3.Up / 2), Palette.Flame, rise: 1);
+    public static void Burns(checkPrefabsBlocks fire) =>
+        CreatureEffects.AddMotes(fire.child!.Child("Embers", Vector3.Up / 2), Palette.Flame, rise: 1);
 
     public static void Watches(checkPrefabsBlocks turret) => turret.child!.Add(new Animator(Sweep));
 

@@ -24,7 +24,8 @@ sealed record Destination(string Scene, BlockType Star, Palette Colour)
 
     public Phrase HowToOpen()
     {
-        var parts = GridRecipes.Chain.First(recipe => recipe.Result == Star).Cells.Select(cell => cell.Item2).CountBy(type => type).ToList();
+        var parts = GridRecipes.Chain.First(recipe => recipe.Result == Star).Cells
+            .Select(cell => cell.Item2).CountBy(type => type).ToList();
         var (points, heart) = (parts.MaxBy(part => part.Value).Key, parts.MinBy(part => part.Value).Key);
         return PortalText.NeedsStar.With(BlockText.NameOf(Star), BlockText.NameOf(points), BlockText.NameOf(heart));
     }

@@ -22,12 +22,12 @@ static class Portals
         .Float<MeshRenderer>("", (veil, shift) => veil.Material.TextureOffset = new Vector2(0, -shift), (0, 0), (5, 1));
 
     /// <summary>White ripples, which a material tints.</summary>
-    static Texture Ripples => field ??= new PixelCanvas(48, 64).Paint((x, y) =>
+    static Texture Ripples => field ??= Texture.Paint(48, 64, (x, y) =>
     {
         var turn = y * MathF.Tau / 64;
         var wave = MathF.Sin(3 * turn + MathF.Abs(x - 23.5f) * 0.3f + 0.5f * MathF.Sin(x * 0.35f + 2 * turn));
         return Palette.White[(int)(2 + 1.9f * wave)];
-    }).ToTexture("Portal veil");
+    }, TextureWrap.Repeat);
 
     public static void AddTo(WorldRig rig)
     {
@@ -52,8 +52,8 @@ static class Portals
         var gate = new SceneObject("Portal");
         var look = gate.Child("Look");
         look.Active = false;
-        var veil = AddGlow(look, "Veil", PortalGate.Size with { Z = 0.2f }, 0, new Material(Shader.UnlitTransparent, Ripples), colour[3], 0.92f);
-        veil.Add(new Animator(Drift));
+        var ripples = new Material(Shader.UnlitTransparent, Ripples);
+        AddGlow(look, "Veil", PortalGate.Size with { Z = 0.2f }, 0, ripples, colour[3], 0.92f).Add(new Animator(Drift));
         var sparks = CreatureEffects.AddMotes(look.Child("Sparks", Vector3.Up * 2), colour, rise: 0.3f);
         (sparks.Area, sparks.Rate) = (new Vector3(3, 4, 2), 24);
 

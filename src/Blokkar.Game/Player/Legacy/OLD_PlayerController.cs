@@ -81,5 +81,6 @@ public sealed class OLD_PlayerController : Component
         animator.SetFloat("speed", controller.Velocity.Length() / playerSpeed);
     }
 
-    void TurnTowards(Vector3 target, float rate) => RotateBody(Vectors.SignedAngle(objects.body.Forward, target, Vector3.Up) * Time.Delta * rate);
+    void TurnTowards(Vector3 target, float rate) =>
+        RotateBody(Vectors.SignedAngle(objects.body.Forward, target, Vector3.Up) * Time.Delta * rate);
 }

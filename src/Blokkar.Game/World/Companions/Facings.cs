@@ -10,7 +10,8 @@ sealed class Facings
     public Facings(World world)
     {
         this.world = world;
-        if (world.SaveFolder is not { } folder || Files.Load(PathIn(folder), Json.Read<Record>) is not { cells: { } cells, directions: { } saved })
+        if (world.SaveFolder is not { } folder
+            || Files.Load(PathIn(folder), Json.Read<Record>) is not { cells: { } cells, directions: { } saved })
             return;
         foreach (var (cell, direction) in cells.Zip(saved))
             directions[cell] = direction;

@@ -60,11 +60,13 @@ public sealed class StructureIndirectPrefab : Component
 
     static bool HasCompanion(BlockType type) => type.Gameplay().hasPrefab;
 
-    bool IsServed(Vector3Int cell) => CompanionAt(cell) is { } companion && companion.block == world.GetBlock(cell) && companion.type == companion.block.type;
+    bool IsServed(Vector3Int cell) =>
+        CompanionAt(cell) is { } companion && companion.block == world.GetBlock(cell) && companion.type == companion.block.type;
 
     /// <summary>A pool may have handed the cell's object on to another cell.</summary>
     checkPrefabsBlocks? CompanionAt(Vector3Int cell) =>
-        companions.TryGetValue(cell, out var companion) && companion.IsAlive() && companion.block.globalWorldPosition == cell ? companion : null;
+        companions.TryGetValue(cell, out var companion) && companion.IsAlive() && companion.block.globalWorldPosition == cell
+            ? companion : null;
 
     void QueueCellsOf(ChunkData chunk)
     {

@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>The companion object of a placed block: its model, animation and cut-scene camera. It lasts as long as the block does.</summary>
+/// <summary>The companion object of a placed block: its model, animation and cut-scene camera. It goes with its block.</summary>
 public sealed class checkPrefabsBlocks : Component
 {
     /// <summary>The animator's integer that follows <see cref="Block.state"/>.</summary>
@@ -66,7 +66,7 @@ public sealed class checkPrefabsBlocks : Component
         child ??= Transform.Children.ElementAtOrDefault(1)?.Object;
         anim = animations ? Require<Animator>() : null;
         if (!particle)
-            material = [.. Object.GetAllInChildren<MeshRenderer>().Where(part => part is not ParticleSystem && part.Object.Tag != KeepsShaderTag)];
+            material = [.. Object.GetAllInChildren<MeshRenderer>().Where(FollowsShaderOption)];
     }
 
     protected override void Update()
@@ -88,6 +88,8 @@ public sealed class checkPrefabsBlocks : Component
         foreach (var part in material)
             part.Material.Shader = shader[OptionManager.shader];
     }
+
+    static bool FollowsShaderOption(MeshRenderer part) => part is not ParticleSystem && part.Object.Tag != KeepsShaderTag;
 
     void FollowCutScene(SceneObject view)
     {

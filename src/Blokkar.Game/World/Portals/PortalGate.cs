@@ -17,8 +17,8 @@ public sealed class PortalGate : Component
     /// <summary>The screen of destinations, which opens when the player steps into the veil.</summary>
     public required SceneObject destinations;
 
-    /// <summary>A player who comes back stands in the veil, and has to leave it before it acts again.</summary>
-    bool wasInside = true;
+    /// <summary>Unknown until play begins.</summary>
+    bool? wasInside;
 
     /// <summary>The player is close by and looks this way.</summary>
     public bool IsNoticed => look.Active && Transform.Position - player.Transform.Position is var way
@@ -35,7 +35,11 @@ public sealed class PortalGate : Component
 
         var offset = Vector3.Abs(player.PositionToSave + Vector3.Up - Transform.Position - Vector3.Up * Size.Y / 2);
         var isInside = offset.X < Size.X / 2 && offset.Y < Size.Y / 2 && offset.Z < Size.Z / 2;
-        if (isInside && !wasInside)
+
+        // A player who comes back stands in the veil. They look towards the spawn, since the land may end behind the portal.
+        if (isInside && wasInside == null)
+            player.Face(Vector3.Back);
+        else if (isInside && wasInside == false)
             destinations.Active = true;
         wasInside = isInside;
     }

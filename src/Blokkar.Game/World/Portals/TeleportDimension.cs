@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>A way to another dimension. On a held star it acts when the star is used; a portal's screen calls <see cref="Teleport"/>.</summary>
+/// <summary>A way to another dimension. A held star acts when it is used; a portal's screen calls <see cref="Teleport"/>.</summary>
 public sealed class TeleportDimension : Component
 {
     /// <summary>The scene to load.</summary>

@@ -42,5 +42,6 @@ public sealed partial class Traveller
         return null;
     }
 
-    bool IsClear(Vector3Int cell) => !World.IsSolid(cell) && World.TypeAt(cell) is not (BlockType.Lava or BlockType.Fire or BlockType.Water);
+    bool IsClear(Vector3Int cell) =>
+        !World.IsSolid(cell) && World.TypeAt(cell) is not (BlockType.Lava or BlockType.Fire or BlockType.Water);
 }

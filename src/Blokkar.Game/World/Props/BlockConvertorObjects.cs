@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>Writes three lines of blocks, along the axes from its own position, when it starts. Their chunks must be shown by then.</summary>
+/// <summary>Writes three lines of blocks along the axes when it starts. Their chunks must be shown by then.</summary>
 public sealed class BlockConvertorObjects : Component
 {
     /// <summary>Keeps <see cref="size"/>, instead of taking it from the object's scale.</summary>
