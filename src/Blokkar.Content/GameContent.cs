@@ -16,6 +16,8 @@ public static class GameContent
         WorldScene.Register(WorldScene.Superflat);
         WorldScene.Register(SnowballFight.Design);
         WorldScene.Register(ZombieRounds.Design);
+        WorldScene.Register(ObstacleCourse.Design);
+        WorldScene.Register(GliderCourse.Design);
         WorldScene.Register(TutorialScene.Design);
         WorldScene.Register(FreeCameraExhibit.Yard);
         WorldScene.Register(Playground.Design);

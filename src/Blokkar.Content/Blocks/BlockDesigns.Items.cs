@@ -33,7 +33,7 @@ static partial class BlockDesigns
     [
         Item(Stick, GearArt.Stick),
         Item(FlintAndSteel, GearArt.FireStriker),
-        Item(Glider, GearArt.Glider),
+        Item(Glider, GearArt.Glider, uses: 300),
 
         Item(Apple, FoodArt.Apple),
         Item(HoneyApple, FoodArt.HoneyApple),

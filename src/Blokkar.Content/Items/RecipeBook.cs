@@ -52,6 +52,7 @@ public static class RecipeBook
         [
             Shaped(Chest, Full, WoodenPlank), Grid(BlockType.Bed), Shaped(Wool, Square, ShortGrass), Grid(Door),
             Shaped(CampFire, "AAA/.B./AAA", Stick, CoalOre), Shaped(FlintAndSteel, "A../.B./...", IronOre, CoalOre),
+            Shaped(Glider, "AAA/B.B/.B.", Wool, Stick),
         ],
         [
             SmoothStone,

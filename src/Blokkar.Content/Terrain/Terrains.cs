@@ -33,6 +33,10 @@ public static class Terrains
     public static TerrainGenerator Empty(SceneObject host) =>
         TerrainBuilder.BuildLevel(host, FlatPercentage, null, new IslandLayerHandler { rimHeight = TerrainBuilder.WorldHeight });
 
+    /// <summary>A designed landscape, given column by column.</summary>
+    public static TerrainGenerator Sculpted(SceneObject host, Func<int, int, LandColumn> reliefAt) =>
+        TerrainBuilder.BuildLevel(host, FlatPercentage, null, new ReliefLayerHandler(reliefAt));
+
     /// <summary>Stamps a level, drawn in global positions, over a terrain: <c>Terrains.Empty(host).With(course)</c>.</summary>
     public static TerrainGenerator With(this TerrainGenerator terrain, BlockSketch level) =>
         terrain.With(new LevelLayerHandler(level.Blocks));

@@ -28,6 +28,9 @@ public sealed partial class World : Component
 
     /// <summary>Draw every face, at full sky light.</summary>
     public bool noOptimisation;
+
+    /// <summary>Low faces belong to caves, and are left out for a player who is above them.</summary>
+    public bool hasCaves = true;
     public float gamma;
     public float skyLightMultiplier = 0.75f;
     public float blockLightMultiplier = 1.5f;

@@ -76,6 +76,8 @@ public static class ItemModels
             model.Add(new HammerToolBehaviour());
         if (type == BlockType.MagicWand)
             model.Add(new WandTransporter { transparentCube = LiftedBlock });
+        if (type == BlockType.Glider)
+            GliderModel.AddTo(model, folded: grip);
         if (IsSpear(type))
             AddPoint(grip, ToolValues.Of(type).Damage);
     }

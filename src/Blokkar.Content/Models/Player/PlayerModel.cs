@@ -48,7 +48,7 @@ public static class PlayerModel
         new AnimatorLayer()
             .State("Stand", new AnimationClip(3, loop: true).Swing("ArmR", new(0, 0, 2)).Swing("ArmL", new(0, 0, -2)))
             .State("Walk", Stride, speedParameter: "speed")
-            .State("Jump", Pose(("ArmR", new(-30, 0, 25)), ("ArmL", new(-30, 0, -25)), ("LegR", new(-25, 0, 0)), ("LegL", new(15, 0, 0))))
+            .State("Jump", Leap)
             .Transition("Stand", "Walk", a => a.GetFloat("speed") > 0.1f)
             .Transition("Walk", "Stand", a => a.GetFloat("speed") <= 0.1f)
             .Transition("Stand", "Jump", a => a.GetBool("jump"))
@@ -68,8 +68,12 @@ public static class PlayerModel
             .AtEnd("Flinch", "Calm"),
         Flight());
 
-    static AnimationClip Stride => new AnimationClip(0.62f, loop: true)
+    /// <summary>A new clip of two steps, to which events may be added.</summary>
+    public static AnimationClip Stride => new AnimationClip(0.62f, loop: true)
         .Swing("LegR", new(42, 0, 0)).Swing("LegL", new(-42, 0, 0)).Swing("ArmR", new(-36, 0, 0)).Swing("ArmL", new(36, 0, 0));
+
+    public static AnimationClip Leap =>
+        Pose(("ArmR", new(-30, 0, 25)), ("ArmL", new(-30, 0, -25)), ("LegR", new(-25, 0, 0)), ("LegL", new(15, 0, 0)));
 
     /// <summary>The eyes sink with the figure, so that a crouch shows in the first person too.</summary>
     static AnimationClip Sneak => Pose(("Torso", new(24, 0, 0)))

@@ -22,7 +22,7 @@ static class MenuIsland
         .Box(BlockType.Log, -4, 0, 0, 4, 0, 0).Box(BlockType.Log, 0, -4, 0, 0, 4, 0));
 
     /// <summary>A grassy disc at height 0 on a ragged cone of earth and stone.</summary>
-    static BlockSketch Rock(float radius, int depth)
+    public static BlockSketch Rock(float radius, int depth)
     {
         var rock = new BlockSketch().Discs(Grass, 0, 0, 0, radius);
         foreach (var top in rock.Blocks.Keys.ToList())

@@ -25,6 +25,16 @@ public static class MiniGameKit
         return countdown;
     }
 
+    /// <summary>For a game that is all about moving: no building, inventory, change of mode, hunger or harm from a fall.</summary>
+    public static void KeepToMoving(this PlayerRig rig)
+    {
+        (rig.Player.editsBlocks, rig.Player.inventory.isLocked, rig.Mode.isLocked) = (false, true, true);
+        (rig.Vitals.hungerMulti, rig.Vitals.noFallDamage) = (0, true);
+        rig.Hotbar.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+        rig.Mode.HpBar.Add(new CanvasGroup { Alpha = 0 });
+        rig.Crosshair.Hidden();
+    }
+
     /// <summary>A line of text on a see-through plate. It answers the label; the plate to place is its <c>Object.Parent</c>.</summary>
     public static Label Plate(this SceneObject parent, Phrase text, float width, int size = 1)
     {

@@ -37,7 +37,7 @@ public static class MiniGameScreen
             tile.Add(new MiniGamesSelect
             {
                 mp = player,
-                scene = Scenes.Exists(game.Scene) ? game.Scene : "",
+                scene = game.Scene,
                 selectTab = highlight.Require<UiRect>(),
                 parentPos = tile,
                 parentSelelctTab = tiles.Transform,

@@ -9,6 +9,9 @@ public static class CreatureEffects
     /// <summary>A boss's death.</summary>
     public static readonly Template Blast = Burst("Blast", Palette.Gold, count: 140, size: 0.45f, speed: 8, gravity: 1, height: 1.5f);
 
+    /// <summary>A checkpoint is reached.</summary>
+    public static readonly Template Cheer = Burst("Cheer", Palette.Gold, count: 60, size: 0.16f, speed: 7, gravity: 4);
+
     public static readonly Template Sparks = Burst("Sparks", Palette.Flame, count: 24, size: 0.14f, speed: 4, gravity: 4);
     public static readonly Template Splinters = Burst("Splinters", Palette.Wood, count: 6, size: 0.06f, speed: 2, gravity: 9);
     public static readonly Template Eggshell = Burst("Eggshell", Palette.Bone, count: 22, size: 0.12f, speed: 3.5f, gravity: 7);

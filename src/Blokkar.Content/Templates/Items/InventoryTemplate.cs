@@ -4,7 +4,7 @@ namespace Blokkar.Content;
 public static class InventoryTemplate
 {
     /// <summary>Where the hands are, from the camera that draws them.</summary>
-    static readonly Vector3 HandsPosition = new(0.2f, -0.44f, 1);
+    internal static readonly Vector3 HandsPosition = new(0.2f, -0.44f, 1);
 
     static readonly ItemModels.Pose ArmPose = new(new(0.2f, -0.27f, -0.33f), new(-132, -14, 0), 1);
 

@@ -11,9 +11,7 @@ public sealed record PowerPad(string Power, Phrase Title, int Price, Color Colou
     /// <param name="position">The middle of the pad's underside.</param>
     public PadTreasures AddTo(PlayerRig rig, Vector3 position)
     {
-        var pad = new SceneObject($"Pad of {Power}") { Transform = { Position = position } };
-        pad.Add(new BoxCollider { IsTrigger = true, Center = new(0, 0.5f, 0) });
-        AddLook(pad);
+        var pad = GlowPad.Add(Title, Colour, position).Named($"Pad of {Power}");
 
         PadTreasures seller = null!;
         var offer = rig.Menus.Window($"Offer of {Power}", Title, 200, 88);
@@ -29,16 +27,5 @@ public sealed record PowerPad(string Power, Phrase Title, int Price, Color Colou
 
         AudioSource[] sounds = [pad.Add(new AudioSource { Clip = UiSounds.Coin }), pad.Add(new AudioSource { Clip = UiSounds.Refuse })];
         return seller = pad.Add(new PadTreasures { popUp = offer.Object, powers = Power, prices = Price, sound = sounds });
-    }
-
-    void AddLook(SceneObject pad)
-    {
-        var glow = new Material(Shader.Unlit) { Color = Colour };
-        var plate = pad.Child("Plate", new(0, 0.04f, 0));
-        plate.Transform.LocalScale = new(1.2f, 0.08f, 1.2f);
-        plate.Add(new MeshRenderer { Mesh = Primitives.Cylinder, Material = glow });
-        pad.Child("Sparks", new(0, 0.1f, 0))
-            .Add(new ParticleSystem { Rate = 14, Area = new(0.9f, 0, 0.9f), Velocity = Vector3.UnitY, Colors = [Colour], EndSize = 0 });
-        pad.WorldCanvas("Sign", new(0, 2.5f, 0), 110, 14, unitsPerBlock: 30).Label(Title).Outlined().Stretched();
     }
 }

@@ -46,11 +46,22 @@ public sealed class BlockSketch
         return this;
     }
 
+    /// <inheritdoc cref="Insert(BlockSketch, int, int, int)"/>
+    public BlockSketch Insert(BlockSketch part, Vector3Int place) => Insert(part, place.x, place.y, place.z);
+
     /// <summary>Draws another sketch with its cell (0, 0, 0) at a place.</summary>
     public BlockSketch Insert(BlockSketch part, int x, int y, int z)
     {
         foreach (var (cell, type) in part.blocks)
             blocks[cell + new Vector3Int(x, y, z)] = type;
+        return this;
+    }
+
+    /// <summary>Rubs out every block of a type.</summary>
+    public BlockSketch Without(BlockType type)
+    {
+        foreach (var cell in blocks.Keys.Where(cell => blocks[cell] == type).ToList())
+            blocks.Remove(cell);
         return this;
     }
 

@@ -25,6 +25,10 @@ public sealed class GameGlider : Component
         World.Instance.renderDistance = RunRenderDistance;
         player.hasSetPos = player.Enabled = chronoObj.Active = true;
         ShowCount(false);
+
+        // Spawn protection lasts until the first landing, and would let the pilot fly on through water.
+        PlayerHealthHunger.invulnerable = false;
+        player.Require<PlayerHealthHunger>().hasTouchedground = true;
     }
 
     /// <summary>Shows the countdown, with the sound on.</summary>

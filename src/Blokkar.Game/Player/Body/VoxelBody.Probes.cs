@@ -14,6 +14,9 @@ public abstract partial class VoxelBody
 
     static readonly Vector3[] Corners = [new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1)];
 
+    /// <summary>The floors besides the blocks that this body can stand on.</summary>
+    internal readonly List<Deck> decks = [];
+
     /// <summary>Whether a block touches the +z side; with <paramref name="extra"/> its corners and a crouch at a ledge count too.</summary>
     public bool front(bool extra) => IsBlocked(Vector3.UnitZ, extra);
 
@@ -126,6 +129,11 @@ public abstract partial class VoxelBody
         for (float top = MathF.Floor(from.Y); top > from.Y - FloorGap + downSpeed; top--)
         {
             if (HasFace(from, top - 0.5f, from.Y))
+                return top;
+        }
+        foreach (var deck in decks)
+        {
+            if (deck.TopUnder(from, entityWidth, from.Y - FloorGap + downSpeed) is { } top)
                 return top;
         }
         return null;

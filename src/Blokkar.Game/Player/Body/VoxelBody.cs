@@ -78,6 +78,14 @@ public abstract partial class VoxelBody : Component
 
     public virtual void AddForce(Vector3 dir, float force) => extraForce += dir.Normalized * force;
 
+    /// <summary>Moves the body along with what it stands on.</summary>
+    public void Carry(Vector3 motion)
+    {
+        Transform.Position += motion;
+        stepStart += motion;
+        stepEnd += motion;
+    }
+
     public virtual void Jump()
     {
         isGrounded = false;

@@ -44,7 +44,7 @@ public sealed partial class Player
 
     public void GetPlayerInput()
     {
-        if (Input.WasPressed(Key.Q) && !Input.WantsText)
+        if (Input.WasPressed(Key.Q) && !Input.WantsText && !inventory.isLocked)
             inventory.DropHeldItem(objects.cam.Position - Vector3.UnitY);
         if (pcInput && Input.WasPressed(Key.Escape))
             StepBackOrPause();

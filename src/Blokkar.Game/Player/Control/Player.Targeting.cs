@@ -10,6 +10,9 @@ public sealed partial class Player
     public float checkIncrement = 0.1f;
     public float reach = 4.5f;
 
+    /// <summary>Cleared in a level that must stay as it was built: no block is aimed at, so none is broken or placed.</summary>
+    public bool editsBlocks = true;
+
     /// <summary>How far the last march got, for display.</summary>
     public float checkIncrementPublic;
 
@@ -46,6 +49,8 @@ public sealed partial class Player
     /// <summary>The first block along a ray that can be aimed at. A door is also hit in its upper half.</summary>
     public Block? TargetedBlock(Ray ray, float tReach, out Vector3Int lastGlobalPos)
     {
+        if (!editsBlocks)
+            tReach = 0;
         var block = BlockAlong(ray, tReach, IsTarget, out lastGlobalPos);
         var (free, unused) = (block == null ? tReach : checkIncrementPublic, 0f);
         var lowered = new Ray(ray.Origin + Vector3.Down, ray.Direction);

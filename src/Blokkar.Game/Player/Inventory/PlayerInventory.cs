@@ -22,6 +22,9 @@ public sealed partial class PlayerInventory : Component
     /// <summary>Raised whenever items are added; whoever reads it lowers it.</summary>
     public bool addedItem;
 
+    /// <summary>The player keeps what is in their hand: no screen opens, no other slot is picked and nothing is dropped.</summary>
+    public bool isLocked;
+
     protected override void Start()
     {
         foreach (var type in startItem)
@@ -31,8 +34,11 @@ public sealed partial class PlayerInventory : Component
 
     protected override void Update()
     {
-        ReadScreenKeys();
-        ReadHotbarKeys();
+        if (!isLocked)
+        {
+            ReadScreenKeys();
+            ReadHotbarKeys();
+        }
         UpdateSelectedSlotUI();
     }
 

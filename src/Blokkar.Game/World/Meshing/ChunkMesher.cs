@@ -33,7 +33,7 @@ readonly ref struct ChunkMesher
     {
         (this.chunk, this.result, this.doNothing) = (chunk, result, doNothing);
         playerHeight = chunk.worldRef.playerPos.Y;
-        showsCaves = chunk.IsDugDeep || chunk.Surroundings().Any(neighbour => neighbour.IsDugDeep);
+        showsCaves = !chunk.worldRef.hasCaves || chunk.IsDugDeep || chunk.Surroundings().Any(neighbour => neighbour.IsDugDeep);
         cells.Take(chunk);
     }
 

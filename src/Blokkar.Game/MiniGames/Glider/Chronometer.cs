@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Blokkar;
+
+/// <summary>Shows the running time of a glider run, or the best time.</summary>
+public sealed class Chronometer : Component
+{
+    public const string BestTimeKey = "gliderTime";
+
+    public bool best;
+    public required Label text;
+
+    /// <summary>Is told the time, and stops the clock when it is switched on.</summary>
+    public SetPlayerPrefsScript sp = null!;
+
+    float timer;
+
+    protected override void Start()
+    {
+        if (!best)
+            return;
+        timer = Prefs.GetFloat(BestTimeKey);
+        ShowMinutes();
+    }
+
+    protected override void Update()
+    {
+        if (best || sp.active)
+            return;
+        sp.value = timer += Time.Delta;
+        if (timer < 60)
+            text.Text = timer.ToString("0.00", CultureInfo.InvariantCulture);
+        else
+            ShowMinutes();
+    }
+
+    void ShowMinutes() => text.Text = $"{Maths.FloorToInt(timer / 60):00}:{Maths.FloorToInt(timer % 60):00}";
+}

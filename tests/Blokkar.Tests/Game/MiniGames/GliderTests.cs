@@ -1,0 +1,47 @@
+namespace Blokkar.Tests;
+
+public class GliderTests
+{
+    [Fact]
+    public void InTheSandboxTheGliderTradesHeightForSpeedLandsSafelyAndWears()
+    {
+        using var game = GameDriver.Playing();
+        game.Give(BlockType.Glider);
+        game.Teleport(game.Position + Vector3.Up * 12);
+        float fresh = game.Inventory.Selected.durability;
+
+        foreach (var (pitch, speed, momentum) in new[] { (0, 10.5f, -1f), (-60, 28f, -1f), (60, 28f, -3.5f) })
+        {
+            game.Player.Face(Rotations.Euler(pitch, 0, 0).Rotate(Vector3.Forward));
+            game.Wait(1);
+            Assert.Equal(speed, game.Player.GliderSpeed, 0.01f);
+            Assert.Equal(momentum, game.Player.GliderMomentum, 0.01f);
+        }
+        Assert.Equal(fresh - 3, game.Inventory.Selected.durability);
+
+        game.Hold(Key.D);
+        game.Wait(0.3);
+        Assert.True(game.Player.cam.Right.Y < -0.05f, "The view banks into the turn.");
+        game.Land();
+        Assert.Equal(20, PlayerHealthHunger.health);
+
+        game.Press(Key.Digit2, seconds: 0.1);
+        Assert.False(game.Player.Glider);
+        Assert.Equal(-32, game.Player.gravity, 0.01f);
+        Assert.Equal(0, game.Player.cam.Right.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AFallSoundsOnceAtEachHeight()
+    {
+        using var game = new GameDriver();
+        var faller = new SceneObject("Faller");
+        faller.Add(new FallSound { fall = faller.Add(new AudioSource { Clip = CourseSounds.Gust }), yF = [50, 40, 30] });
+        for (int height = 60; height >= 20; height--)
+        {
+            faller.Transform.Position = Vector3.Up * height;
+            game.Step();
+        }
+        Assert.Equal(3, game.Heard.Count);
+    }
+}
