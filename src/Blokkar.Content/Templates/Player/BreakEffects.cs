@@ -15,12 +15,12 @@ public static class BreakEffects
         part = chips.Add(new ParticleSystem
         {
             Material = BlockMaterials.Main,
-            Burst = 8,
-            Rate = 45,
-            Area = new Vector3(1.1f),
+            Burst = 14,
+            Rate = 80,
+            Area = new Vector3(1.25f),
             Speed = (0.8f, 2.2f),
             Lifetime = (0.35f, 0.6f),
-            Size = (0.06f, 0.11f),
+            Size = (0.07f, 0.13f),
             Gravity = 1,
             EndSize = 0.4f,
         }),
