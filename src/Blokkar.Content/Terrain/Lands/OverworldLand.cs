@@ -19,7 +19,8 @@ static class OverworldLand
 
     static readonly BiomeDesign Plains = new(Biome.Plains, new Relief(41, 48, 1.6f, 90), Dirt, new BlocksSurface(Grass))
     {
-        Bands = Beach,
+        // On such gentle slopes a full beach would be a desert.
+        Bands = [Beach[0] with { Highest = SeaLevel - 1 }],
         Trees =
         [
             Round(BlockType.Log, Leaves, 4).ToTemplate("young oak", 40),
