@@ -65,7 +65,11 @@ static partial class BlockDesigns
         Leafy(LavenderLeaves, Palette.Lavender),
         Leafy(FantasyLeave, Palette.Teal, petals: Palette.Pink),
         Leafy(PinkLeaves, Palette.Cherry, petals: Palette.White),
-        new(GrassLeave, Form.Open, Stuff.Foliage, s => s.Bush(Palette.Grass, Palette.Ruby)) { SideExtent = new(0.5f), EndExtent = new(0.5f) },
+        new(GrassLeave, Form.Open, Stuff.Foliage, s => s.Bush(Palette.Grass, Palette.Ruby))
+        {
+            SideExtent = new(0.5f),
+            EndExtent = new(0.5f),
+        },
         Capped(Cube(Cactus, Stuff.Cloth, s => s.Cactus(Palette.Of(0x4A9A4A))), s => s.CactusCrown(Palette.Of(0x4A9A4A))),
 
         Plant(ShortGrass, PlantTiles.Tuft(Palette.Of(0x86C450))),
