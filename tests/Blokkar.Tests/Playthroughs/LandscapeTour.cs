@@ -46,7 +46,7 @@ public sealed class LandscapeTour : IDisposable
         foreach (var dimension in Dimensions.All)
         {
             Open(dimension);
-            var name = "dimension-" + dimension.Name.Replace("World", "").ToLowerInvariant();
+            var name = "land-" + dimension.Name.Replace("World", "").ToLowerInvariant();
             tints.Add(MeanColour(Shoot(name, Spawn + new Vector3(-4, 13, -4), Spawn + new Vector3(24, 0, 24))));
         }
 
