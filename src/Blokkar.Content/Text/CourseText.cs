@@ -15,6 +15,8 @@ public static class CourseText
     public static readonly Phrase Racer = new("Racer", "Coureur", "Corridore", "Corredor", "Tay đua");
     public static readonly Phrase StartOver = new("Start over", "Recommencer", "Ricomincia", "Desde cero", "Chơi từ đầu");
     public static readonly Phrase BestRacers = new("Best racers", "Les meilleurs", "I migliori", "Los mejores", "Giỏi nhất");
+    public static readonly Phrase Complete = new(
+        "Course complete", "Parcours terminé", "Percorso completato", "Circuito completado", "Đã hoàn thành");
     public static readonly Phrase Placed = new(
         "Finish! Place {0}", "Arrivée ! Place {0}", "Traguardo! Posto {0}", "¡Meta! Puesto {0}", "Về đích! Hạng {0}");
 

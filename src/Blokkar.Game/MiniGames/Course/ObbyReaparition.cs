@@ -16,7 +16,7 @@ public sealed class ObbyReaparition : Component
     {
         eleapsed = FirstShown;
         Show();
-        CallAfter(WaitSeconds, p.respawnCheckPoint);
+        CallAfter(WaitSeconds, Respawn);
     }
 
     protected override void Update()
@@ -25,6 +25,13 @@ public sealed class ObbyReaparition : Component
             return;
         eleapsed -= FirstShown / WaitSeconds * Time.Delta;
         Show();
+    }
+
+    void Respawn()
+    {
+        p.respawnCheckPoint();
+        // A fatal fall ends the creative mode that bought flight rests on.
+        SuperPowers.boughtPower = true;
     }
 
     void Show() => text.Text = MathF.Max(eleapsed, 0).ToString("0.0", CultureInfo.InvariantCulture);

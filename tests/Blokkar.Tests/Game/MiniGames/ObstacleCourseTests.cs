@@ -48,7 +48,7 @@ public class ObstacleCourseTests
         for (int skips = 0; skips < 21; skips++)
             game.Press(Key.N, seconds: 0.1);
         Assert.Equal(1 + 3, adverts.Shown);
-        game.Teleport(Scenes.FindAll<Pads>().Single(pad => pad.mainMenue).Transform.Position + Vector3.Up * 4);
+        game.Player.Teleport(Scenes.FindAll<Pads>().Single(pad => pad.mainMenue).Transform.Position + Vector3.Up * 4);
         game.WaitUntil(() => Scenes.ActiveName == MainMenuScene.Name);
     }
 
@@ -124,6 +124,21 @@ public class ObstacleCourseTests
         Assert.Equal("Ada", Prefs.GetString("PlayerName"));
         CourseRunner.Start(game);
         Assert.True(game.Sees("? - Ada"));
+    }
+
+    [Fact]
+    public void BoughtFlightOutlastsAFall()
+    {
+        using var game = new GameDriver();
+        Prefs.SetInt("fly", 1);
+        CourseRunner.Start(game);
+        game.Wait(1);
+        game.Player.Teleport(game.Position + Vector3.UnitX * -12);
+        game.WaitUntil(() => PlayerHealthHunger.dead);
+        game.WaitUntil(() => !PlayerHealthHunger.dead);
+        game.Land();
+        game.Press(Key.V);
+        Assert.True(game.Player.isFlying);
     }
 
     [Fact]

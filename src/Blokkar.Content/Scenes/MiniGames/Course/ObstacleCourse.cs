@@ -107,10 +107,11 @@ public static partial class ObstacleCourse
         AddEndPad(centre + new Vector3(4, 0, 6), FlowText.MainMenu, Theme.Accent, new Pads { mainMenue = true });
         var fireworks = MiniGameKit.AddFireworks(centre + Vector3.Forward * 7, radius: 5).Hidden();
         var banner = rig.GameUi.Heading("", size: 2).At(Anchor.Top, 0, -34, UiWindow.MaxWidth, 26).Tinted(Theme.Text).Outlined();
+        bool beginsHere = Prefs.GetInt(CheckPointManager.ProgressKey) == finish.index - 1;
         finish.Reached += () =>
         {
             int ahead = Scenes.FindAll<BotHealth>().Count(bot => bot.checkPoint == finish.index);
-            banner.Phrase = ahead == 0 ? MiniGameText.YouWin : CourseText.Placed.With(ahead + 1);
+            banner.Phrase = beginsHere ? CourseText.Complete : ahead == 0 ? MiniGameText.YouWin : CourseText.Placed.With(ahead + 1);
             fireworks.Active = true;
             rig.GameUi.Find(CourseText.Skip.English)!.Hidden();
             Audio.Play(MiniGameSounds.Fanfare);
