@@ -18,6 +18,7 @@ public static class OnlineText
     public static readonly Phrase TryAgain = new("Try again", "Réessayer", "Riprova", "Reintentar", "Thử lại");
 
     public static readonly Phrase ChooseName = new("Choose your name", "Choisissez votre nom", "Scegli il tuo nome", "Elige tu nombre", "Chọn tên của bạn");
+    public static readonly Phrase SuggestName = new("Suggest", "Proposer", "Proponi", "Sugerir", "Gợi ý");
     public static readonly Phrase NameHelp = new(
         "Friends and leaderboards will know you by it.", "Il apparaîtra à vos amis et dans les classements.",
         "Lo vedranno gli amici e le classifiche.", "Aparecerá ante tus amigos y en las clasificaciones.",

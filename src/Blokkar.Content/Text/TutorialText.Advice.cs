@@ -64,7 +64,8 @@ public static partial class TutorialText
         "Usa il banco: conosce molte più ricette.", "Usa tu mesa: conoce muchas más recetas.", "Hãy dùng bàn: nó có thêm nhiều công thức.");
 
     public static readonly Phrase Present = new(
-        "A present! Three planks and two sticks: just right for a pickaxe.", "Cadeau ! Trois planches et deux bâtons : de quoi faire une pioche.",
+        "A present! Three planks and two sticks: just right for a pickaxe.",
+        "Cadeau ! Trois planches et deux bâtons : de quoi faire une pioche.",
         "Un regalo! Tre assi e due bastoni: giusti per un piccone.", "¡Un regalo! Tres tablones y dos palos: justo para un pico.",
         "Quà đây! Ba tấm ván và hai que: vừa đủ một cây cuốc.");
 
@@ -93,7 +94,8 @@ public static partial class TutorialText
 
     public static readonly Phrase HitGoblin = new(
         "Hit the goblin! Don't worry, I'll patch you up.", "Frappe le gobelin ! N'aie crainte, je te soigne.",
-        "Colpisci il goblin! Niente paura, ti curo io.", "¡Golpea al duende! No temas, yo te curo.", "Đánh yêu tinh đi! Đừng lo, mình sẽ chữa cho.");
+        "Colpisci il goblin! Niente paura, ti curo io.", "¡Golpea al duende! No temas, yo te curo.",
+        "Đánh yêu tinh đi! Đừng lo, mình sẽ chữa cho.");
 
     public static readonly Phrase Hunt = new(
         "Adventures make you hungry. Hunt an animal for its meat.", "L'aventure, ça creuse. Chasse un animal pour sa viande.",

@@ -36,7 +36,8 @@ public static partial class TutorialText
     public static readonly Phrase Build = new("Build", "Bâtir", "Costruire", "Construir", "Xây");
     public static readonly Phrase Wood = new("Wood", "Du bois", "Legna", "Madera", "Gỗ");
     public static readonly Phrase Workshop = new("Your workshop", "À l'atelier", "Al lavoro", "Al taller", "Dựng xưởng");
-    public static readonly Phrase FirstTool = new("Your first tool", "Premier outil", "Primo attrezzo", "Tu herramienta", "Dụng cụ đầu tay");
+    public static readonly Phrase FirstTool = new(
+        "Your first tool", "Premier outil", "Primo attrezzo", "Tu herramienta", "Dụng cụ đầu tay");
     public static readonly Phrase Mine = new("Mining", "À la mine", "In miniera", "A la mina", "Khai mỏ");
     public static readonly Phrase UhOh = new("Uh-oh...", "Oh oh...", "Oh oh...", "Oh, oh...", "Ối chà...");
     public static readonly Phrase Fight = new("On guard!", "En garde !", "In guardia!", "¡En guardia!", "Coi chừng!");

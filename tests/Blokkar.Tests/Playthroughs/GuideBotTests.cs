@@ -46,8 +46,8 @@ public sealed class GuideBotTests
         game.Open(MainMenuScene.Name);
         if (triesAName)
         {
-            game.Type("Username", "Robin");
-            game.Click("Confirm");
+            game.Choose("Suggest");
+            game.Choose("Confirm");
             game.WaitUntil(() => game.Sees("Failed to update username"));
         }
         game.Wait(1);
@@ -59,6 +59,18 @@ public sealed class GuideBotTests
         game.WaitUntil(() => game.Sees("Your own worlds"));
         game.Choose("Close guide");
         Assert.Equal((1, false), (Launches, NibboBotMess.IsSpeaking));
+    }
+
+    [Fact]
+    public void OnATabletOnlyItsOwnBotCountsAndSpeaks()
+    {
+        using var game = new GameDriver(host => host with { Device = Device.Tablet });
+        game.Open(MainMenuScene.Name);
+        game.Click("Suggest");
+        game.Showcase("username-suggested");
+        game.Click("Confirm");
+        game.WaitUntil(() => game.Sees("show you round"));
+        Assert.Equal((1, true), (Launches, Bot.tablet));
     }
 
     /// <summary>Presses "Next" until the bot has left, and answers the control under its finger at each line.</summary>

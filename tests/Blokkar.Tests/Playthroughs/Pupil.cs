@@ -1,6 +1,6 @@
 namespace Blokkar.Tests;
 
-/// <summary>A player in the tutorial, with the controls of the run, who goes where the arrow points and presses what the finger does.</summary>
+/// <summary>A player in the tutorial who goes where the arrow points and presses what the finger does.</summary>
 sealed class Pupil(GameDriver game)
 {
     /// <summary>The goal of the step that is shown, if it has one.</summary>

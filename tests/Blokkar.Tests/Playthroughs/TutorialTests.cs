@@ -16,6 +16,7 @@ public sealed class TutorialTests
         var pupil = new Pupil(game);
         game.WaitUntil(() => game.Sees("I'm Nibbo"));
         game.Wait(1.5);
+        Assert.True(Audio.ListenerVolume > 0 && game.Player.isGrounded);
         Show("welcome");
         pupil.Press("Let's go!");
 

@@ -56,7 +56,8 @@ static class GuideArt
 
     /// <summary>Points down.</summary>
     public static readonly Sprite Arrow = Icons.Draw(
-        "...44443... ...43332... ...43332... ...43332... 44443332222 .433333332. ..4333332.. ...43332... ....432.... .....2.....", Palette.Gold);
+        "...44443... ...43332... ...43332... ...43332... 44443332222 .433333332. ..4333332.. ...43332... ....432.... .....2.....",
+        Palette.Gold);
 
     /// <summary>A face of the cube that marks a cell: bright corners around a faint pane.</summary>
     public static readonly Texture Marker = new PixelCanvas(16, 16).Fill(Clay[4].WithAlpha(50)).Frame(0, 0, 16, 16, 0xFFE070)

@@ -98,11 +98,13 @@ sealed class Coach
     /// <summary>None unless a book is open that has the recipe.</summary>
     Advice? FromOpenBook(BlockType result)
     {
-        var column = Scenes.FindAll<NewCraftResult>().FirstOrDefault(each => each.IsLive && each.blockCraft.Any(entry => entry.type == result));
+        var column = Scenes.FindAll<NewCraftResult>()
+            .FirstOrDefault(each => each.IsLive && each.blockCraft.Any(entry => entry.type == result));
         return column switch
         {
             null => null,
-            _ when column.bMiddle.type != result => Naming(TutorialText.FindRecipe, result, How.Press, column.Object.Parent!.Find("Next recipe")),
+            _ when column.bMiddle.type != result =>
+                Naming(TutorialText.FindRecipe, result, How.Press, column.Object.Parent!.Find("Next recipe")),
             { selected: false } => Naming(TutorialText.PickRecipe, result, How.Press, column.Object),
             _ => new(TutorialText.CraftIt, How.Press, Shown(InventoryText.Craft.English)),
         };
@@ -122,7 +124,8 @@ sealed class Coach
     /// <summary>The advice, once no screen is in the way.</summary>
     Advice InWorld(Advice then) => Inventory.AnyScreenOpen ? new(TutorialText.CloseScreen, How.Close, Shown("Close")) : then;
 
-    static Advice Naming(Phrase text, BlockType type, Phrase how, SceneObject? control) => new(text.With(BlockText.NameOf(type)), how, control);
+    static Advice Naming(Phrase text, BlockType type, Phrase how, SceneObject? control) =>
+        new(text.With(BlockText.NameOf(type)), how, control);
 
     SceneObject? Shown(string name) =>
         rig.Player.GameUi.GetAllInChildren<Selectable>().Find(control => control.IsLive && control.Object.Name == name)?.Object;
@@ -133,6 +136,8 @@ sealed class Coach
 
     float DistanceTo(Vector3 point) => Vector3.Distance(point, Player.objects.cam.Position);
 
-    Vector3? Nearest(Vector3Int[] cells, BlockType type) =>
-        cells.Where(cell => rig.World.TypeAt(cell) == type).Select(cell => (Vector3?)cell.Centre).MinBy(centre => DistanceTo(centre!.Value));
+    Vector3? Nearest(Vector3Int[] cells, BlockType type) => cells
+        .Where(cell => rig.World.TypeAt(cell) == type)
+        .Select(cell => (Vector3?)cell.Centre)
+        .MinBy(centre => DistanceTo(centre!.Value));
 }

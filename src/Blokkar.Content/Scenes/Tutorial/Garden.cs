@@ -2,7 +2,7 @@ using static Blokkar.BlockType;
 
 namespace Blokkar.Content;
 
-/// <summary>Nibbo's garden: a round dell with an orchard, a boulder, a pond and a cottage. The player arrives in its middle, facing +z.</summary>
+/// <summary>Nibbo's garden: a round dell with an orchard, a boulder, a pond and a cottage. Its middle is the origin.</summary>
 public static class Garden
 {
     public const int Ground = Terrains.FlatGround;
@@ -14,7 +14,10 @@ public static class Garden
 
     /// <summary>Every trunk is a plain log, whatever its crown, so that any tree serves for the lesson.</summary>
     static readonly (int X, int Z, BlockType Crown, int Height)[] Orchard =
-        [(-5, 5, Leaves, 5), (-11, 2, PinkLeaves, 5), (-9, 10, Leaves, 6), (-11, -5, BirchLeaves, 5), (2, -11, PinkLeaves, 5), (11, -7, Leaves, 6)];
+    [
+        (-5, 5, Leaves, 5), (-11, 2, PinkLeaves, 5), (-9, 10, Leaves, 6),
+        (-11, -5, BirchLeaves, 5), (2, -11, PinkLeaves, 5), (11, -7, Leaves, 6),
+    ];
 
     static readonly BlockType[] Flowers = [RedFlower, YellowFlower, WhiteFlower, BlueFlower];
 
@@ -57,7 +60,9 @@ public static class Garden
         for (int i = 0; i < Trees; i++)
         {
             var at = Vector3Int.Floor(Rotations.Euler(0, 360f * (i + 0.5f) / Trees, 0).Rotate(Vector3.Forward * (21 + i % 2 * 2)));
-            var tree = i % 3 == 0 ? TreeShapes.Slender(BlockType.Log, BirchLeaves, 5) : TreeShapes.Conifer(BlockType.Log, SpruceLeaves, 2 + i % 2);
+            var tree = i % 3 == 0
+                ? TreeShapes.Slender(BlockType.Log, BirchLeaves, 5)
+                : TreeShapes.Conifer(BlockType.Log, SpruceLeaves, 2 + i % 2);
             garden.Insert(tree, at.x, BankHeight(at.x, at.z), at.z);
         }
     }

@@ -45,13 +45,13 @@ sealed class Lessons
             Remark(TutorialText.UhOh, TutorialText.Rustling),
             Lesson(Fight, TutorialText.Fight, step => coach.Fight(step.previousCustom)),
             Lesson(Hunt, TutorialText.Supper, _ => coach.Hunt()),
-            Remark(TutorialText.WellDone, TutorialText.Graduated, () => MiniGameKit.AddFireworks(rig.Player.Object.Transform.Position, radius: 5)),
+            Remark(TutorialText.WellDone, TutorialText.Graduated, Celebrate),
             TutorialScreens.AddFarewell(rig.Player, manager),
         ];
 
         // The panels fit every screen, so tablets share the lists of phones.
-        manager.tutorialsFirst = manager.tutorialsFirstTablet = [TutorialScreens.AddWelcome(rig.Player, manager, TutorialText.Welcome), .. steps];
-        manager.tutorials = manager.tutorialsTablet = [TutorialScreens.AddWelcome(rig.Player, manager, TutorialText.WelcomeBack), .. steps];
+        manager.tutorialsFirst = manager.tutorialsFirstTablet = [Welcome(TutorialText.Welcome), .. steps];
+        manager.tutorials = manager.tutorialsTablet = [Welcome(TutorialText.WelcomeBack), .. steps];
         rig.Screens.PauseButtons.Find("Quit")!.Require<Button>().Caption().Phrase = TutorialText.Skip;
     }
 
@@ -81,6 +81,10 @@ sealed class Lessons
         step.Object.Add(new LessonCard(rig.Player, signposts, () => words) { Title = title, Progress = progress, Begin = begin });
         return step.Object;
     }
+
+    void Celebrate() => MiniGameKit.AddFireworks(rig.Player.Object.Transform.Position, radius: 5);
+
+    SceneObject Welcome(Phrase greeting) => TutorialScreens.AddWelcome(rig.Player, manager, greeting);
 
     tutoirialBox AddStep(string name) =>
         panels.Child(name).Hidden().Add(new tutoirialBox { tutorialManager = manager, player = rig.Player.Player });

@@ -20,17 +20,23 @@ public static class TutorialScene
         CreativeSurvivalMode.creative = false;
         rig.Player.Mode.isLocked = true;
 
+        // Whatever a marker can be put on must be within reach.
+        rig.Player.Player.reach = tutoirialBox.MarkerReach;
+
         // The frame rate and the coordinates would lie under the card.
         rig.Player.GameUi.Find("Debug")!.Active = false;
         rig.World.Object.Add(new Herd(rig.Player.Player));
-        rig.World.OnWorldCreated += () => rig.World.StartRoutine(SetDown(rig.Player.Player));
+        rig.World.OnWorldCreated += () => rig.World.StartRoutine(Arrive(rig.Player));
     }
 
-    /// <summary>A new player is dropped from a height, and would hang in the air behind the welcome.</summary>
-    static IEnumerator<Wait> SetDown(Player player)
+    /// <summary>A new player drops from a height, and the sound fades in, only once they play. The welcome comes before that.</summary>
+    static IEnumerator<Wait> Arrive(PlayerRig rig)
     {
+        var player = rig.Player;
         yield return Wait.Until(() => player.hasSetPos);
         player.Teleport(GameManager.Instance.playerSpawnPosition = Design.Start);
+        yield return Wait.Until(() => LoadingGameTab.gamehaslaunched);
+        (player.stopAudio, Audio.ListenerVolume) = (true, rig.Options.volume / 100);
     }
 
     /// <summary>Keeps animals in the garden. They vanish when the player strays far, and the last lesson needs one.</summary>

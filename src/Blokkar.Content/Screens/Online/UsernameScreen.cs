@@ -5,12 +5,18 @@ namespace Blokkar.Content;
 /// <summary>The panel that asks for a public name.</summary>
 static class UsernameScreen
 {
+    static readonly string[] Nicknames = ["Pebble", "Acorn", "Maple", "Comet", "Otter", "Ember", "Clover", "Pixel", "Badger", "Sprout"];
+
     public static VantelPickUsername AddTo(SceneObject overlays)
     {
         var window = overlays.Window("Username panel", OnlineText.ChooseName, 280, 144, () => VantelPickUsername.Instance.Dismiss());
         window.Object.Hidden();
         window.Body.Paragraph(OnlineText.NameHelp);
-        var field = window.Body.Field(OnlineText.Username, maxLength: 20);
+        var entry = window.Body.Row();
+        var field = entry.Field(OnlineText.Username, maxLength: 20);
+
+        // A gamepad or a finger cannot type.
+        entry.Button(OnlineText.SuggestName, () => field.Text = Rng.Pick(Nicknames) + Rng.Range(10, 1000), Icons.Refresh).Sized(84);
         var feedback = window.Body.Box("Feedback").Label("").Stretched().Tinted(Theme.Bad).Hidden();
         var submit = window.Body.Button(OnlineText.Confirm, icon: Icons.Check).WithLook(Theme.ButtonPrimary);
 

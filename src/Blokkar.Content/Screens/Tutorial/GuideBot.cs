@@ -79,7 +79,7 @@ static class GuideBot
         return bot;
     }
 
-    /// <summary>Keeps the finger's places on their controls whatever the window's size, and the focus at hand for keys and gamepad.</summary>
+    /// <summary>Keeps the finger's places on their controls at any window size, and the focus at hand for keys and gamepad.</summary>
     sealed class Aim(NibboBotMess bot, SceneObject?[][] controls, Button next) : Component
     {
         protected override void OnEnable()

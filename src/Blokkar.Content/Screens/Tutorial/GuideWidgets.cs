@@ -29,7 +29,7 @@ static class GuideWidgets
     {
         var box = Canvas.Locate(control).ScreenRect;
         var inset = box.Width > 2 * box.Height ? box.Height / 2 : box.Width / 3;
-        return new Vector2(box.Max.X - inset, box.Y + box.Height / 3) / control.GetInParents<Canvas>()!.Scale;
+        return new Vector2(box.Max.X - inset, box.Y + box.Height * 0.45f) / control.GetInParents<Canvas>()!.Scale;
     }
 
     /// <summary>Spins the propeller, blinks now and then, and moves the mouth while Nibbo talks.</summary>

@@ -1,13 +1,14 @@
 namespace Blokkar.Content;
 
-/// <summary>Shows where advice applies: a finger on its button, and an arrow over its place or, while that is out of view, towards it.</summary>
+/// <summary>Shows where advice applies: a finger on its button, and an arrow over its place or towards it.</summary>
 public sealed class Signposts(Camera camera, UiRect finger, UiRect arrow) : Component
 {
     /// <summary>The part of the view that the arrow keeps to, clear of the card and the hotbar.</summary>
     static readonly Rect Field = Rect.Between(new(0.08f, 0.24f), new(0.92f, 0.62f));
 
     static readonly Material Glow = new(Shader.UnlitTransparent) { MainTexture = GuideArt.Marker };
-    static readonly AnimationClip Pulse = new AnimationClip(1, loop: true).Scale("Cube", (0, Vector3.One), (0.5f, new(1.05f)), (1, Vector3.One));
+    static readonly AnimationClip Pulse = new AnimationClip(1, loop: true)
+        .Scale("Cube", (0, Vector3.One), (0.5f, new(1.05f)), (1, Vector3.One));
     static readonly AnimationClip Nod = new AnimationClip(0.8f, loop: true).Bob("Picture", new(0, 3, 0));
 
     /// <summary>Frames the cell at whose corner it stands.</summary>
@@ -60,7 +61,9 @@ public sealed class Signposts(Camera camera, UiRect finger, UiRect arrow) : Comp
         var view = camera.WorldToViewportPoint(place);
         bool isAhead = view.Z > 0 && view.X > Field.Min.X && view.X < Field.Max.X;
         bool isRight = Vector3.Dot(place - camera.Transform.Position, camera.Transform.Right) > 0;
-        var point = isAhead ? new Vector2(view.X, Math.Clamp(view.Y, Field.Min.Y, Field.Max.Y)) : new(isRight ? Field.Max.X : Field.Min.X, 0.5f);
+        var point = isAhead
+            ? new Vector2(view.X, Math.Clamp(view.Y, Field.Min.Y, Field.Max.Y))
+            : new(isRight ? Field.Max.X : Field.Min.X, 0.5f);
         arrow.MoveTo(point * (Vector2)Screen.Size);
         arrow.Transform.LocalRotation = Rotations.Euler(0, 0, isAhead ? Down : isRight ? Right : Left);
     }

@@ -39,11 +39,12 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
         Log.Warning("hide");
     }
 
-    /// <summary>A player who puts the name off is shown round all the same.</summary>
+    /// <summary>A player who puts the name off is shown round all the same, but only once.</summary>
     public void Dismiss()
     {
         HidePickUsernameView();
-        CallGuide();
+        if (!NibboBotMess.HasSpoken)
+            CallGuide();
     }
 
     /// <summary>Also tells the player what is wrong with it.</summary>

@@ -34,7 +34,7 @@ public sealed class NibboBotMess : Component
     public bool tablet;
     public required UiRect arrow;
 
-    /// <summary>The screen that the bot explains. While a window lies over it, the bot's <see cref="Figure"/> hides and its line waits.</summary>
+    /// <summary>The screen that the bot explains. Under a window, its <see cref="Figure"/> hides and its line waits.</summary>
     public required FocusScope Home;
     public required SceneObject Figure;
 
@@ -42,6 +42,9 @@ public sealed class NibboBotMess : Component
 
     /// <summary>The bot is on the screen, or waits to come back; other prompts should hold back.</summary>
     public static bool IsSpeaking => speaker is { IsLive: true };
+
+    /// <summary>The bot has appeared since the game was launched.</summary>
+    public static bool HasSpoken => speaker != null;
 
     public bool IsTyping { get; private set; }
 

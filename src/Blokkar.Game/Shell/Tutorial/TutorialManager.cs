@@ -8,7 +8,7 @@ public sealed class TutorialManager : Component
     /// <summary>The place of the shown panel in its list.</summary>
     public int tutoState;
 
-    /// <summary>The panels for each device, on a later visit and on the first launch. A list's last panel calls <see cref="Finish"/>.</summary>
+    /// <summary>The panels for each device, later and on the first launch. The last panel calls <see cref="Finish"/>.</summary>
     public SceneObject[] tutorials = [], tutorialsFirst = [], tutorialsTablet = [], tutorialsFirstTablet = [];
     public bool firstTime;
     public bool tablet;

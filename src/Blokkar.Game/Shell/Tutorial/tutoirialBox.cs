@@ -3,7 +3,9 @@ namespace Blokkar;
 /// <summary>A step of the tutorial, on its panel. It ends once: after a time, on a tap, or when the player reaches its goal.</summary>
 public sealed class tutoirialBox : Component
 {
-    const float MarkerReach = 5;
+    public const float MarkerReach = 5;
+
+    const float UseReach = 4.5f;
     const float LeastHealth = 5;
 
     static readonly Vector3 AboveBlock = new(0.5f, 1.5f, 0.5f);
@@ -12,7 +14,7 @@ public sealed class tutoirialBox : Component
     public required TutorialManager tutorialManager;
     public required Player player;
 
-    /// <summary>The seconds that the step lasts: from when it is shown with <see cref="useTime"/>, or from the player's first move.</summary>
+    /// <summary>Its seconds: from when it is shown with <see cref="useTime"/>, or from the player's first move.</summary>
     public int time;
     public bool useTime;
 
@@ -130,7 +132,7 @@ public sealed class tutoirialBox : Component
         else
             RemoveMarker();
 
-        if (player.placedBlock && obj3 == null && player.TargetedBlock(player.reach, out _) is { type: BlockType.CraftingTable } table)
+        if (player.placedBlock && obj3 == null && player.TargetedBlock(UseReach, out _) is { type: BlockType.CraftingTable } table)
             obj3 = indication?.Instantiate(table.globalWorldPosition + AboveBlock);
     }
 
