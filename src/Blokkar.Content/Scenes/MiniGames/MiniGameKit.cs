@@ -61,7 +61,7 @@ public static class MiniGameKit
             RepeatSeconds = repeatSeconds,
         });
         if (App.InputScheme != InputScheme.Touch)
-            button.Object.Note($"{key} / {NameOf(mouse)}{NameOf(pad)}").Tinted(Theme.Text).Outlined().Across(Anchor.Bottom, -10, 9);
+            button.Object.Label($"{key} / {NameOf(mouse)}{NameOf(pad)}").Outlined().Across(Anchor.Bottom, -12, 12);
         return button;
 
         void ActIfAllowed()
