@@ -18,11 +18,20 @@ public static class RecipeBook
     const string Square = "AA./AA./...";
     const string Scythe = "AAA/.A./.B.";
 
-    static readonly BookEntry Planks = OneOf(
-        [Grid(WoodenPlank), .. new[] { SpruceLog, BirchLog, JungleLog, AcaciaLog, PinkLog, FantasyLog, AetherLog }
-            .Select(log => Entry(GridRecipe.Anywhere(WoodenPlank, log, count: 4)))]);
+    /// <summary>One thing for another: these the small grid makes too, by their ingredient's name.</summary>
+    public static readonly (BlockType From, BlockType To)[] Refinements = [(Cobblestone, Stone), (Clay, Brick)];
 
-    static readonly BookEntry SmoothStone = Entry(GridRecipe.Anywhere(Stone, Cobblestone));
+    /// <summary>The grid takes oak alone, but a player may start out in any land.</summary>
+    static readonly BlockType[] OtherLogs =
+    [
+        SpruceLog, BirchLog, JungleLog, AcaciaLog, PinkLog, FantasyLog, OrangeLog, AetherLog, AetherGoldenLog, RedLog, EnchantedLog,
+        EndBlueLog, EndVioletLog, EnderRedLog, YellowEndLog, BlackEndLog,
+    ];
+
+    static readonly BookEntry Planks =
+        OneOf([Grid(WoodenPlank), .. OtherLogs.Select(log => Entry(GridRecipe.Anywhere(WoodenPlank, log, count: 4)))]);
+
+    static readonly BookEntry[] Refined = Array.ConvertAll(Refinements, recipe => Entry(GridRecipe.Anywhere(recipe.To, recipe.From)));
 
     static readonly BookEntry[] Food =
     [
@@ -36,7 +45,7 @@ public static class RecipeBook
         [Planks, Grid(AetherPlanks), Grid(WoodenSlab)],
         [Grid(Stick)],
         [Grid(CraftingTable)],
-        [SmoothStone],
+        Refined,
         [Grid(Torch), Grid(Glass)],
         Food,
     ];
@@ -55,7 +64,7 @@ public static class RecipeBook
             Shaped(Glider, "AAA/B.B/.B.", Wool, Stick),
         ],
         [
-            SmoothStone,
+            .. Refined,
             .. Grids(Glass, SandBrick, GlowStone, SeaLantern, RedstoneLamp, Quartz, NetherRedBrick, NetherBlackBrick, EnderBrick),
             .. Grids(AncientBrick, AncientTailledBrick),
         ],

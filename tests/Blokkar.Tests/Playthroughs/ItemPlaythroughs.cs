@@ -46,6 +46,7 @@ public sealed class ItemPlaythroughs
         game.LookAt(table);
         game.Press(MouseButton.Right);
         game.TurnToRecipe(StonePickaxe);
+        game.Wait(0.2);
         game.Picture("recipe-book");
         Assert.Empty(game.LayoutFaultsEverywhere());
         game.Click("Craft");

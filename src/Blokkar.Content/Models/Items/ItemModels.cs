@@ -6,9 +6,9 @@ public static class ItemModels
     /// <summary>Where the wrist is, from the middle of what it holds.</summary>
     static readonly Vector3 WristOffset = new(0.06f, -0.2f, -0.16f);
 
-    static readonly Pose ToolPose = new(new(0.06f, 0.08f, 0.02f), new(0, 80, 68), 0.6f);
-    static readonly Pose ThingPose = new(new(0.03f, 0.03f, 0), new(8, 8, 4), 0.36f);
-    static readonly Pose BlockPose = new(new(0.08f, 0.01f, 0), new(-4, 48, 0), 0.27f);
+    static readonly Pose ToolPose = new(new(0.08f, 0.03f, 0.02f), new(0, 72, 66), 0.5f);
+    static readonly Pose ThingPose = new(new(0.03f, 0.03f, 0), new(8, 8, 4), 0.3f);
+    static readonly Pose BlockPose = new(new(0.08f, 0.01f, 0), new(-4, 48, 0), 0.23f);
 
     /// <summary>Any block without a model of its own.</summary>
     public static readonly Template HeldBlock = new("Held block", model =>

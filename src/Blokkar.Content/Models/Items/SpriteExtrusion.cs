@@ -20,15 +20,20 @@ public static class SpriteExtrusion
             for (var x = 0; x < width; x++)
             {
                 var centre = new Vector3(x + 0.5f - width / 2f, y + 0.5f - height / 2f, 0) * pixel;
-                var texel = new Rect(uv.X + uv.Width * (x + 0.5f) / width, uv.Y + uv.Height * (y + 0.5f) / height, 0, 0);
                 foreach (var step in Neighbours)
                 {
-                    if (IsPainted(x, y) && !IsPainted(x + step.x, y + step.y))
-                        builder.Side(centre, pixel, new Vector3(step.x, step.y, 0), texel);
+                    if (!IsPainted(x, y) || IsPainted(x + step.x, y + step.y))
+                        continue;
+
+                    // The rim takes the colour inside the outline, or a thing seen from its side would be all ink.
+                    var texel = IsPainted(x - step.x, y - step.y) ? Texel(x - step.x, y - step.y) : Texel(x, y);
+                    builder.Side(centre, pixel, new Vector3(step.x, step.y, 0), texel);
                 }
             }
         }
         return builder.Build();
+
+        Rect Texel(int x, int y) => new(uv.X + uv.Width * (x + 0.5f) / width, uv.Y + uv.Height * (y + 0.5f) / height, 0, 0);
 
         bool IsPainted(int x, int y) =>
             x >= 0 && x < width && y >= 0 && y < height && sprite.Texture[(int)sprite.Rect.X + x, (int)sprite.Rect.Y + y].A > 0;

@@ -23,7 +23,7 @@ static class Hotbar
         inventory.selectedSlotRect = selection.Require<UiRect>();
 
         var offHand = bar.Panel("Off-hand", Theme.Plate).At(Anchor.Centre, -BesideX, 0, Height, Height).Hidden();
-        offHand.Cell("Cell").Showing(() => inventory.slots[SlotIndex.OffHand]);
+        offHand.Cell("Cell");
         rig.Player.sws.secondSlot = offHand;
 
         var open = bar.IconButton("Open inventory", Icons.Bag, () => Toggle(inventory)).At(Anchor.Centre, BesideX, 0, 20, 20);

@@ -12,25 +12,33 @@ sealed class InventoryPanel
     const float CarriedDepth = -60;
 
     readonly PlayerInventory inventory;
-    readonly CraftSystem craftSystem;
-    readonly UiRect highlight;
 
     public InventoryPanel(SceneObject gameUi, PlayerInventory inventory)
     {
         this.inventory = inventory;
         Object = gameUi.ItemScreen("Inventory");
-        craftSystem = Object.Add(new CraftSystem { inventory = inventory, UIblock = UIBlockPrefab });
+        var craftSystem = Object.Add(new CraftSystem { inventory = inventory, UIblock = UIBlockPrefab });
         var cells = Object.Child("Slots");
-        highlight = Object.Overlay("Highlight", Color.White with { A = 0.3f }).Sized(16, 16).Hidden().Require<UiRect>();
+        var highlight = Object.Overlay("Highlight", Color.White with { A = 0.3f }).Sized(16, 16).Hidden();
+        inventory.inventoryHighlightRect = highlight.Require<UiRect>();
 
         for (var index = 0; index < PlayerInventory.slotAmount; index++)
         {
             var (row, column) = Math.DivRem(index, SlotIndex.HotbarSize);
             var cell = cells.Cell($"Slot{row}{column}", LeftX + CellSize * column, row == 0 ? -67 : 9 - CellSize * row);
-            Bind(cell, new InventorySlot { playerInventory = inventory, slotIndex = index, highlight = highlight });
+            Bind(cell, new InventorySlot { playerInventory = inventory, slotIndex = index });
         }
-        inventory.views =
-            [PocketView(cells.Child("Inventory view")), TableView(cells.Child("Table view")), ChestView(cells.Child("Chest view"))];
+
+        inventory.views = [cells.Child("Inventory view"), cells.Child("Table view"), cells.Child("Chest view")];
+        inventory.craftCell = new Template("Craft cell", cell =>
+        {
+            cell.Sized(CellSize, CellSize).Add(new Image { Sprite = Theme.Slot });
+            Bind(cell, new CraftSlot { playerInventory = inventory, craftSystem = craftSystem });
+        });
+        inventory.createCraftSlot();
+        DressPocketView(inventory.views[PlayerInventory.InventoryView]);
+        DressTableView(inventory.views[PlayerInventory.CraftingTableView]);
+        DressChestView(inventory.views[PlayerInventory.ChestView]);
         AddCarriedStack();
     }
 
@@ -40,26 +48,28 @@ sealed class InventoryPanel
     {
         cell.Add(new Selectable());
         cell.Add(behaviour);
-        if (!SlotIndex.IsResult(behaviour.slotIndex))
-            cell.Showing(() => behaviour.Slot);
+        cell.Showing(() => behaviour.Slot);
     }
 
-    SceneObject PocketView(SceneObject view)
+    CraftSlot CellOf(int index) => Object.GetAllInChildren<CraftSlot>().Single(cell => cell.slotIndex == index);
+
+    void DressPocketView(SceneObject view)
     {
         view.Title(InventoryText.Inventory);
-        for (var row = 0; row < 4; row++)
-            CraftCell(view, SlotIndex.OffHand + 1 + row, LeftX, 13 + CellSize * row);
         AddFigure(view.Panel("Figure", Theme.Inset).At(Anchor.Centre, -37, 40, 48, 72));
-        var offHand = CraftCell(view, SlotIndex.OffHand, -3, 13);
-        offHand.Picture(Icons.Hand).Tinted(Color.White with { A = 0.25f }).Transform.SiblingIndex = 0;
+        CellOf(SlotIndex.OffHand).Object.Picture(Icons.Hand).Tinted(Color.White with { A = 0.25f }).Transform.SiblingIndex = 0;
 
         view.Note(InventoryText.Crafting, Anchor.Left).At(Anchor.Centre, 46, 73, 74, 10);
-        AddGrid(view, SlotIndex.SmallGridCells, columns: 2, 18, 57);
         view.Picture(Icons.Right).At(Anchor.Centre, 55, 48);
-        var result = CraftCell(view, SlotIndex.SmallResult, 74, 47).Require<CraftSlot>();
-        view.Add(new CraftingManager { inventory = inventory, CraftSlot = result, resultBlock = PressableIcon });
+        view.Add(new CraftingManager
+        {
+            inventory = inventory,
+            CraftSlot = CellOf(SlotIndex.SmallResult),
+            resultBlock = UIBlockPrefab,
+            recipes = [.. RecipeBook.Refinements.Select(recipe => recipe.From.ToString())],
+            blockType = [.. RecipeBook.Refinements.Select(recipe => recipe.To)],
+        });
         view.Button(InventoryText.Recipes, () => inventory.csm.Creativetab(2)).At(Anchor.Centre, 45, 13, 72, CellSize);
-        return view;
     }
 
     void AddFigure(SceneObject frame)
@@ -71,36 +81,17 @@ sealed class InventoryPanel
         inventory.Object.Add(new PlayerInventoryCamera { inventory = inventory, gurdoModel = figure, gurdoHead = head });
     }
 
-    SceneObject TableView(SceneObject view)
+    void DressTableView(SceneObject view)
     {
         view.Title(InventoryText.CraftingTable);
-        AddGrid(view, SlotIndex.LargeGridCells, columns: 3, -50, 58);
         view.Picture(Icons.Right, scale: 2).At(Anchor.Centre, 13, 40);
-        CraftCell(view, SlotIndex.LargeResult, 44, 40).Transform.LocalScale = new Vector3(1.5f);
         view.Button(InventoryText.Recipes, inventory.openCraftTab).At(Anchor.Centre, 45, 13, 72, CellSize);
-        return view;
     }
 
-    SceneObject ChestView(SceneObject view)
+    static void DressChestView(SceneObject view)
     {
         view.Title(InventoryText.Chest);
-        AddGrid(view, [.. Enumerable.Range(SlotIndex.FirstChest, SlotIndex.ChestSize)], SlotIndex.HotbarSize, LeftX, 67);
         view.Note(InventoryText.Inventory, Anchor.Left).At(Anchor.Centre, 0, 7, 162, 10);
-        return view;
-    }
-
-    /// <summary>Lays out cells in reading order, from the middle of the first.</summary>
-    void AddGrid(SceneObject view, ReadOnlySpan<int> slots, int columns, float x, float y)
-    {
-        for (var place = 0; place < slots.Length; place++)
-            CraftCell(view, slots[place], x + place % columns * CellSize, y - place / columns * CellSize);
-    }
-
-    SceneObject CraftCell(SceneObject view, int index, float x, float y)
-    {
-        var cell = view.Cell($"{(index < SlotIndex.FirstChest ? "SlotCraft" : "ChestSlot")} {index}", x, y);
-        Bind(cell, new CraftSlot { playerInventory = inventory, slotIndex = index, highlight = highlight, craftSystem = craftSystem });
-        return cell;
     }
 
     void AddCarriedStack()
@@ -109,11 +100,7 @@ sealed class InventoryPanel
         var beside = Object.Panel("Carried", Theme.ButtonPrimary).At(Anchor.Centre, BesideX, -48, 22, 22).Hidden();
         beside.Cell("Cell").Showing(() => inventory.pickedUpSlot);
         var onPointer = Object.Child("On pointer", new Vector3(0, 0, CarriedDepth)).Sized(CellSize, CellSize).Hidden();
-        Object.Add(new CarriedStackView
-        {
-            inventory = inventory,
-            selectedSlotParentMobile = beside,
-            pickedUpItemRect = onPointer.Showing(() => inventory.pickedUpSlot).Require<UiRect>(),
-        });
+        inventory.selectedSlotParentMobile = beside;
+        inventory.pickedUpItemRect = onPointer.Showing(() => inventory.pickedUpSlot).Require<UiRect>();
     }
 }

@@ -28,6 +28,7 @@ static class InventoryScreens
         var close = frame.IconButton("Close", Icons.Close, inventory.CloseScreens);
         close.At(Anchor.Centre, -TabX, (Height - TabSize) / 2, TabSize, TabSize).IsSecondary = true;
         ItemTooltip.AddTo(rig.GameUi, inventory);
+        AddTooHardNote(rig);
     }
 
     /// <summary>A hidden panel in the middle of the screen, whose controls the focus reaches together with the tabs.</summary>
@@ -40,6 +41,13 @@ static class InventoryScreens
 
     /// <summary>The name of a screen, above its panel.</summary>
     public static void Title(this SceneObject panel, Phrase title) => panel.Heading(title).At(Anchor.Top, 0, 15, Width, 14).Outlined();
+
+    /// <summary>Tells why a block that is being broken will yield nothing.</summary>
+    static void AddTooHardNote(PlayerRig rig)
+    {
+        var note = rig.GameUi.Label(InventoryText.TooHard).Outlined().Named("Too hard").At(Anchor.Centre, 0, -24, UiWindow.MaxWidth, 12);
+        note.Object.ShownWhile(() => rig.Player is { isBreaking: true, noTier: true } && !rig.Mode.creativeMode);
+    }
 
     static void AddTabs(PlayerRig rig, PlayerInventory inventory, SceneObject frame)
     {

@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>Names the item under the mouse or the focus, and tells how the device in use splits and moves stacks.</summary>
+/// <summary>Names the item under the mouse or the focus, and tells what it is for or how stacks are split and moved.</summary>
 sealed class ItemTooltip(PlayerInventory inventory, SceneObject tip, Label name, Label hint) : Component
 {
     static readonly Vector2 AboveCell = new(0.5f, -0.55f);
@@ -18,12 +18,13 @@ sealed class ItemTooltip(PlayerInventory inventory, SceneObject tip, Label name,
     {
         var byMouse = inventory.player.pcInput;
         var byFocus = Ui.ShowsFocus;
-        hint.Object.Active = inventory.isOpen;
-        hint.Phrase = byMouse ? InventoryText.MouseHint : byFocus ? InventoryText.PadHint : InventoryText.TouchHint;
+        var cell = !inventory.AnyScreenOpen ? null : byFocus || !byMouse ? Ui.Focused?.Object : Ui.ObjectAt(Input.MousePosition);
+        var type = inventory.hasPickSlot ? BlockType.Nothing : IconOf(cell)?.type ?? BlockType.Nothing;
 
-        var naming = inventory.AnyScreenOpen && !inventory.hasPickSlot;
-        var cell = !naming ? null : byFocus || !byMouse ? Ui.Focused?.Object : Ui.ObjectAt(Input.MousePosition);
-        var type = IconOf(cell)?.type ?? BlockType.Nothing;
+        var handling = byMouse ? MouseHintFor(cell) : byFocus ? InventoryText.PadHint : InventoryText.TouchHint;
+        var use = cell?.Get<CraftSlot>() == null ? ItemUseText.Of(type) : null;
+        hint.Object.Active = inventory.isOpen || use != null;
+        hint.Phrase = use ?? handling;
 
         // A selected recipe is named on its page.
         tip.Active = type != BlockType.Nothing && cell!.Get<NewCraftResult>() is not { selected: true };
@@ -33,5 +34,22 @@ sealed class ItemTooltip(PlayerInventory inventory, SceneObject tip, Label name,
         tip.Require<UiRect>().MoveOnto(cell!);
     }
 
-    static UiblockVisual? IconOf(SceneObject? cell) => cell?.Find(ItemWidgets.UIBlockPrefab.Name)?.Get<UiblockVisual>();
+    /// <summary>The topmost icon of a cell: in a result cell, the offer lies over the empty slot's.</summary>
+    static UiblockVisual? IconOf(SceneObject? cell)
+    {
+        for (var child = (cell?.Transform.Children.Count ?? 0) - 1; child >= 0; child--)
+        {
+            if (cell!.Transform.Children[child].Object.Get<UiblockVisual>() is { } icon)
+                return icon;
+        }
+        return null;
+    }
+
+    /// <summary>The cells above the pockets deal in single items, which nobody would guess.</summary>
+    Phrase MouseHintFor(SceneObject? cell) => cell?.Get<CraftSlot>() switch
+    {
+        { slotIndex: SlotIndex.OffHand } => InventoryText.OffHandHint,
+        { slotIndex: var index } when !SlotIndex.IsResult(index) => inventory.hasPickSlot ? InventoryText.LayHint : InventoryText.TakeHint,
+        _ => InventoryText.MouseHint,
+    };
 }

@@ -22,16 +22,9 @@ public static class ItemWidgets
         var wear = icon.Child("Wear").At(Anchor.Centre, 0, -6.5f, 14, 3).Hidden();
         wear.Add(new Image { Color = Color.Black, BlocksPointer = false });
         var fill = wear.Child("Fill").Stretched(0, 1, 0, 0).Add(new Image { BlocksPointer = false });
-        var count = icon.Label("", Anchor.BottomRight).At(Anchor.Centre, -1, 1, CellSize, CellSize).Outlined();
-        count.Overflow = Overflow.Spill;
+        var count = icon.Label("", Anchor.BottomRight).At(Anchor.Centre, -2, 2, CellSize, CellSize).Outlined();
+        (count.Size, count.Overflow) = (Theme.SmallText, Overflow.Spill);
         icon.Add(new UiblockVisual { picture = picture, cube = cube, countText = count, sliderDura = fill });
-    });
-
-    /// <summary>An icon that takes the pointer away from its cell.</summary>
-    public static readonly Template PressableIcon = new(UIBlockPrefab.Name, icon =>
-    {
-        icon.Add(new Image { Color = Color.Clear });
-        UIBlockPrefab.BuildInto(icon);
     });
 
     public static UiblockVisual Icon(this SceneObject cell) => UIBlockPrefab.Instantiate(cell.Transform).Require<UiblockVisual>();

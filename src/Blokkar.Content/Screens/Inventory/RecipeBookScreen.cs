@@ -11,7 +11,8 @@ sealed class RecipeBookScreen(PlayerInventory inventory, BookEntry[][] pages, Ph
 
     public static SceneObject AtTable(SceneObject gameUi, PlayerInventory inventory)
     {
-        var book = new RecipeBookScreen(inventory, RecipeBook.AtTable, "").AddTo(gameUi, "Table recipe book", InventoryText.CraftingTable);
+        var book = new RecipeBookScreen(inventory, RecipeBook.AtTable, InventoryText.RedIsMissing)
+            .AddTo(gameUi, "Table recipe book", InventoryText.CraftingTable);
         var toGrid = book.IconButton("Crafting grid", Icons.Cells, () => inventory.OpenInventory(PlayerInventory.CraftingTableView));
         toGrid.At(Anchor.Centre, 99.5f, 48, 22, 22).IsSecondary = true;
         return book;

@@ -10,7 +10,7 @@ sealed class RecipeColumn
     const float MiddleY = 32;
     const float NeighbourHeight = 34;
 
-    static readonly Color Missing = Color.Hex(0xE8342C, 0.4f);
+    static readonly Color Missing = Color.Hex(0xD83830);
 
     readonly PlayerInventory inventory;
     readonly Selectable middleCell;
@@ -29,14 +29,14 @@ sealed class RecipeColumn
         var middle = wheel[0];
         var cell = column.Cell($"Recipe {place}");
         middleCell = cell.Add(new Selectable { HoverImage = cell.Require<Image>(), HoverSprite = Theme.CardHover });
+        var marker = Marker(cell);
         middle.image = cell.Icon();
 
         var checks = Enumerable.Range(0, RecipeBook.IngredientCells).Select(index => Ingredient(page, index)).ToArray();
         middle.blockCraftSlot = Array.ConvertAll(checks, check => check.Require<BlockMakerCraft>());
-        var marker = cell.Overlay("Missing", Missing).Stretched(1);
-        var checker = cell.Add(new ResultCraftChecker { inventory = inventory, bMiddle = middle, checks = checks, redImage = marker });
+        var checker = cell.Add(new ResultCraftChecker { next = checks[0], redImage = marker });
         var result = page.Cell("Result", -1, -14, 22);
-        middle.cpb = Controller = cell.Add(new NewCraftResult
+        middle.cpb = checker.ncr = Controller = cell.Add(new NewCraftResult
         {
             inventory = inventory,
             blockCraft = wheel,
@@ -47,6 +47,9 @@ sealed class RecipeColumn
             checker = checker,
             nameOf = BlockText.NameOf,
         });
+        foreach (var check in checks)
+            (check.newCraftResult, check.next) = (Controller, checks.ElementAtOrDefault(check.index + 1));
+
         page.Picture(Icons.Right).At(Anchor.Centre, -18, -14);
         var craft = page.Button(InventoryText.Craft, Controller.Craft).At(Anchor.Centre, 46, -14, 66, 22).WithLook(Theme.ButtonPrimary);
         column.Add(new Behaviour(Controller, craft));
@@ -74,11 +77,20 @@ sealed class RecipeColumn
         craftData = Array.Find(entry.Recipe.cd, variant => variant.IsMetBy(inventory.slots)) ?? entry.Recipe,
     });
 
+    /// <summary>A red ground, with a rim that shows around icons which fill their cell.</summary>
+    static SceneObject Marker(SceneObject cell)
+    {
+        var marker = cell.Overlay("Missing", Missing with { A = 0.45f });
+        marker.Overlay("Rim", Missing, Theme.Rim);
+        return marker;
+    }
+
     static CheckCraftRecipes Ingredient(SceneObject page, int index)
     {
         var cell = page.Cell("Ingredient", -70 + index % 3 * CellSize, CellSize - index / 3 * CellSize);
-        cell.Add(new BlockMakerCraft { image = cell.Icon() });
-        return cell.Add(new CheckCraftRecipes { index = index, redImage = cell.Overlay("Missing", Missing).Stretched(1) });
+        var marker = Marker(cell);
+        cell.Add(new BlockMakerCraft { image = cell.Icon(), indexSlot = index });
+        return cell.Add(new CheckCraftRecipes { index = index, redImage = marker });
     }
 
     /// <summary>The entry above (side 1) or below the middle, as a button that brings it there.</summary>

@@ -12,6 +12,7 @@ public static class InventoryTemplate
     {
         var player = rig.Player;
         var inventory = rig.Object.Add(new PlayerInventory { player = player, csm = rig.Mode, block = [ItemModels.HeldBlock] });
+        inventory.UIBlockPrefab = ItemWidgets.UIBlockPrefab;
         player.inventory = inventory;
         player.block3DFall = DroppedItem.Template;
         player.SFXManager = rig.Object.Add(new SFXManager
@@ -31,6 +32,7 @@ public static class InventoryTemplate
         var hands = rig.WeaponCamera.Object.Child("Hands");
         hands.Layer = Layers.Item;
         hands.Add(new WeaponSway { player = rig.Player });
+        hands.Add(new HandsAside(inventory));
 
         // Models sit to the right of their hand, so the off-hand starts further left to mirror them.
         var mirrored = HandsPosition with { X = -HandsPosition.X - 2 * blockHeldType.InHandPosition.X };

@@ -1,17 +1,20 @@
 namespace Blokkar;
 
-/// <summary>A result of the <see cref="CraftingManager"/>. A press gives one, for all that lies in the first grid cell.</summary>
-public sealed class CraftedObject : Component, IPointerHandler
+/// <summary>A result of the <see cref="CraftingManager"/>: one item for one of the ingredient.</summary>
+public sealed class CraftedObject : Component, ICraftResult
 {
     public required PlayerInventory inventory;
     public BlockType type;
 
-    public void OnPointerDown(PointerEvent pointer)
+    /// <summary>The grid slot that pays for it, and what that has to hold.</summary>
+    public int slotIndex;
+    public BlockType ingredient;
+
+    public void Craft()
     {
-        if (!inventory.AddItem(type, 1))
+        if (inventory.slots[slotIndex].type != ingredient || !inventory.AddItem(type, 1))
             return;
-        inventory.RemoveItem(SlotIndex.SmallGrid);
-        CraftingManager.currentRecipes = null;
-        Object.Destroy();
+        inventory.RemoveProceduralItem(slotIndex, 1);
+        ItemSound.Play();
     }
 }

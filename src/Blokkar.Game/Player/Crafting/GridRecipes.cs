@@ -6,12 +6,14 @@ namespace Blokkar;
 /// <summary>All that the crafting grids make.</summary>
 public static class GridRecipes
 {
+    internal const string Ring = "AAA/ABA/AAA";
+    internal const string Square = "AA/AA";
+
     // These two names would otherwise mean classes.
     const BlockType Stick = BlockType.Stick;
     const BlockType Torch = BlockType.Torch;
 
     const string Full = "AAA/AAA/AAA";
-    const string Ring = "AAA/ABA/AAA";
     const string Star = ".A./ABA/.A.";
     const string Stacked = ".A./.B./...";
 
@@ -31,7 +33,7 @@ public static class GridRecipes
         Shaped(SeaLantern, Ring, Glass, Torch),
         Shaped(NetherRedBrick, Full, Netherrack),
         Shaped(RedstoneLamp, Full, RedstoneOre),
-        Shaped(CraftingTable, "AA/AA", WoodenPlank),
+        Shaped(CraftingTable, Square, WoodenPlank),
         Shaped(Stick, "A./A.", WoodenPlank),
         Shaped(WorldStar, Star, EmeraldOre, DiamondOre),
         Shaped(NetherStar, Star, GoldOre, DiamondOre),

@@ -1,16 +1,16 @@
 namespace Blokkar;
 
-/// <summary>What the grids make as they lie.</summary>
-public sealed class ResultCraft(PlayerInventory inventory, GridRecipe recipe) : Component
+/// <summary>What the grids make as they lie. A craft takes one item from every filled cell of both grids.</summary>
+public sealed class ResultCraft : Component, ICraftResult
 {
-    public BlockType type => recipe.Result;
+    public required PlayerInventory inventory;
+    public BlockType type;
+    public int count = 1;
 
-    public int count => recipe.Count;
-
-    /// <summary>Crafts once, for one item of every filled cell of both grids. Refused when the result would find no room.</summary>
     public void Craft()
     {
-        if (!recipe.Matches(inventory.slots) || !inventory.AddItem(type, count))
+        // A second finger may have changed the grid since the offer was made.
+        if (GridRecipes.FirstMatch(inventory.slots)?.Result != type || !inventory.AddItem(type, count))
             return;
         foreach (var index in SlotIndex.GridCells)
             inventory.RemoveProceduralItem(index, 1);

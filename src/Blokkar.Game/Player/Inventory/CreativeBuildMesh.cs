@@ -13,9 +13,22 @@ public sealed class CreativeBuildMesh : Component, IPointerHandler
     /// <summary>How many a click gives with Shift.</summary>
     public int number = 1;
 
+    /// <summary>The entry has been drawn, and is not drawn again when it wakes.</summary>
+    public bool buildMesh;
+
+    public static bool full => PlayerInventory.WholeStackHeld;
+
+    public void CreateBlockMesh(BlockType shown)
+    {
+        icon.Show(shown);
+        SetMeshLight(0, UiblockVisual.FullLight);
+    }
+
+    public void SetMeshLight(int skyLight, int blockLight) => icon.cube.Light = new Vector2(skyLight, blockLight);
+
     public void OnPointerClick(PointerEvent pointer)
     {
-        inventory.AddItem(type, PlayerInventory.WholeStackHeld ? number : 1);
+        inventory.AddItem(type, full ? number : 1);
         ItemSound.Play();
     }
 
@@ -30,12 +43,17 @@ public sealed class CreativeBuildMesh : Component, IPointerHandler
         }
     }
 
-    protected override void Wake() => Draw();
+    protected override void Wake()
+    {
+        if (!buildMesh)
+            Draw();
+    }
 
     void Draw()
     {
         if (typeInt != 0)
             type = (BlockType)typeInt;
-        icon.Show(type);
+        CreateBlockMesh(type);
+        buildMesh = true;
     }
 }

@@ -81,8 +81,8 @@ public sealed partial class PlayerInventory
             return;
         var step = (Input.WasPressed(PadButton.RightShoulder) ? 1 : 0) - (Input.WasPressed(PadButton.LeftShoulder) ? 1 : 0);
 
-        // On an open screen the wheel scrolls that screen.
-        if (player.pcInput && !AnyScreenOpen)
+        // In the books and the palette the wheel scrolls the lists.
+        if (player.pcInput && !IsOtherScreenOpen)
             step -= Math.Sign(Input.GetAxis("Mouse ScrollWheel"));
         ChangeSlot((selectedSlotIndex + step + SlotIndex.HotbarSize) % SlotIndex.HotbarSize);
 

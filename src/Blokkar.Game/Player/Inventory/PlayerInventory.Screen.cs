@@ -26,7 +26,9 @@ public sealed partial class PlayerInventory
     public int View { get; private set; }
 
     /// <summary>Whether the pointer belongs to the panel or to one of the screens in its place, rather than to the world.</summary>
-    public bool AnyScreenOpen => isOpen || otherScreens.Exists(static screen => screen.Active);
+    public bool AnyScreenOpen => isOpen || IsOtherScreenOpen;
+
+    bool IsOtherScreenOpen => otherScreens.Exists(static screen => screen.Active);
 
     public void OpenInventory(int invOrCraft)
     {
@@ -71,11 +73,11 @@ public sealed partial class PlayerInventory
     void ReadScreenKeys()
     {
         var pressed = Input.WasPressed(Key.E) || Input.WasPressed(PadButton.Back);
-        if (!pressed || player.escapeMenuOpen || !LoadingGameTab.gamehaslaunched)
+        if (!pressed || player.escapeMenuOpen || Input.WantsText)
             return;
         if (isOpen || contentCraft.Active || csm.craftingBlockBar.Active)
             CloseScreens();
-        else
+        else if (player.TakesInput || AnyScreenOpen)
             OpenInventory(InventoryView);
     }
 

@@ -40,6 +40,7 @@ public sealed partial class PlayerInventory : Component
             ReadHotbarKeys();
         }
         UpdateSelectedSlotUI();
+        UpdatePickedUpSlotVisual();
     }
 
     protected override void LateUpdate() => UpdateCursor();

@@ -9,5 +9,13 @@ public sealed class CubePlacer : Component
     public BlockType type;
     public Player? player;
 
-    protected override void Start() => cube.CreateBlockMesh(type, new Vector2(FullLight));
+    public void CreateBlockMesh(BlockType blockType)
+    {
+        cube.CreateBlockMesh(blockType);
+        SetMeshLight(FullLight, FullLight);
+    }
+
+    public void SetMeshLight(int skyLight, int blockLight) => cube.Light = new Vector2(skyLight, blockLight);
+
+    protected override void Start() => CreateBlockMesh(type);
 }

@@ -26,7 +26,7 @@ public sealed class HammerToolBehaviour : Component
 
     void Reshape(BlockShapes shape)
     {
-        if (player.TargetedBlock(Reach, out _) is not { } block)
+        if (!player.TakesInput || player.TargetedBlock(Reach, out _) is not { } block)
             return;
         block.blockShape = shape;
         block.chunkData?.renderer?.UpdateChunkAsync();

@@ -33,6 +33,8 @@ public sealed class blockHeldType : Component
 
     MeshRenderer Renderer => inChild ? Object.GetInChildren<MeshRenderer>()! : Require<MeshRenderer>();
 
+    public void CreateBlockMesh(BlockType type) => Renderer.CreateBlockMesh(type);
+
     protected override void Start()
     {
         if (blockType == BlockType.Nothing)
@@ -49,7 +51,7 @@ public sealed class blockHeldType : Component
         if (blockType.Gameplay().model is { } model)
             ShowModel(model);
         else
-            Renderer.CreateBlockMesh(blockType);
+            CreateBlockMesh(blockType);
     }
 
     void ShowModel(Template template)

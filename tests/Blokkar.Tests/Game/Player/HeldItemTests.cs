@@ -29,7 +29,7 @@ public sealed class HeldItemTests
     {
         using var game = GameDriver.Playing();
         game.LookAt(game.PlaceBlockAhead(IronOre));
-        game.Put(SlotIndex.OffHand, BlockType.Torch);
+        game.Put(SlotIndex.OffHand, IronSword);
         var stats = game.Find<PlayerStats>();
 
         game.Give(WoodenPickaxe);
@@ -39,6 +39,60 @@ public sealed class HeldItemTests
         game.Scroll(-1);
         game.Step(2);
         Assert.Equal((true, 8f, 1f), (game.Player.noTier, game.Player.neededBlockCoup, stats.Damage));
+    }
+
+    [Fact]
+    public void Food_in_the_off_hand_costs_the_main_hand_nothing_and_a_block_there_lets_chests_open()
+    {
+        using var game = GameDriver.Playing();
+        game.LookAt(game.PlaceBlockAhead(Chest));
+        game.Give(IronPickaxe);
+        game.Put(SlotIndex.OffHand, Apple);
+        game.Step(3);
+        game.Press(MouseButton.Right);
+        Assert.Equal(1, game.Carried(IronPickaxe));
+
+        game.Put(SlotIndex.OffHand, BlockType.Torch);
+        game.Step(3);
+        game.Press(MouseButton.Right);
+        Assert.Equal((true, 1), (game.Inventory.isOpen, game.Inventory.slots[SlotIndex.OffHand].count));
+    }
+
+    [Fact]
+    public void Sounds_follow_the_block_struck_and_the_ground_also_after_a_jump_and_a_weak_tool_is_told_so()
+    {
+        using var game = GameDriver.Playing();
+        var sounds = game.Player.SFXManager;
+        game.LookAt(game.PlaceBlockAhead(IronOre));
+        game.Hold(MouseButton.Left);
+        game.Wait(0.2);
+        Assert.Equal((BlockSounds.Stone.Break, BlockSounds.Grass.Step), (sounds.breakingSource.Clip, sounds.footStep.Clip));
+        Assert.True(game.Sees(InventoryText.TooHard.Text));
+
+        game.Release(MouseButton.Left);
+        game.LookAt(game.Position + new Vector3(0, 9, 1));
+        game.Press(Key.Space, seconds: 0.1);
+        Assert.Equal((null, null), (sounds.breakingSource.Clip, sounds.footStep.Clip));
+        Assert.False(game.Sees(InventoryText.TooHard.Text));
+        game.Land();
+        Assert.Equal(BlockSounds.Grass.Step, sounds.footStep.Clip);
+    }
+
+    [Fact]
+    public void The_hands_sway_with_the_view_and_sink_while_the_inventory_is_open()
+    {
+        using var game = GameDriver.Playing();
+        var hands = game.Find<WeaponSway>().Transform;
+        game.MoveMouseBy(new Vector2(40, 0));
+        Assert.InRange(hands.LocalEuler.Y, 0.5f, 30);
+
+        game.Press(Key.E);
+        game.Wait(1);
+        Assert.Equal(0, Maths.DeltaAngle(0, hands.LocalEuler.Y), 0.1f);
+        Assert.True(hands.LocalPosition.Y < -0.5f);
+        game.Press(Key.E);
+        game.Wait(0.3);
+        Assert.Equal(0, hands.LocalPosition.Y);
     }
 
     [Theory]

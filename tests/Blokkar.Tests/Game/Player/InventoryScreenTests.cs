@@ -180,20 +180,39 @@ public sealed class InventoryScreenTests
     }
 
     [Fact]
-    public void The_text_key_offers_what_its_table_names_for_the_dropped_type()
+    public void The_text_key_trades_one_for_one_and_only_for_what_lies_in_the_small_grid()
     {
         using var game = GameDriver.Playing();
-        var manager = game.Find<CraftingManager>();
-        (manager.recipes, manager.blockType) = (["Clay"], [Brick]);
-        game.Put(0, Clay);
+        game.Put(0, Cobblestone, 4);
         game.Press(Key.E);
-
         game.ClickSlot(0);
-        game.ClickSlot(SlotIndex.SmallGrid);
+        game.ClickSlot(SlotIndex.OffHand);
         game.ClickSlot(SlotIndex.SmallResult);
-        game.ClickSlot(SlotIndex.SmallResult);
+        Assert.Equal(0, game.Carried(Stone));
 
-        Assert.Equal((1, 0), (game.Carried(Brick), game.Inventory.slots[SlotIndex.SmallGrid].count));
+        game.ClickSlot(43);
+        game.ClickSlot(43);
+        game.ClickSlot(SlotIndex.SmallResult);
+        Assert.Equal([1, 2], Counts(game, 0, 43));
+        Assert.True(game.Sees(BlockText.NameOf(Stone).Text));
+
+        for (var press = 0; press < 3; press++)
+            game.ClickSlot(SlotIndex.SmallResult);
+        Assert.Equal([3, 0], Counts(game, 0, 43));
+    }
+
+    [Fact]
+    public void The_grids_can_be_asked_what_fills_them()
+    {
+        using var game = GameDriver.Playing();
+        game.Press(Key.E);
+        var grids = game.Find<CraftSystem>();
+        foreach (var slot in SlotIndex.GridCells)
+            game.Put(slot, slot < SlotIndex.LargeGrid ? Dirt : Sand);
+        Assert.Equal([true, true, false], [grids.allSlots(Sand), grids.allFourSlots(Dirt), grids.allSlotsOr(Clay)]);
+
+        game.Put(SlotIndex.LargeGrid, Clay);
+        Assert.Equal([false, true, true], [grids.allSlots(Sand), grids.allSlotsMiddle(Sand, Clay), grids.allSlotsOr(Clay)]);
     }
 
     internal static void FillPockets(GameDriver game)

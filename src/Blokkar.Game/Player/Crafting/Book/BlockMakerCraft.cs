@@ -5,7 +5,7 @@ public sealed class BlockMakerCraft : Component
 {
     const float VariantSeconds = 1;
 
-    /// <summary>Null for the entries that are scrolled out of sight.</summary>
+    /// <summary>Null for an entry that is never drawn.</summary>
     public UiblockVisual? image;
 
     public BlockType type;
@@ -17,8 +17,11 @@ public sealed class BlockMakerCraft : Component
     /// <summary>An entry's recipe.</summary>
     public CraftData craftData = new();
 
-    /// <summary>The ingredient cells of a column's middle entry, in the recipe's order.</summary>
+    /// <summary>The ingredient cells of a column's middle entry.</summary>
     public BlockMakerCraft[] blockCraftSlot = [];
+
+    /// <summary>The place in the recipe that an ingredient cell shows.</summary>
+    public int indexSlot;
 
     /// <summary>The column of which this is the middle entry.</summary>
     public NewCraftResult? cpb;
@@ -28,16 +31,20 @@ public sealed class BlockMakerCraft : Component
 
     float variantTimer;
 
+    public bool isMiddle => cpb != null;
+
     public void CreateBlockMesh(BlockType shown)
     {
         image?.Show(shown, count);
-        for (var indexSlot = 0; indexSlot < blockCraftSlot.Length; indexSlot++)
+        SetMeshLight(0, UiblockVisual.FullLight);
+        foreach (var cell in blockCraftSlot)
         {
-            var cell = blockCraftSlot[indexSlot];
-            (cell.type, cell.count) = (craftData.type[indexSlot], craftData.count[indexSlot]);
+            (cell.type, cell.count) = (craftData.type[cell.indexSlot], craftData.count[cell.indexSlot]);
             cell.CreateBlockMesh(cell.type);
         }
     }
+
+    public void SetMeshLight(int skyLight, int blockLight) => image?.cube.Light = new Vector2(skyLight, blockLight);
 
     protected override void Wake()
     {
@@ -49,7 +56,7 @@ public sealed class BlockMakerCraft : Component
     protected override void Update()
     {
         var variants = craftData.cd;
-        variantTimer = cpb != null && variants.Length > 0 ? variantTimer + Time.Delta : 0;
+        variantTimer = isMiddle && variants.Length > 0 ? variantTimer + Time.Delta : 0;
         if (variantTimer <= VariantSeconds || !cpb!.selected)
             return;
         variantTimer = 0;

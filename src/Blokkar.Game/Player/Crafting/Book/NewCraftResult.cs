@@ -22,6 +22,9 @@ public sealed partial class NewCraftResult : Component, IPointerHandler
     /// <summary>The name of a result; unless set, the words of its type's name.</summary>
     public Func<BlockType, Phrase> nameOf = type => InnerCapital().Replace(type.ToString(), " $0");
 
+    /// <summary>For each ingredient, the slot that will give it, or -1.</summary>
+    public readonly List<int> slotIndexes = [];
+
     public bool selected;
 
     public bool canCraft => checker.canCraft;
@@ -47,9 +50,9 @@ public sealed partial class NewCraftResult : Component, IPointerHandler
     {
         if (!checker.Check() || !inventory.AddItem(bMiddle.type, bMiddle.count))
             return;
-        for (var ingredient = 0; ingredient < checker.slotIndexes.Count; ingredient++)
+        for (var ingredient = 0; ingredient < slotIndexes.Count; ingredient++)
         {
-            if (checker.slotIndexes[ingredient] is >= 0 and var slot)
+            if (slotIndexes[ingredient] is >= 0 and var slot)
                 inventory.RemoveProceduralItem(slot, bMiddle.craftData.count[ingredient]);
         }
         ItemSound.Play();

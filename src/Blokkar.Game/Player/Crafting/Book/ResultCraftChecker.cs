@@ -3,29 +3,25 @@ namespace Blokkar;
 /// <summary>Keeps track of whether a column's middle entry can be crafted, and marks it while it cannot.</summary>
 public sealed class ResultCraftChecker : Component
 {
-    public required PlayerInventory inventory;
-    public required BlockMakerCraft bMiddle;
     public required SceneObject redImage;
+    public NewCraftResult ncr = null!;
 
-    /// <summary>One for each ingredient, in the recipe's order.</summary>
-    public required CheckCraftRecipes[] checks;
-
-    /// <summary>For each ingredient, the slot that will give it, or -1.</summary>
-    public readonly List<int> slotIndexes = [];
+    /// <summary>The check of the first ingredient.</summary>
+    public required CheckCraftRecipes next;
 
     public bool canCraft;
 
     public bool Check()
     {
-        slotIndexes.Clear();
+        ncr.slotIndexes.Clear();
         canCraft = true;
-        foreach (var check in checks)
-            canCraft &= check.canCraft(bMiddle.craftData, inventory, slotIndexes);
+        next.handle();
         redImage.Active = !canCraft;
         return canCraft;
     }
 
     protected override void Wake() => Check();
 
+    /// <summary>Every frame, since items are also picked up and worn out while the book is open.</summary>
     protected override void Update() => Check();
 }

@@ -4,7 +4,7 @@ namespace Blokkar;
 /// A cell of a grid, a chest, the off-hand or the extra column. It deals in single items: an empty cell takes one, and a press on a
 /// filled one leaves one behind. A finger, having no right button, takes that last one by resting on the cell.
 /// </summary>
-public sealed class CraftSlot : SlotCell
+public sealed partial class CraftSlot : SlotCell
 {
     const float RestSeconds = 0.5f;
 
@@ -17,11 +17,14 @@ public sealed class CraftSlot : SlotCell
     public override PlayerInventory.Slot Slot => playerInventory.slots[
         slotIndex < SlotIndex.FirstChest ? slotIndex : slotIndex + SlotIndex.ChestSize * playerInventory.OpenChestIndex];
 
+    /// <summary>The cell's view is shown.</summary>
+    public bool isActive => IsLive;
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         if (SlotIndex.IsResult(slotIndex))
         {
-            craftSystem.Result?.Craft();
+            Object.GetInChildren<ICraftResult>()?.Craft();
             return;
         }
 
@@ -34,6 +37,7 @@ public sealed class CraftSlot : SlotCell
 
         if (pointer.Button == MouseButton.Left && !Slot.IsEmpty)
         {
+            CraftingManager.currentRecipes = carried.type.ToString();
             CombineOrSwap(carried);
         }
         else if (pointer.Button == MouseButton.Left || (pointer.Button == MouseButton.Right && carried.count > 1 && Slot.Accepts(carried)))
@@ -61,7 +65,7 @@ public sealed class CraftSlot : SlotCell
 
     void TakeTheRest()
     {
-        if (!IsLive)
+        if (!isActive)
             return;
         if (playerInventory.pickedUpSlot is { } carried)
             Slot.MoveTo(carried, Slot.count);

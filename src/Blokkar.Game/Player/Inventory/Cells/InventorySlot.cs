@@ -24,13 +24,15 @@ public sealed class InventorySlot : SlotCell
     {
         if (pointer.Finger != null)
             return;
+        if (!pointer.FromKeys)
+            ShowHighlight();
         if (pointer.Button == MouseButton.Left)
             MoveWholeStack();
         else if (pointer.Button == MouseButton.Right)
             MovePartOfStack();
     }
 
-    public override void OnPointerUp(PointerEvent pointer) => highlight.Object.Active = false;
+    public override void OnPointerUp(PointerEvent pointer) => HideHighlight();
 
     void MoveWholeStack()
     {

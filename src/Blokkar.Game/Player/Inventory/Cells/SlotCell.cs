@@ -6,18 +6,11 @@ public abstract class SlotCell : Component, IPointerHandler
     public required PlayerInventory playerInventory;
     public int slotIndex;
 
-    /// <summary>The frame that marks the cell under the pointer; all cells share one.</summary>
-    public required UiRect highlight;
-
     public virtual PlayerInventory.Slot Slot => playerInventory.slots[slotIndex];
 
-    public virtual void OnPointerEnter(PointerEvent pointer)
-    {
-        highlight.MoveOnto(Object);
-        highlight.Object.Active = true;
-    }
+    public virtual void OnPointerEnter(PointerEvent pointer) => ShowHighlight();
 
-    public void OnPointerExit(PointerEvent pointer) => highlight.Object.Active = false;
+    public void OnPointerExit(PointerEvent pointer) => HideHighlight();
 
     public abstract void OnPointerDown(PointerEvent pointer);
 
@@ -31,7 +24,15 @@ public abstract class SlotCell : Component, IPointerHandler
             OnPointerDown(new PointerEvent { Button = MouseButton.Right, FromKeys = true });
     }
 
-    protected override void OnDisable() => highlight.Object.Active = false;
+    protected override void OnDisable() => HideHighlight();
+
+    protected void ShowHighlight()
+    {
+        playerInventory.inventoryHighlightRect.MoveOnto(Object);
+        playerInventory.inventoryHighlightRect.Object.Active = true;
+    }
+
+    protected void HideHighlight() => playerInventory.inventoryHighlightRect.Object.Active = false;
 
     /// <summary>Lays the carried stack on a filled cell: they combine where they can, and change places otherwise.</summary>
     protected void CombineOrSwap(PlayerInventory.Slot carried)

@@ -3,6 +3,8 @@ namespace Blokkar;
 /// <summary>The picture of a stack in the interface: a sprite or a small block, its count, and a bar for its wear.</summary>
 public sealed class UiblockVisual : Component
 {
+    public const int FullLight = 15;
+
     const float LowFill = 0.5f;
     const float CriticalFill = 0.2f;
 
@@ -24,16 +26,43 @@ public sealed class UiblockVisual : Component
 
     public BlockType type { get; private set; }
 
-    public void Show(BlockType newType, int newCount = 1, float durability = 0)
+    /// <summary>The uses left in the item shown; 0 for a new one.</summary>
+    public float durability { get; private set; }
+
+    public float maxDura => type.FullDurability();
+
+    public bool useDura => maxDura > 0;
+
+    /// <summary>A new icon of a type, from a template that carries one; null for <see cref="BlockType.Nothing"/>.</summary>
+    public static UiblockVisual? Create(Template template, BlockType type, Transform parent, int count = 1)
+    {
+        if (type == BlockType.Nothing)
+            return null;
+        var icon = template.Instantiate(parent).Require<UiblockVisual>();
+        icon.Show(type, count);
+        return icon;
+    }
+
+    /// <summary>Makes a model a mere picture on the interface's layer.</summary>
+    public static void chnageLayer(SceneObject model) => model.KeepOnlyLooks(Layers.Ui);
+
+    public void Show(PlayerInventory.Slot? slot)
+    {
+        if (slot is { IsEmpty: false })
+            Show(slot.type, slot.count, slot.durability);
+        else
+            Show(BlockType.Nothing);
+    }
+
+    public void Show(BlockType newType, int newCount = 1, float usesLeft = 0)
     {
         if (newType != type)
             ChangeType(newType);
         if (newCount != count)
             countText.Text = newCount > 1 ? newCount.ToString() : "";
-        count = newCount;
+        (count, durability) = (newCount, usesLeft);
 
-        var maxDura = type.FullDurability();
-        var worn = durability > 0 && durability < maxDura;
+        var worn = useDura && durability > 0 && durability < maxDura;
         sliderDura.Object.Parent!.Active = worn;
         if (!worn)
             return;
@@ -52,10 +81,10 @@ public sealed class UiblockVisual : Component
             FitBlock(SingleBlockMesh.Of(type));
 
         PlayerInventory.Discard(ref companion);
-        if (data.sprite != null)
+        if (data is not { sprite: null, complementaryPrefab: { } prefab })
             return;
-        companion = data.complementaryPrefab?.Instantiate(cube.Transform.Parent);
-        companion?.KeepOnlyLooks(Layers.Ui);
+        companion = prefab.Instantiate(cube.Transform.Parent);
+        chnageLayer(companion);
     }
 
     /// <summary>Small shapes, such as heads, lie in a corner of their cell.</summary>

@@ -50,7 +50,7 @@ public sealed class animationPlayer : Component
             return;
         weaponAnim.animator = animator;
 
-        // A torch in the off-hand must not blunt the pickaxe in the other.
+        // A sword in the off-hand must not blunt the pickaxe in the other.
         if (weaponAnim.IsOffHand)
             return;
         weaponAnim.stats.Damage = damage;

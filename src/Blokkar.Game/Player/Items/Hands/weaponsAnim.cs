@@ -30,7 +30,9 @@ public sealed partial class weaponsAnim : Component
 
     bool attackButton;
     bool takeInput;
-    Vector2 move;
+
+    /// <summary>The movement input, sideways and forwards.</summary>
+    float h, v;
 
     public bool IsOffHand => holder == MouseButton.Right;
 
@@ -70,7 +72,7 @@ public sealed partial class weaponsAnim : Component
     public void OnMovementInput(ActionContext context)
     {
         if (takeInput && !player.pcInput)
-            move = context.Value;
+            (h, v) = (context.Value.X, context.Value.Y);
     }
 
     /// <summary>One melee hit on whatever the aim ray met last.</summary>
@@ -101,9 +103,9 @@ public sealed partial class weaponsAnim : Component
         else
             FollowActions(animator!);
 
-        if (move.X != 0 || (move.Y != 0 && !healthHunger.takeDamage))
+        if (h != 0 || (v != 0 && !healthHunger.takeDamage))
             animator!.SetInt(Pace, player.isSprinting ? 2 : 1);
-        else if (move == Vector2.Zero && !player.isSprinting)
+        else if (h == 0 && v == 0 && !player.isSprinting)
             animator!.SetInt(Pace, 0);
     }
 
@@ -125,14 +127,14 @@ public sealed partial class weaponsAnim : Component
     void FollowMouseAndKeys(Animator hand)
     {
         var playing = player.TakesInput;
-        move = playing && player.IsOnFoot ? new Vector2(Input.GetAxis("Horizontal"), Input.GetAxis("Vertical")) : Vector2.Zero;
+        (h, v) = playing && player.IsOnFoot ? (Input.GetAxis("Horizontal"), Input.GetAxis("Vertical")) : (0, 0);
         hand.SetBool(Swinging, playing && Input.IsHeld(holder));
         if (playing && Input.WasPressed(holder))
             hand.SetTrigger(SwingTrigger);
         if (IsOffHand)
             return;
 
-        // While the off-hand holds something, the right button is its own.
+        // While the off-hand holds an item, the right button is its own.
         if (playing && Input.WasPressed(MouseButton.Right) && !wa.HasAnimator)
         {
             hand.SetBool(Using, true);
@@ -149,7 +151,7 @@ public sealed partial class weaponsAnim : Component
     {
         takeInput = player.IsOnFoot;
         if (!takeInput)
-            move = Vector2.Zero;
+            h = v = 0;
         if (Input.Touches.Count > 0)
             return;
         hand.SetBool(Using, false);
