@@ -59,6 +59,21 @@ public sealed class SnowballTests
         Assert.Equal(velocity, last.Velocity);
     }
 
+    [Fact]
+    public void TheOtherAnimationEventsHitDirectlyAndLobAtAPlayerAbove()
+    {
+        using var game = Arena();
+        var thrower = game.Find<BotAnim>();
+        thrower.eba.Attack();
+        Assert.Equal((19, true), (PlayerHealthHunger.health, thrower.eba.isAttacking));
+
+        (thrower.arrowPrefab, thrower.eba.playerUp) = (Missiles.Arrow, true);
+        thrower.Attack();
+        var spread = game.Find<ProjectileEnemy>().Require<Rigidbody>().Velocity / thrower.arrowVelocity - thrower.head.Forward;
+        Assert.InRange(spread.X, -1, 1);
+        Assert.True(Vector3.Distance(spread, new Vector3(spread.X) + Vector3.Up * 3) < 0.001f);
+    }
+
     /// <summary>The fight after its countdown, with bots that do nothing.</summary>
     static GameDriver Arena()
     {

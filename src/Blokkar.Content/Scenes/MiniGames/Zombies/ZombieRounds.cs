@@ -16,7 +16,7 @@ public static class ZombieRounds
         Kind = WorldKind.MiniGame,
         Seed = Vector3Int.Zero,
         RenderDistance = 3,
-        Start = Centre + Vector3.Back * 7,
+        Start = Centre + Vector3.Back * 5,
 
         // The nights are moonlit, so that a monster is seen coming.
         Sky = Skies.FixedAt(7) with { Sight = (46, 46), SkyLight = new Curve((0.2f, 0.5f), (0.31f, 1), (0.68f, 1), (0.82f, 0.5f)) },
