@@ -94,7 +94,7 @@ public static class Arsenal
         var offer = rig.GameUi.Child("Helicopter offer").ShownWhile(() => rig.Player.inventory.Selected.type == BlockType.Helicopter);
         var button = rig.ActionButton(ArenaText.TakeOff, Icons.Video, Key.H, PadButton.LeftTrigger, helicopter.ShowRewardedVideo);
         button.Transform.SetParent(offer.Transform);
-        var note = Placed(button).Object.Note("", Anchor.Right).Tinted(Theme.Text).Outlined().At(Anchor.TopRight, 0, 11, 140, 9);
+        var note = Placed(button).Object.Label("", Anchor.Right).Outlined().At(Anchor.TopRight, 0, 13, 180, 12);
         offer.Watch(() => Consent.CanRequestAds, allowed =>
             (button.Interactable, note.Phrase) = (allowed, allowed ? ArenaText.WatchToFly : ArenaText.NoVideo));
         helicopter.rewardButton = [button.Object];
@@ -106,10 +106,10 @@ public static class Arsenal
         rig.TriggerButton(ArenaText.Drop, ArenaSounds.Whoosh, MouseButton.Right, ThrowSeconds, helicopter.throwTNT,
             () => helicopter.helico);
 
-        var panel = rig.GameUi.Column("Cockpit", spacing: 1).At(Anchor.Top, 0, -6, 170, 56).ShownWhile(() => helicopter.helico);
+        var panel = rig.GameUi.Column("Cockpit", spacing: 1).At(Anchor.Top, 0, -6, 200, 56).ShownWhile(() => helicopter.helico);
         var clock = panel.Plate("", 56, size: 2);
         var bomb = panel.Label("").Sized(0, 12).Tinted(Theme.Accent).Outlined();
-        panel.Note(ArenaText.SlotPicksBomb).Sized(0, 9).Tinted(Theme.Text).Outlined();
+        panel.Label(ArenaText.SlotPicksBomb).Sized(0, 12).Outlined();
         panel.Watch(() => MathF.Ceiling(helicopter.SecondsLeft), left => clock.Phrase = $"{left} s");
         panel.Watch(() => rig.Player.inventory.selectedSlotIndex, slot => bomb.Phrase = BlockText.NameOf(BombOf(slot).Key));
     }

@@ -22,7 +22,8 @@ public static class SnowballFight
 
     static void AddRules(WorldRig rig)
     {
-        rig.Player.Mode.isLocked = true;
+        var player = rig.Player.Player;
+        (player.editsBlocks, player.inventory.isLocked, player.csm.isLocked) = (false, true, true);
         rig.Player.Object.Require<killZone>().height = KillHeight;
         var result = rig.AddResultScreen(MiniGameText.YouWin);
         var manager = rig.AddCountdown(MenuText.SnowballGoal).snow = new SceneObject("Snowball fight").Add(new SnowGameManager
