@@ -109,5 +109,11 @@ public sealed partial class World
         return true;
     }
 
-    void Remesh(HashSet<ChunkRenderer> touched) => UpdateMeshDataAsync([.. touched], doNothing: false).Forget();
+    void Remesh(HashSet<ChunkRenderer> touched)
+    {
+        // The meshes made now also answer whatever these chunks were queued for.
+        lock (chunkUpdateThreadLock)
+            chunksToUpdate.RemoveAll(touched.Contains);
+        UpdateMeshDataAsync([.. touched], doNothing: false).Forget();
+    }
 }

@@ -69,6 +69,6 @@ static class WorldAdverts
         var watch = rig.ActionButton(AdvertText.Watch, Icons.Video, Key.K, PadButton.LeftStick, popup.addItem,
             isAllowed: () => popup.Offer != null && rig.Player.TakesInput);
         watch.Transform.SetParent(card.Transform, keepWorldPose: false);
-        watch.WithLook(Theme.ButtonPrimary).Across(Anchor.Bottom, 13, 18, margin: 4);
+        watch.WithLook(Theme.ButtonPrimary).Across(Anchor.Bottom, 14, 18, margin: 4);
     }
 }

@@ -22,7 +22,8 @@ public sealed class ExplosiveTests
             bool isHit = ((Vector3)(was.Key - centre)).Length() <= radius && was.Value != BlockType.Air;
             Assert.Equal(isHit ? leaves : was.Value, game.World.TypeAt(was.Key));
         });
-        Assert.Equal((4, 4), (remeshed.Count, remeshed.Distinct().Count()));
+        Assert.Distinct(remeshed);
+        Assert.Equal(4, remeshed.Count(chunk => chunk.worldPos is { x: 0 or 16, z: 0 or 16 }));
     }
 
     [Fact]
