@@ -170,6 +170,10 @@ public sealed class BuildingTests
 
         game.Teleport(Scenes.Find("Deadly zone")!.Transform.Position);
         game.WaitUntil(() => PlayerHealthHunger.dead, seconds: 1);
+        game.Wait(1);
+        game.Picture("playground-death");
+        game.Click("Revive in the sky");
+        Assert.False(PlayerHealthHunger.dead);
     }
 
     static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreenPoint(point).AsVector2();

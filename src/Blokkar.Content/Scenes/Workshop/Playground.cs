@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>A flat world for the player's rarer components: power pads, colliders for a rigid body, and a deadly zone.</summary>
+/// <summary>A flat world for the player's rarer components: power pads, colliders for a rigid body, a deadly zone, revivals.</summary>
 public static class Playground
 {
     const float Ground = Terrains.FlatGround + 1;
@@ -11,7 +11,7 @@ public static class Playground
         Seed = Vector3Int.Zero,
         RenderDistance = 2,
         Start = new(0.5f, Ground, 0.5f),
-        Extras = [scene => AddPads(scene.Player), scene => AddColliders(scene.Player), scene => AddMarkers(scene.Player)],
+        Extras = [scene => AddPads(scene.Player), scene => AddColliders(scene.Player), scene => AddMarkers(scene.Player), AddRevivals],
     };
 
     static void AddPads(PlayerRig rig)
@@ -43,6 +43,12 @@ public static class Playground
         var ring = rig.GameUi.Picture(VitalsArt.Ring).At(Anchor.Left, 6, 0);
         var filling = ring.Object.Picture(VitalsArt.Disc).At(Anchor.Centre, 0, 0, 6, 6);
         ring.Object.Add(new tapScreenUI { player = rig.Player, images = [ring, filling], show = true, isBreaking = true });
+    }
+
+    static void AddRevivals(WorldRig scene)
+    {
+        scene.Screens.DeathButtons.Button("Revive here", () => scene.Player.Vitals.revive(0));
+        scene.Screens.DeathButtons.Button("Revive in the sky", () => scene.Player.Vitals.revive(1));
     }
 
     static BoxCollider AddBox(string name, Vector3 centre, Vector3 size, Color colour)
