@@ -49,5 +49,15 @@ public static class FlowText
         new("The rich shaders add sunlight and shadows.", "Les shaders riches ajoutent le soleil et les ombres.",
             "Gli shader ricchi aggiungono sole e ombre.", "Los shaders ricos añaden sol y sombras.",
             "Đổ bóng cao cấp thêm ánh nắng và bóng râm."),
+        new("Monsters come at night and are gone by morning. They cannot strike through a wall.",
+            "Les monstres viennent la nuit et partent au matin. Un mur arrête leurs coups.",
+            "I mostri arrivano di notte e spariscono al mattino. Un muro ferma i loro colpi.",
+            "Los monstruos llegan de noche y se van al amanecer. Un muro para sus golpes.",
+            "Quái vật đến vào ban đêm và biến mất lúc sáng. Chúng không đánh xuyên tường được."),
+        new("Craft a king's head from the recipe book and place it: a boss will rise.",
+            "Fabrique une tête de roi avec le livre de recettes et pose-la : un boss surgira.",
+            "Crea una testa di re dal ricettario e posala: sorgerà un boss.",
+            "Fabrica una cabeza de rey con el recetario y colócala: surgirá un jefe.",
+            "Chế tạo đầu vua theo sách công thức rồi đặt xuống: trùm sẽ xuất hiện."),
     ];
 }

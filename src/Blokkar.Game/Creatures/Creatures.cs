@@ -28,6 +28,13 @@ public static class Creatures
         return material;
     }
 
+    /// <summary>The local player's object; null in a scene without one, where creatures only wander.</summary>
+    public static SceneObject? Quarry => GameManager.Instance?.localPlayer?.Object;
+
+    /// <summary>Zero without a target, so that a creature with nobody to leave behind is neither hidden nor removed.</summary>
+    public static float Distance(Transform body, SceneObject? target) =>
+        target is null ? 0 : Vector3.Distance(body.Position, target.Transform.Position);
+
     /// <summary>A routine that shows the hurt skin for a while.</summary>
     public static IEnumerator<Wait> Flash(Material material, Texture[] textures, float seconds)
     {
@@ -49,7 +56,9 @@ public static class Creatures
     /// <summary>Takes health from the player, and pushes them up and away from a point.</summary>
     public static void HitPlayer(Vector3 from, float damage, float push)
     {
-        var player = GameManager.Instance.localPlayer!;
+        if (GameManager.Instance?.localPlayer is not { } player)
+            return;
+
         PlayerHealthHunger.health -= damage;
         player.AddForce(player.Transform.Position - from + Vector3.Up, push);
     }

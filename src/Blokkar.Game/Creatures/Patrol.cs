@@ -38,7 +38,7 @@ public sealed class Patrol
     /// <summary>Removes the marker; for the creature's end.</summary>
     public void End() => pointTarget.Object.Destroy();
 
-    IEnumerator<Wait> findNewPoint(float seconds, float range)
+    public IEnumerator<Wait> findNewPoint(float seconds, float range)
     {
         stopFind = true;
         yield return Wait.Seconds(seconds);

@@ -39,6 +39,56 @@ public sealed class CreaturePlaythroughs
     }
 
     [Fact]
+    public void TheDeadOfNightIsDarkEnoughForTheSecondSpawner()
+    {
+        using var game = new GameDriver();
+        game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Superflat, Neighbours = null, RenderDistance = 2 });
+        game.Land();
+        var spawned = false;
+        var spawner = game.Find<SpawnMobs>();
+        (spawner.enemiePrefab, spawner.timeToWaitBeforeSpawn) = ([new Template("Monster", _ => spawned = true)], 1);
+
+        game.Find<LightingManager>().TimeOfDay = 23;
+
+        game.WaitUntil(() => spawned, "a monster", seconds: 5);
+    }
+
+    [Fact]
+    public void AWallKeepsEveryNightMonsterOffAndAFarArcherHoldsItsFire()
+    {
+        using var game = GameDriver.Playing();
+        var feet = game.FeetCell;
+        game.Fill(BlockType.Stone, feet + new Vector3Int(-9, 0, 1), feet + new Vector3Int(9, 2, 1));
+        game.Teleport(game.Position + Vector3.Forward * (0.5f - game.Player.entityWidth));
+        foreach (var monster in (Template[])[Bestiary.Zombie, Bestiary.Goblin, Bestiary.Jackal])
+            game.Spawn<EnemyEntity>(monster, 0, 3);
+        game.Spawn<EnemyEntity>(Bestiary.Skeleton, 0, -25);
+
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            Assert.Null(Scenes.Find<ProjectileEnemy>());
+        }
+
+        Assert.Equal(20, PlayerHealthHunger.health);
+    }
+
+    [Fact]
+    public void EveryCreatureWandersInAWorldWithoutAPlayer()
+    {
+        using var game = new GameDriver();
+        CreativeSurvivalMode.creative = false;
+        game.OpenBareWorld(Terrains.Superflat);
+        var creatures = Bestiary.ByEgg.Values.Concat(Bosses.All)
+            .Select((kind, index) => kind.Instantiate(new Vector3(index % 6 * 2, Terrains.FlatGround + 1, index / 6 * 2))).ToList();
+
+        game.Wait(3);
+
+        Assert.Empty(game.Errors);
+        Assert.All(creatures, creature => Assert.True(creature.IsAlive()));
+    }
+
+    [Fact]
     public void AnArchersArrowHurtsAndPushes()
     {
         using var game = GameDriver.Playing();
@@ -148,5 +198,12 @@ public sealed class CreaturePlaythroughs
         Assert.Same(dummy.textures[1], dummy.newMat!.MainTexture);
         Assert.True(dummy.Transform.Position.Y > game.Find<CollisionGravityBasic>().Transform.Position.Y + 0.2f);
         Assert.Equal("attack", game.Find<testanim>().anim.CurrentState(layer: 1));
+
+        foreach (bool shown in (bool[])[false, true])
+        {
+            game.Click("Hide the sheep");
+            game.Wait(0.1);
+            Assert.Equal(shown, game.Find<NiceMobBehaviour>().childVisual.Active);
+        }
     }
 }

@@ -8,6 +8,8 @@ namespace Blokkar.Content;
 /// </summary>
 static class CreatureMotions
 {
+    const float ScorchReach = 2.2f;
+
     static readonly Vector3 Pitch = Vector3.UnitX, Yaw = Vector3.UnitY, Roll = Vector3.UnitZ, Rest = Vector3.Zero;
 
     public static readonly AnimatorLayer Walker = Gaits(Idle(3).Swing("Head", Yaw * 14), Stride(0.9f, 28), Stride(0.5f, 42));
@@ -32,7 +34,15 @@ static class CreatureMotions
 
     public static readonly AnimatorLayer RigidMelee = Repeating(Swipe(1.1f).Event<EnemyBaseAi>(0.45f, Strike));
 
-    public static readonly AnimatorLayer Spitter = Repeating(Swipe(2.2f).Event<testcine>(0.9f, attacker => attacker.fire()));
+    /// <summary>Spits fireballs, but scorches a player who comes close.</summary>
+    public static readonly AnimatorLayer Spitter = new AnimatorLayer()
+        .State("rest", AnimationClip.Rest)
+        .State("scorch", Swipe(1.4f).Event<testcine>(0.58f, Scorch))
+        .State("spit", Swipe(2.2f).Event<testcine>(0.9f, attacker => attacker.fire()))
+        .Transition("rest", "scorch", CanScorch)
+        .Transition("rest", "spit", animator => animator.GetBool(Attack))
+        .AtEnd("scorch", "rest")
+        .AtEnd("spit", "rest");
 
     public static readonly AnimatorLayer Archer = new AnimatorLayer()
         .State("rest", AnimationClip.Rest)
@@ -71,6 +81,14 @@ static class CreatureMotions
             mob.Attack();
     }
 
+    static bool CanScorch(Component part) => part.Object.Get<RigidHunter>() is { canAttack: true, distanceToTarget: <= ScorchReach };
+
+    static void Scorch(testcine attacker)
+    {
+        if (CanScorch(attacker))
+            attacker.attack();
+    }
+
     static AnimatorLayer Gaits(AnimationClip stand, AnimationClip walk, AnimationClip chase) => new AnimatorLayer()
         .State("stand", stand).State("walk", walk).State("chase", chase)
         .Transition(AnimatorLayer.AnyState, "stand", animator => animator.GetInt(Move) == (int)Gait.Stand, fade: 0.2f)
@@ -105,9 +123,9 @@ static class CreatureMotions
         return new AnimationClip(seconds)
             .Rotate("ArmR", (0, Rest), (back, Pitch * -125), (blow, new(-25, -20, 0)), (done, Rest))
             .Rotate("ArmL", (0, Rest), (back, Pitch * -45), (blow, Pitch * 10), (done, Rest))
-            .Rotate("Body", (0, Rest), (back, new(-10, 14, 0)), (blow, new(14, -14, 0)), (done, Rest))
-            .Move("Body", (0, Rest), (back, Vector3.Back * 0.06f), (blow, Vector3.Forward * 0.16f), (done, Rest))
-            .Rotate("Head", (0, Rest), (back, Pitch * -20), (blow, Pitch * 14), (done, Rest));
+            .Rotate("Body", (0, Rest), (back, new(-10, 14, 0)), (blow, new(8, -14, 0)), (done, Rest))
+            .Move("Body", (0, Rest), (back, Vector3.Back * 0.06f), (blow, Vector3.Forward * 0.1f), (done, Rest))
+            .Rotate("Head", (0, Rest), (back, Pitch * -20), (blow, Pitch * 8), (done, Rest));
     }
 
     static AnimationClip Slam()

@@ -6,7 +6,10 @@ public sealed record SkyDesign
     public required LightingPreset Colours { get; init; }
     public required SkyLook Look { get; init; }
 
-    /// <summary>The world's sky-light multiplier. At 0.3 and below it is night for the creatures.</summary>
+    /// <summary>
+    /// The world's sky-light multiplier. At 0.3 and below it is night for the creatures, and at 0.25 and below
+    /// <see cref="SpawnMobs"/> adds its monsters.
+    /// </summary>
     public required Curve SkyLight { get; init; }
 
     /// <summary>The exposure of the rich shaders.</summary>

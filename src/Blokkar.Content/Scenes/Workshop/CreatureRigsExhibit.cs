@@ -3,12 +3,13 @@ using static Blokkar.BlockType;
 namespace Blokkar.Content;
 
 /// <summary>
-/// The designers' rigs for creatures on a lawn: a knock-back dummy, a sparring goblin, bare falling bodies and a roaming
-/// agent.
+/// The designers' rigs for creatures on a lawn: a knock-back dummy, a sparring goblin, bare falling bodies, a roaming agent,
+/// and a sheep that a trigger hides.
 /// </summary>
 static class CreatureRigsExhibit
 {
     static readonly Vector3 Lawn = new(8, 41, 8);
+    static readonly Vector3 Pasture = Lawn + new Vector3(3.5f, 0, 0.5f);
 
     public static void Build(ExhibitStage stage)
     {
@@ -18,6 +19,11 @@ static class CreatureRigsExhibit
         stage.Camera.Transform.LookAt(Lawn + Vector3.Left);
         stage.Controls.Note("Click: shove and swing.");
         stage.Controls.Note("Right button: fight on.");
+
+        var hideout = stage.Root.Child("Hideout", Pasture);
+        (hideout.Tag, hideout.Active) = (NiceMobBehaviour.CullTag, false);
+        hideout.Add(new BoxCollider { Size = new Vector3(3), IsTrigger = true });
+        stage.Controls.Toggle("Hide the sheep", isOn: false, on => hideout.Active = on);
     }
 
     static void AddRigs(SceneObject root)
@@ -38,6 +44,10 @@ static class CreatureRigsExhibit
         roamer.Add(new NavAgent { Speed = 1.5f });
         roamer.Add(new RandomMovement { centrePoint = root.Child("Centre", Lawn + Vector3.Forward * 2).Transform, range = 3 });
         roamer.Add(new Animator(CreatureMotions.Walker)).SetGait(Gait.Walk);
+
+        var sheep = Bestiary.Sheep.Instantiate(Pasture, Rotations.Euler(0, 230, 0));
+        sheep.Transform.SetParent(root.Transform);
+        sheep.Require<NiceMobBehaviour>().patrolRange = 0;
     }
 
     static SceneObject Figure(SceneObject root, string name, BoxModel model, Vector3 place)

@@ -30,14 +30,13 @@ static class PetEggs
             model.AddTo(egg).Transform.LocalPosition = Vector3.Down / 2;
             var glitter = CreatureEffects.AddMotes(egg, Palette.Gold, rise: 0.6f).Object;
             glitter.Active = false;
-            egg.Add(new checkPrefabsBlocks());
             egg.Add(new eggbehaviour
             {
                 _entities = pets,
                 timeToWait = SecondsToHatch,
                 animator = egg.Add(new Animator(CreatureMotions.Egg)),
-                hatchingEffect = glitter,
-                hatchedEffect = Hatched,
+                c = egg.Add(new checkPrefabsBlocks()),
+                particles = (glitter, Hatched),
                 pet = () => new PetMob { block3DFall = DroppedItem.Template, _entities = gifts },
             });
         });

@@ -6,6 +6,9 @@ sealed partial class Species
     /// <summary>With these, the presets' repeated jump impulse of 1 just clears a block.</summary>
     const float MobMass = 0.5f, MobDrag = 1.5f;
 
+    /// <summary>A boss's jump impulse comes in every frame. It clears a block at 20 frames a second; the drag tames it at more.</summary>
+    const float BossJump = 8, BossMass = 10, BossDrag = 2;
+
     /// <summary>The jump probes look for terrain alone.</summary>
     const int NotGround = ~(1 << Layers.Ground);
 
@@ -25,7 +28,7 @@ sealed partial class Species
         extra?.Invoke(creature);
     });
 
-    /// <summary>A hostile mob; one with the preset <see cref="EnemyType.Distance"/> spits fireballs in place of striking.</summary>
+    /// <summary>A hostile mob; one with the preset <see cref="EnemyType.Distance"/> spits fireballs, and strikes only up close.</summary>
     public Template Hunter(EnemyType preset, AnimatorLayer gait, Action<SceneObject>? extra = null) => new(name, creature =>
     {
         var mob = AddRigidBody(creature, new EnemyBaseAi
@@ -47,7 +50,11 @@ sealed partial class Species
         var animator = creature.Add(new Animator(gait, spits ? CreatureMotions.Spitter : CreatureMotions.RigidMelee));
         creature.Add(new RigidMobLook { mob = mob, animator = animator });
         if (spits)
-            creature.Add(new testcine { fireball = Missiles.Fireball, speed = 8, pos = AddMuzzle(creature, Vector3.Up, lift: 0.14f) });
+        {
+            var muzzle = AddMuzzle(creature, Vector3.Up, lift: 0.14f);
+            creature.Add(new testcine { fireball = Missiles.Fireball, speed = 8, pos = muzzle, damage = 2 });
+        }
+
         extra?.Invoke(creature);
     });
 
@@ -63,11 +70,11 @@ sealed partial class Species
             range = 20,
             stoppingDistance = reach,
             maxDistance = 1.3f,
-            jumpForceY = 3.6f,
-            damageFoceX = 12,
+            jumpForceY = BossJump,
+            damageFoceX = 16,
             childVisual = AddLook(creature),
             textures = NewTextures(),
-            rb = creature.Add(new Rigidbody { Mass = 10, Drag = 1 }),
+            rb = creature.Add(new Rigidbody { Mass = BossMass, Drag = BossDrag }),
             orientation = creature.Child("Orientation").Transform,
             downRay = creature.Child("Feet probe", Vector3.Up * 0.1f).Transform,
             upRay = creature.Child("Head probe", Vector3.Up * 2.5f).Transform,

@@ -15,6 +15,9 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
     /// <summary>Rises 1.35 blocks: one step, and never two.</summary>
     const float VoxelJump = 9.2f;
 
+    /// <summary>Just too short for the slimmest monster to strike through a wall.</summary>
+    const float ArmsReach = 1.5f;
+
     const float ClimbOutSpeed = 2.5f;
     const float ShamblingSpeed = 3;
 
@@ -51,7 +54,7 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
     public Template Monster(float health, float speed, float damage, Action<SceneObject>? extra = null) => new(name, creature =>
     {
         bool nimble = speed > ShamblingSpeed;
-        var mob = AddMonster(creature, health, speed, stoppingDistance: 1.6f);
+        var mob = AddMonster(creature, health, speed, stoppingDistance: ArmsReach);
         mob.Damage = damage;
         var animator = creature.Add(new Animator(CreatureMotions.Walker, CreatureMotions.Melee));
         creature.Add(new EnemyAnimation { eba = mob });

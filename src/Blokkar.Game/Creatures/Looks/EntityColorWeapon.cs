@@ -6,9 +6,13 @@ public sealed class EntityColorWeapon : Component
     public EntityRandom[] _r = [];
     public EntityWRandom[] _w = [];
 
-    public int GetRandomColorIndex() => WeightTable.Of(_r, skin => skin.colorChance).Pick(Rng.Double);
+    public WeightTable CalculateWeightsColor() => WeightTable.Of(_r, skin => skin.colorChance);
 
-    public int GetRandomWeaponIndex() => WeightTable.Of(_w, weapon => weapon.weaponChance).Pick(Rng.Double);
+    public WeightTable CalculateWeightsWeapon() => WeightTable.Of(_w, weapon => weapon.weaponChance);
+
+    public int GetRandomColorIndex() => CalculateWeightsColor().Pick(Rng.Double);
+
+    public int GetRandomWeaponIndex() => CalculateWeightsWeapon().Pick(Rng.Double);
 
     protected override void Wake()
     {

@@ -10,7 +10,7 @@ public sealed class faceTargetscript : Component
     public float range = 6;
     public Quaternion startRot = Quaternion.Identity;
 
-    protected override void Start() => Target = GameManager.Instance.localPlayer?.Object;
+    protected override void Start() => Target = Creatures.Quarry;
 
     protected override void Update()
     {

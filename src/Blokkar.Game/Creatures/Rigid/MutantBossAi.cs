@@ -31,7 +31,7 @@ public sealed class MutantBossAi : RigidHunter
     protected override void Start()
     {
         base.Start();
-        mode = Target.Get<CreativeSurvivalMode>();
+        mode = Target?.Get<CreativeSurvivalMode>();
     }
 
     /// <summary>A boss is at full speed at once.</summary>

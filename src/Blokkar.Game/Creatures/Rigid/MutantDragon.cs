@@ -12,9 +12,11 @@ public class MutantDragon : Component
     /// <summary>The attack drawn in this frame, if any.</summary>
     protected EnemyAttackProba? Drawn { get; private set; }
 
+    public void CalculateWeightsColor() => weights = WeightTable.Of(_e, attack => attack.weaponChance);
+
     public int GetRandomColorIndex() => weights.Pick(Rng.Double);
 
-    protected override void Wake() => weights = WeightTable.Of(_e, attack => attack.weaponChance);
+    protected override void Wake() => CalculateWeightsColor();
 
     protected override void Update()
     {

@@ -10,7 +10,7 @@ public sealed class MutantZombie : MutantDragon
     protected override void Update()
     {
         base.Update();
-        fm?.Enabled = mba.currentTarget != mba.Target.Transform;
+        fm?.Enabled = mba.currentTarget != mba.Target?.Transform;
         if (Drawn is null)
             return;
 

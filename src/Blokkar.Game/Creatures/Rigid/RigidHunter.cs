@@ -29,7 +29,7 @@ public abstract class RigidHunter : RigidMob, ITriggerListener
 
     protected override void Behave()
     {
-        if (distanceToTarget > range || SparesPlayer)
+        if (Target is null || distanceToTarget > range || SparesPlayer)
         {
             Accelerate(patrolSpeed);
             Wander(RestSeconds);

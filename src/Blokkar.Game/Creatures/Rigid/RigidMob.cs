@@ -14,7 +14,7 @@ public abstract class RigidMob : Component, ICreature
     public List<MeshRenderer> renderers = [];
     public Material? newMat;
     public Template? particleDeath;
-    public SceneObject Target = null!;
+    public SceneObject? Target;
     public Transform currentTarget = null!;
 
     /// <summary>Where the jump probes start: the mob jumps when the lower meets something and the upper does not.</summary>
@@ -37,17 +37,19 @@ public abstract class RigidMob : Component, ICreature
     /// <summary>The strength of the knock-back that a hit gives.</summary>
     public float damageFoceX;
 
-    protected float distanceToTarget, distanceToPoint;
-
     Patrol? patrol;
     Routine? flash;
     float previousHealth;
     float distanceTimer;
+    float distanceToPoint;
 
     public required Texture[] textures { get; init; }
     public float currentHp { get; set; }
     public bool asTookDamage { get; set; }
     public bool dead { get; private set; }
+
+    /// <summary>The distance to the player as of the last tick.</summary>
+    public float distanceToTarget { get; private set; }
 
     public Transform pointTarget => patrol!.pointTarget;
 
@@ -77,9 +79,12 @@ public abstract class RigidMob : Component, ICreature
     public virtual void takeDamage()
     {
         if (flash is not { IsRunning: true })
-            flash = StartRoutine(Creatures.Flash(newMat!, textures, FlashSeconds));
+            flash = StartRoutine(swaptextureDamage());
         rb.AddImpulse(KnockBack);
     }
+
+    /// <summary>A routine that shows the hurt skin for a moment.</summary>
+    public IEnumerator<Wait> swaptextureDamage() => Creatures.Flash(newMat!, textures, FlashSeconds);
 
     protected override void Start()
     {
@@ -87,8 +92,8 @@ public abstract class RigidMob : Component, ICreature
             GameManager.numberEntities++;
         currentHp = previousHealth = maxHp;
         patrol = new Patrol(this, patrolRange);
-        Target = GameManager.Instance.localPlayer!.Object;
-        currentTarget = Target.Transform;
+        Target = Creatures.Quarry;
+        currentTarget = Target?.Transform ?? pointTarget;
         newMat = Creatures.Dress(Object, renderers, textures[0]);
         MeasureDistances();
     }
@@ -155,7 +160,7 @@ public abstract class RigidMob : Component, ICreature
 
     void MeasureDistances()
     {
-        distanceToTarget = Vector3.Distance(Transform.Position, Target.Transform.Position);
+        distanceToTarget = Creatures.Distance(Transform, Target);
         distanceToPoint = patrol!.Distance;
     }
 

@@ -18,7 +18,10 @@ public abstract class RingSpawner : Component
 
     protected virtual int SetIndex => 0;
 
-    public int GetRandomEntityIndex() => WeightTable.Of(Entries, entry => entry.Chance).Pick(Rng.Double);
+    /// <summary>The running sums of the current set: each set has its own.</summary>
+    public WeightTable CalculateEntityWeights() => WeightTable.Of(Entries, entry => entry.Chance);
+
+    public int GetRandomEntityIndex() => CalculateEntityWeights().Pick(Rng.Double);
 
     /// <summary>Lets the timer run for a frame, and spawns a drawn creature when it is due and there is room.</summary>
     protected void RunTimer(float height, bool hasRoom = true)

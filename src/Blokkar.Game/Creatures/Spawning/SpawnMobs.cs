@@ -36,7 +36,7 @@ public sealed class SpawnMobs : Component
             waiting = StartRoutine(WaitingForSpawn(timeToWaitBeforeSpawn, Hostile));
     }
 
-    IEnumerator<Wait> WaitingForSpawn(float timeToWait, int mobType)
+    public IEnumerator<Wait> WaitingForSpawn(float timeToWait, int mobType)
     {
         yield return Wait.Seconds(timeToWait);
         SpawnMob(mobType);

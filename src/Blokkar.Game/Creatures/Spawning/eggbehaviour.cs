@@ -7,16 +7,18 @@ public sealed class eggbehaviour : Component
     public int timeToWait;
     public required Animator animator;
 
-    /// <summary>Shown when the hatching begins.</summary>
-    public SceneObject? hatchingEffect;
+    /// <summary>Knows the egg's cell.</summary>
+    public required checkPrefabsBlocks c;
 
-    /// <summary>Made when the shell breaks.</summary>
-    public Template? hatchedEffect;
+    /// <summary>The effect that is shown when the hatching begins, and the one that is made when the shell breaks.</summary>
+    public (SceneObject? Hatching, Template? Hatched) particles;
 
     /// <summary>Makes the component that turns the hatchling into a pet, with its gifts.</summary>
     public Func<PetMob> pet = () => new PetMob();
 
-    public int GetRandomEntityIndex() => WeightTable.Of(_entities, entry => entry.Chance).Pick(Rng.Double);
+    public WeightTable CalculateEntityWeights() => WeightTable.Of(_entities, entry => entry.Chance);
+
+    public int GetRandomEntityIndex() => CalculateEntityWeights().Pick(Rng.Double);
 
     /// <summary>The hatch, for the last event of the hatching animation.</summary>
     public void eclos()
@@ -24,17 +26,17 @@ public sealed class eggbehaviour : Component
         if (_entities.Length > 0)
             _entities[GetRandomEntityIndex()].prefab?.Instantiate(Transform.Position).Add(pet());
 
-        World.Instance.SetBlock(Require<checkPrefabsBlocks>().block.globalWorldPosition, BlockType.Air);
-        hatchedEffect?.Instantiate(Transform.Position);
+        World.Instance.SetBlock(c.block.globalWorldPosition, BlockType.Air);
+        particles.Hatched?.Instantiate(Transform.Position);
         Object.Destroy();
     }
 
     protected override void Start() => StartRoutine(wait());
 
-    IEnumerator<Wait> wait()
+    public IEnumerator<Wait> wait()
     {
         yield return Wait.Seconds(timeToWait);
-        hatchingEffect?.Active = true;
+        particles.Hatching?.Active = true;
         animator.SetBool(CreatureAnimation.Hatch, true);
     }
 }

@@ -41,21 +41,21 @@ public sealed class EnemyEntity : VoxelCreature
         isMovingToPlayer = canAttack = false;
         if (!childVisual.Active)
         {
-            currentTarget = Target.Transform;
+            currentTarget = Target?.Transform ?? pointTarget;
             StandStill();
             return;
         }
 
         FaceTarget();
-        if (distanceToTarget <= ChaseDistance && !CreativeSurvivalMode.creative)
-            Chase();
+        if (Target is not null && distanceToTarget <= ChaseDistance && !CreativeSurvivalMode.creative)
+            Chase(Target.Transform);
         else
             Wander();
     }
 
-    void Chase()
+    void Chase(Transform player)
     {
-        currentTarget = Target.Transform;
+        currentTarget = player;
         canAttack = distanceToTarget <= stoppingDistance;
         isMovingToTarget = false;
         isMovingToPlayer = isSprinting = !canAttack;

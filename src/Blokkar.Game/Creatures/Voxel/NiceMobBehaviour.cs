@@ -3,7 +3,9 @@ namespace Blokkar;
 /// <summary>An animal or a villager: it wanders, and runs for a while when it is hurt.</summary>
 public sealed class NiceMobBehaviour : VoxelCreature, ITriggerListener
 {
-    const string CullTag = "cull";
+    /// <summary>The tag of triggers that hide the mobs inside them.</summary>
+    public const string CullTag = "cull";
+
     const float HideDistance = 25;
     const float RemoveDistance = 70;
     const float DefaultWait = 6;

@@ -15,11 +15,9 @@ public abstract class VoxelCreature : WanderingMob, ICreature
     public bool asTookDamage { get; set; }
     public bool dead { get; private set; }
 
-    protected abstract float FlashSeconds { get; }
-
     public virtual void takeDamage()
     {
-        StartRoutine(Creatures.Flash(newMat!, textures, FlashSeconds));
+        StartRoutine(swaptextureDamage());
         AddForce(Creatures.PlayerView, damageFoceX);
         AddForce(Transform.Up, damageFoceX * UpwardKnock);
     }

@@ -10,7 +10,7 @@ public abstract partial class WanderingMob : MobBase
 
     public float patrolRange = 20;
     public float timeToWait = 6;
-    public SceneObject Target = null!;
+    public SceneObject? Target;
     public Transform currentTarget = null!;
     public bool isMovingToTarget;
 
@@ -29,9 +29,14 @@ public abstract partial class WanderingMob : MobBase
 
     public Transform pointTarget => patrol!.pointTarget;
 
+    protected abstract float FlashSeconds { get; }
+
     public void RandomPoint(Vector3 center, float range) => patrol!.RandomPoint(center, range);
 
     public void FaceTarget() => Creatures.Face(Transform, currentTarget.Position);
+
+    /// <summary>A routine that shows the hurt skin for a moment.</summary>
+    public IEnumerator<Wait> swaptextureDamage() => Creatures.Flash(newMat!, textures, FlashSeconds);
 
     protected override void Start()
     {
@@ -39,7 +44,10 @@ public abstract partial class WanderingMob : MobBase
         GameManager.numberEntities++;
         patrol = new Patrol(this, patrolRange);
         currentTarget = pointTarget;
-        Target = GameManager.Instance.localPlayer!.Object;
+        Target = Creatures.Quarry;
+
+        // Left at zero until the first tick, it would have a monster attack from wherever it appears.
+        distanceToTarget = Creatures.Distance(Transform, Target);
         newMat = Creatures.Dress(Object, renderers, textures[0]);
         orientation.LocalPosition = Require<BoxCollider>().Center;
     }
@@ -75,7 +83,7 @@ public abstract partial class WanderingMob : MobBase
 
         (posx, posz) = (cell.x, cell.z);
         distanceToPoint = patrol!.Distance;
-        distanceToTarget = Vector3.Distance(Transform.Position, Target.Transform.Position);
+        distanceToTarget = Creatures.Distance(Transform, Target);
         TestJump();
     }
 

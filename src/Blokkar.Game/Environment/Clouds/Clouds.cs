@@ -1,7 +1,7 @@
 namespace Blokkar;
 
 /// <summary>Builds tiles of blocky clouds under its object from a square mask: a box for each texel that is not clear.</summary>
-public sealed class Clouds : Component
+public sealed partial class Clouds : Component
 {
     /// <summary>How far below the component's object the tiles hang.</summary>
     public const float Drop = 150;
@@ -10,6 +10,9 @@ public sealed class Clouds : Component
         [new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0), new(0, 0, 1), new(1, 0, 1), new(1, 1, 1), new(0, 1, 1)];
     static readonly Vector3Int[] faceChecks = [new(0, 0, -1), new(0, 0, 1), new(0, 1, 0), new(0, -1, 0), new(-1, 0, 0), new(1, 0, 0)];
     static readonly int[][] voxelTris = [[0, 3, 1, 2], [5, 6, 4, 7], [3, 7, 2, 6], [1, 5, 0, 4], [4, 7, 0, 3], [1, 2, 5, 6]];
+
+    /// <summary>The height to which <see cref="UpdateClouds"/> moves the tiles.</summary>
+    public int cloudHeight = 100;
 
     public int cloudDepth = 4;
 
@@ -43,46 +46,13 @@ public sealed class Clouds : Component
             for (var z = 0; z < cloudTexWidth; z += cloudTileSize)
             {
                 var position = Transform.Position + new Vector3(x - cloudTexWidth * 0.5f, 0, z - cloudTexWidth * 0.5f);
-                var key = new Vector2Int(CloudTileCoordFromFloat(position.X), CloudTileCoordFromFloat(position.Z));
-                clouds[key] = CreateCloudTile(CreateFancyCloudMesh(x, z), position);
+                clouds[CloudTilePosFromV3(position)] = CreateCloudTile(CreateFancyCloudMesh(x, z), position);
             }
         }
     }
 
     /// <summary>The mesh of the tile that starts at a column and row of the mask. Faces between two cloud cells are left out.</summary>
-    public Mesh CreateFancyCloudMesh(int x, int z)
-    {
-        List<Vector3> vertices = [], normals = [];
-        List<int> triangles = [];
-        for (var i = 0; i < cloudTileSize; i++)
-        {
-            for (var j = 0; j < cloudTileSize; j++)
-            {
-                for (var face = 0; face < faceChecks.Length && cloudData[x + i, z + j]; face++)
-                {
-                    if (!CheckCloudData(new Vector3Int(x + i, 0, z + j) + faceChecks[face]))
-                        AddFace(face, new Vector3(i, 0, j));
-                }
-            }
-        }
-
-        var mesh = new Mesh();
-        mesh.SetVertices([.. vertices]);
-        mesh.SetNormals([.. normals]);
-        mesh.SetTriangles([.. triangles]);
-        return mesh;
-
-        void AddFace(int face, Vector3 cell)
-        {
-            var a = vertices.Count;
-            triangles.AddRange([a, a + 1, a + 2, a + 2, a + 1, a + 3]);
-            foreach (var corner in voxelTris[face])
-            {
-                vertices.Add(cell + voxelVerts[corner] * new Vector3(1, cloudDepth, 1));
-                normals.Add(faceChecks[face]);
-            }
-        }
-    }
+    public Mesh CreateFancyCloudMesh(int x, int z) => CreateTileMesh(x, z, AddOpenFaces);
 
     public bool CheckCloudData(Vector3Int point) =>
         point.y == 0 && cloudData[(point.x + cloudTexWidth) % cloudTexWidth, (point.z + cloudTexWidth) % cloudTexWidth];
@@ -97,9 +67,50 @@ public sealed class Clouds : Component
 
     public int CloudTileCoordFromFloat(float value) => Maths.FloorToInt(Maths.Repeat(value, cloudTexWidth));
 
+    public Vector2Int CloudTilePosFromV3(Vector3 position) => new(CloudTileCoordFromFloat(position.X), CloudTileCoordFromFloat(position.Z));
+
     protected override void Start()
     {
         LoadCloudData();
         CreateClouds();
     }
+
+    /// <summary>Has <paramref name="addCell"/> add each cloud cell of a tile, given its place in the mask and in the tile.</summary>
+    Mesh CreateTileMesh(int x, int z, Action<TileMesh, Vector3Int, Vector3> addCell)
+    {
+        var tile = new TileMesh([], [], []);
+        for (var i = 0; i < cloudTileSize; i++)
+        {
+            for (var j = 0; j < cloudTileSize; j++)
+            {
+                if (cloudData[x + i, z + j])
+                    addCell(tile, new Vector3Int(x + i, 0, z + j), new Vector3(i, 0, j));
+            }
+        }
+
+        var mesh = new Mesh();
+        mesh.SetVertices([.. tile.Vertices]);
+        mesh.SetNormals([.. tile.Normals]);
+        mesh.SetTriangles([.. tile.Triangles]);
+        return mesh;
+    }
+
+    void AddOpenFaces(TileMesh tile, Vector3Int cell, Vector3 corner)
+    {
+        for (var face = 0; face < faceChecks.Length; face++)
+        {
+            if (CheckCloudData(cell + faceChecks[face]))
+                continue;
+
+            var a = tile.Vertices.Count;
+            tile.Triangles.AddRange([a, a + 1, a + 2, a + 2, a + 1, a + 3]);
+            foreach (var vertex in voxelTris[face])
+            {
+                tile.Vertices.Add(corner + voxelVerts[vertex] * new Vector3(1, cloudDepth, 1));
+                tile.Normals.Add(faceChecks[face]);
+            }
+        }
+    }
+
+    sealed record TileMesh(List<Vector3> Vertices, List<Vector3> Normals, List<int> Triangles);
 }

@@ -8,7 +8,7 @@ public sealed class lightShader : Component
     public required Light light;
     public Transform? player;
 
-    protected override void Start() => player ??= Camera.Main?.Transform;
+    protected override void Start() => player ??= GameManager.Instance?.localPlayer?.Transform ?? Camera.Main?.Transform;
 
     protected override void LateUpdate() =>
         light.Enabled = !LightingManager.voxelShader && player.IsAlive()

@@ -12,7 +12,6 @@ public sealed class BotStrafeBehaviour : WanderingMob
     const float LaunchSeconds = 4.15f;
     const float ChaseDistance = 15;
     const float BandHeight = 4;
-    const float FlashSeconds = 0.5f;
     const float LiftShare = 1 / 1.5f;
 
     public float Damage = 1;
@@ -46,10 +45,12 @@ public sealed class BotStrafeBehaviour : WanderingMob
 
     public Gait Gait => isMovingToPlayer ? Gait.Chase : isMovingToTarget ? Gait.Walk : Gait.Stand;
 
+    protected override float FlashSeconds => 0.5f;
+
     /// <summary>A snowball's hit, which knocks the bot the way that the player looks.</summary>
     public void takeDamage()
     {
-        StartRoutine(Creatures.Flash(newMat!, textures, FlashSeconds));
+        StartRoutine(swaptextureDamage());
         AddForce(Creatures.PlayerView, damageFoceX);
         AddForce(Transform.Up, damageFoceX * LiftShare);
     }
@@ -70,7 +71,7 @@ public sealed class BotStrafeBehaviour : WanderingMob
         base.Start();
 
         orientation.LocalPosition = Vector3.Up * probeHeight;
-        feetTarget = [Target.Transform, GameManager.Instance.localPlayer!.feet2];
+        feetTarget = [Target!.Transform, GameManager.Instance.localPlayer!.feet2];
         CallAfter(LaunchSeconds, () => launch = true);
     }
 
@@ -90,7 +91,7 @@ public sealed class BotStrafeBehaviour : WanderingMob
     protected override void Tick()
     {
         base.Tick();
-        float rise = Target.Transform.Position.Y - Transform.Position.Y;
+        float rise = Target!.Transform.Position.Y - Transform.Position.Y;
         (playerUp, playerDown) = (rise >= BandHeight, rise <= -BandHeight);
         (stoppingDistance, f.range) = playerUp ? (20, 25) : playerDown ? (15, 20) : (7, 7);
     }
@@ -116,7 +117,7 @@ public sealed class BotStrafeBehaviour : WanderingMob
             return;
         }
 
-        currentTarget = Target.Transform;
+        currentTarget = Target!.Transform;
         canAttack = distanceToTarget <= stoppingDistance;
         isMovingToPlayer = isSprinting = !canAttack;
         vertical = canAttack ? 0 : 1;

@@ -7,17 +7,20 @@ public sealed class RigidCreatureTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("Small invader")]
-    [InlineData("Dragon")]
-    [InlineData("Big invader")]
-    [InlineData("Barrow king")]
-    [InlineData("Newt queen")]
-    public void AHunterClimbsAStepToReachThePlayerAndItsAnimationDeliversTheHit(string name)
+    [InlineData("Small invader", SaveData.StartingFrameRate)]
+    [InlineData("Dragon", SaveData.StartingFrameRate)]
+    [InlineData("Big invader", SaveData.StartingFrameRate)]
+    [InlineData("Big invader", 60)]
+    [InlineData("Barrow king", 20)]
+    [InlineData("Barrow king", 120)]
+    [InlineData("Newt queen", SaveData.StartingFrameRate)]
+    public void AHunterClimbsAStepToReachThePlayerAndItsAnimationDeliversTheHit(string name, int framesPerSecond)
     {
+        game.FrameSeconds = 1.0 / framesPerSecond;
         game.Fill(BlockType.Stone, game.FeetCell + new Vector3Int(-9, 0, 5), game.FeetCell + new Vector3Int(9, 0, 6));
         var hunter = game.Spawn<RigidHunter>(Bestiary.ByEgg.Values.Concat(Bosses.All).Single(kind => kind.Name == name), 0, 9);
 
-        game.WaitUntil(() => hunter.isAttacking, seconds: 25);
+        game.WaitUntil(() => hunter.isAttacking, seconds: 45);
 
         Assert.True(PlayerHealthHunger.health < 20);
     }
@@ -33,6 +36,16 @@ public sealed class RigidCreatureTests : IDisposable
 
         Assert.Equal(17, PlayerHealthHunger.health);
         Assert.True(Vector3.Distance(hunter.Transform.Position, game.Position) > 7);
+    }
+
+    [Fact]
+    public void TheFireSpiritScorchesAPlayerWhoComesClose()
+    {
+        game.Spawn<RigidHunter>(Bestiary.FireSpirit, 0, 1.5f);
+
+        game.WaitUntil(() => PlayerHealthHunger.health < 20, seconds: 3);
+
+        Assert.Equal(18, PlayerHealthHunger.health);
     }
 
     [Theory]

@@ -29,6 +29,23 @@ public class CloudTests
     }
 
     [Fact]
+    public void APlainLayerHasOnlyUndersidesAndItsTilesKeepTheirPlaceInThePatternAsTheyFollow()
+    {
+        using var game = new GameDriver();
+        var mask = Texture.Paint(8, 8, (x, z) => (x, z) is (1 or 2, 1) ? Color.White : Color.Clear);
+        var layer = new SceneObject("Layer").Add(new Clouds { cloudPattern = mask, cloudMaterial = new(Shader.Unlit), cloudTileSize = 4 });
+        game.Step();
+
+        var flat = layer.CreateFastCloudMesh(0, 0);
+        flat.RecalculateNormals();
+        Assert.Equal(Enumerable.Repeat(Vector3.Down, 8), flat.Normals.ToArray());
+
+        layer.UpdateClouds(new Vector3(-101, 0, 13));
+        Assert.Equal(new Vector3(-104, 100, 8), layer.clouds[new(0, 0)].Transform.Position);
+        Assert.Equal(new Vector3(-108, 100, 12), layer.clouds[new(4, 4)].Transform.Position);
+    }
+
+    [Fact]
     public void CloudsSurroundThePlayerFarFromHomeAndDistantTilesAreHidden()
     {
         using var game = new GameDriver();
