@@ -65,7 +65,7 @@ public static partial class BlockText
 
     static Phrase? Furniture(BlockType type) => type switch
     {
-        CraftingTable => new("Workbench", "Établi", "Banco da lavoro", "Mesa de trabajo", "Bàn chế tạo"),
+        CraftingTable => InventoryText.CraftingTable,
         Chest => new("Chest", "Coffre", "Baule", "Cofre", "Rương"),
         Furnace => new("Furnace", "Four", "Fornace", "Horno", "Lò nung"),
         Cauldron => new("Cauldron", "Chaudron", "Calderone", "Caldero", "Vạc"),

@@ -13,20 +13,18 @@ public sealed class SurvivorPlaythrough : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Empty_hands_lead_to_food_a_home_torches_and_the_best_pickaxes_of_the_land()
+    public void Empty_hands_lead_to_food_a_home_torches_and_every_tier_of_pickaxe()
     {
         CreativeSurvivalMode.creative = false;
-        game.OpenWorld("Wilds", WorldScene.World2 with { Neighbours = null, NightMonsters = false, RenderDistance = 3 });
-        structureDict.noEntity = true;
-        Scenes.FindAll<MobBase>().ToList().ForEach(creature => creature.Object.Destroy());
-        game.Land();
-        game.WalkTo(game.FeetCell.Centre, within: 0.15f);
+        var land = WorldScene.World2 with { Neighbours = null, NightMonsters = false, RenderDistance = 3 };
+        game.OpenWorld("Wilds", land);
+        Arrive();
 
         miner.Gather(ShortGrass, 15);
-        miner.Gather(BlockType.Log, 13);
+        miner.Gather(BlockType.Log, 15);
         game.Press(Key.E);
         game.Click("Recipes");
-        Craft((WoodenPlank, 13), (CraftingTable, 1), (BlockType.Stick, 14), (Bread, 1));
+        Craft((WoodenPlank, 15), (CraftingTable, 1), (BlockType.Stick, 17), (Bread, 1));
         AtTable((Wool, 3), (BlockType.Bed, 1), (Chest, 1), (WoodenPickaxe, 1));
 
         Advance(Stone, StonePickaxe, from: WoodenPickaxe);
@@ -35,6 +33,8 @@ public sealed class SurvivorPlaythrough : IDisposable
         Advance(GoldOre, GoldPickaxe, from: IronPickaxe);
         Advance(DiamondOre, DiamondPickaxe, from: GoldPickaxe);
         Advance(EmeraldOre, EmeraldPickaxe, from: DiamondPickaxe);
+        Advance(Netherite, NetheritePickaxe, from: EmeraldPickaxe);
+        Advance(Enderite, EnderitePickaxe, from: NetheritePickaxe);
 
         AtTable((BlockType.Torch, 1));
         var torch = miner.SetUp(BlockType.Torch);
@@ -48,6 +48,16 @@ public sealed class SurvivorPlaythrough : IDisposable
         game.Press(MouseButton.Right);
         Assert.True(PlayerHealthHunger.hungerValue > hunger);
         Assert.Equal((1, 1, false), (game.Carried(Chest), game.Carried(BlockType.Bed), PlayerHealthHunger.dead));
+    }
+
+    /// <summary>Lands, and clears away the creatures and the portal, since the miner neither fights nor travels.</summary>
+    void Arrive()
+    {
+        structureDict.noEntity = true;
+        Scenes.FindAll<MobBase>().ToList().ForEach(creature => creature.Object.Destroy());
+        Scenes.FindAll<PortalGate>().ToList().ForEach(gate => gate.Object.Destroy());
+        game.Land();
+        game.WalkTo(game.FeetCell.Centre, within: 0.15f);
     }
 
     void Advance(BlockType rock, BlockType pickaxe, BlockType from)

@@ -49,7 +49,8 @@ sealed class ItemTooltip(PlayerInventory inventory, SceneObject tip, Label name,
     Phrase MouseHintFor(SceneObject? cell) => cell?.Get<CraftSlot>() switch
     {
         { slotIndex: SlotIndex.OffHand } => InventoryText.OffHandHint,
-        { slotIndex: var index } when !SlotIndex.IsResult(index) => inventory.hasPickSlot ? InventoryText.LayHint : InventoryText.TakeHint,
-        _ => InventoryText.MouseHint,
+        null or { slotIndex: SlotIndex.SmallResult or SlotIndex.LargeResult } => InventoryText.MouseHint,
+        { Slot.IsEmpty: false } when !inventory.hasPickSlot => InventoryText.TakeHint,
+        _ => InventoryText.LayHint,
     };
 }

@@ -221,6 +221,8 @@ static class OverworldLand
             Ore(RedstoneOre, 4, 18, 0.675f),
             Ore(EmeraldOre, 4, 20, 0.68f),
             Ore(DiamondOre, 3, 14, 0.675f),
+            Ore(Netherite, 3, 10, 0.685f),
+            Ore(Enderite, 2, 6, 0.685f),
             Ore(BlueLightBlock, 14, 29, 0.68f),
             CavesOf(Lava, 4, 6),
             Caves(7, 28),

@@ -95,8 +95,10 @@ public sealed partial class Player
             return false;
 
         breakedSource.PlayOnce(Rng.Pick(SFXManager.breakingSfx));
-        if (!noTier || csm.creativeMode && !AimsWithCrosshair)
-            inventory.AddItem(type == BlockType.Stone && !csm.creativeMode ? BlockType.Cobblestone : type, 1, false, false);
+        if (!csm.creativeMode && !noTier)
+            inventory.AddOrDrop(type == BlockType.Stone ? BlockType.Cobblestone : type, 1);
+        else if (csm.creativeMode && (!noTier || !AimsWithCrosshair))
+            inventory.AddItem(type, 1);
         if (type == BlockType.Chest)
             inventory.BreakChest(cell);
         if (!csm.creativeMode)

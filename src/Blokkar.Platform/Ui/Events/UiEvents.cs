@@ -62,7 +62,8 @@ sealed class UiEvents
     /// <summary>A mouse that lies still while fingers are at work points at nothing.</summary>
     void FollowMouse()
     {
-        var stirred = Input.MousePosition != mousePosition || Input.WasPressed(MouseButton.Left) || Input.WasPressed(MouseButton.Right);
+        var stirred = Input.MousePosition != mousePosition || Input.Wheel != 0
+            || Input.WasPressed(MouseButton.Left) || Input.WasPressed(MouseButton.Right);
         mousePosition = Input.MousePosition;
         mouseInUse = (mouseInUse || stirred) && !Input.CursorLocked && Input.Touches.Count == 0;
 

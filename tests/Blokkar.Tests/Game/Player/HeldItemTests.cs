@@ -25,6 +25,18 @@ public sealed class HeldItemTests
     }
 
     [Fact]
+    public void What_is_dug_with_full_pockets_lies_on_the_ground()
+    {
+        using var game = GameDriver.Playing();
+        var cell = game.PlaceBlockAhead(Sand);
+        InventoryScreenTests.FillPockets(game);
+
+        game.Break(cell);
+
+        Assert.Equal(Sand, Assert.Single(game.DroppedItems).blockType);
+    }
+
+    [Fact]
     public void The_main_hand_alone_decides_damage_tier_and_break_time()
     {
         using var game = GameDriver.Playing();

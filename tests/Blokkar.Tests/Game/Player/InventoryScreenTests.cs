@@ -180,6 +180,22 @@ public sealed class InventoryScreenTests
     }
 
     [Fact]
+    public void The_wheel_turns_the_hotbar_on_the_panel_and_in_a_book_the_column_under_a_mouse_that_lies_still()
+    {
+        using var game = GameDriver.Playing();
+        game.Press(Key.E);
+        game.Scroll(-1);
+        game.Inventory.openCraftTab();
+        game.TurnToRecipe(WoodenPickaxe);
+        game.Press(Key.E);
+
+        game.Inventory.openCraftTab();
+        game.Step();
+
+        Assert.Equal((StonePickaxe, 1), (game.TurnToRecipe(StonePickaxe).bMiddle.type, game.Inventory.selectedSlotIndex));
+    }
+
+    [Fact]
     public void The_text_key_trades_one_for_one_and_only_for_what_lies_in_the_small_grid()
     {
         using var game = GameDriver.Playing();
