@@ -61,6 +61,10 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         bool chosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
 
+        // Merely asked whether it is there, a Wayland that is not would print errors of its own.
+        if (!chosen && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,kmsdrm");
+
         // With no display SDL falls back to drawing nowhere, and the game would seem to hang.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || !chosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Blokkar found no display: start it from a desktop, or set DISPLAY.");
