@@ -10,7 +10,8 @@ namespace Blokkar.Backend;
 /// <param name="Database">A SQLite file, or a PostgreSQL connection string.</param>
 /// <param name="Urls">Where to listen, separated by ';'. By default any free loopback port.</param>
 /// <param name="ConfigFile">The remote configuration; by default the one that ships with the game.</param>
-public sealed record ServerOptions(string Database, string Urls = "http://127.0.0.1:0", string? ConfigFile = null, TimeProvider? Clock = null);
+public sealed record ServerOptions(
+    string Database, string Urls = "http://127.0.0.1:0", string? ConfigFile = null, TimeProvider? Clock = null);
 
 /// <summary>The online service, running. It keeps nothing in memory, so any number of them can share one database.</summary>
 public sealed class BackendServer : IAsyncDisposable
@@ -51,7 +52,8 @@ public sealed class BackendServer : IAsyncDisposable
         try
         {
             if (context.Request.ContentLength > Wire.LargestBody)
-                throw new BadHttpRequestException($"A body may have at most {Wire.LargestBody} bytes.", StatusCodes.Status413PayloadTooLarge);
+                throw new BadHttpRequestException(
+                    $"A body may have at most {Wire.LargestBody} bytes.", StatusCodes.Status413PayloadTooLarge);
             await next(context);
         }
         catch (Exception error) when (!context.RequestAborted.IsCancellationRequested)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using static System.Net.Http.HttpMethod;
 
@@ -6,12 +5,9 @@ namespace Blokkar.Backend;
 
 /// <summary>Speaks to the online service over HTTP, as one player.</summary>
 /// <param name="tokenFile">Keeps the account between runs; without one every sign-in makes a new account.</param>
-public sealed class BackendClient(Func<Task<Uri>> findAddress, string? tokenFile = null, TimeSpan? patience = null) : IBackendClient, IDisposable
+public sealed class BackendClient(Func<Task<Uri>> findAddress, string? tokenFile = null) : IBackendClient, IDisposable
 {
-    readonly BackendConnection connection = new(findAddress, patience ?? TimeSpan.FromSeconds(15));
-
-    /// <summary>By function, the attempt whose answer never came. The next call repeats it, so that a granted reward is not lost.</summary>
-    readonly ConcurrentDictionary<string, string> unanswered = new();
+    readonly BackendConnection connection = new(findAddress, TimeSpan.FromSeconds(15));
 
     public Task<Uri> ProbeAddress() => connection.AddressOf(Wire.HealthPath);
 
@@ -45,29 +41,20 @@ public sealed class BackendClient(Func<Task<Uri>> findAddress, string? tokenFile
     public Task<Dictionary<string, JsonElement>> LoadData(IEnumerable<string> keys) =>
         connection.Ask<Dictionary<string, JsonElement>>(Get, "me/values?" + string.Join('&', keys.Select(key => "key=" + Escape(key))));
 
-    public async Task<JsonElement> CallFunction(string name, IReadOnlyDictionary<string, JsonElement> arguments)
-    {
-        string attempt = unanswered.TryRemove(name, out string? earlier) ? earlier : Guid.NewGuid().ToString("N");
-        try
-        {
-            return await connection.Ask<JsonElement>(Post, "functions/" + Escape(name), arguments, attempt);
-        }
-        catch (BackendException)
-        {
-            unanswered[name] = attempt;
-            throw;
-        }
-    }
+    public Task<JsonElement> CallFunction(string name, IReadOnlyDictionary<string, JsonElement> arguments, string? attempt = null) =>
+        connection.Ask<JsonElement>(Post, "functions/" + Escape(name), arguments, attempt);
 
     public Task<Dictionary<string, JsonElement>> FetchConfig() => connection.Ask<Dictionary<string, JsonElement>>(Get, "config");
 
-    public Task AddScore(string leaderboard, double score) => connection.Send(Post, "leaderboards/" + Escape(leaderboard), new ScoreRequest(score));
+    public Task AddScore(string leaderboard, double score) =>
+        connection.Send(Post, "leaderboards/" + Escape(leaderboard), new ScoreRequest(score));
 
     public async Task<ScoreEntry[]> GetScores(string leaderboard) =>
         Whole(await connection.Ask<ScoreEntry[]>(Get, "leaderboards/" + Escape(leaderboard)), page => page);
 
     public async Task<Relationships> GetRelationships() =>
-        Whole(await connection.Ask<Relationships>(Post, "me/poll"), lists => [.. lists.Friends, .. lists.IncomingRequests, .. lists.Blocks]);
+        Whole(await connection.Ask<Relationships>(Post, "me/poll"),
+            lists => [.. lists.Friends, .. lists.IncomingRequests, .. lists.Blocks]);
 
     public Task SetPresence(Availability availability, string activity) =>
         connection.Send(Put, "me/presence", new PresenceRequest(availability, activity));

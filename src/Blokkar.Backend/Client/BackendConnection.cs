@@ -4,14 +4,16 @@ using System.Text.Json;
 
 namespace Blokkar.Backend;
 
-/// <summary>Sends requests to one backend. Whatever goes wrong, on the wire or in the answer, becomes a <see cref="BackendException"/>.</summary>
+/// <summary>
+/// Sends requests to one backend. Whatever goes wrong, on the wire or in the answer, becomes a <see cref="BackendException"/>.
+/// </summary>
 sealed class BackendConnection(Func<Task<Uri>> findAddress, TimeSpan patience) : IDisposable
 {
     const int LargestAnswer = 4 << 20;
 
     readonly CancellationTokenSource closed = new();
 
-    readonly Lazy<HttpClient> http = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false })
+    readonly Lazy<HttpClient> http = new(() => new HttpClient(WebRequest.NewHandler())
     {
         Timeout = patience,
         MaxResponseContentBufferSize = LargestAnswer,

@@ -1,5 +1,7 @@
 namespace Blokkar.Backend;
 
+sealed record NoArguments;
+
 sealed record SpendRequest(int Amount, string CurrencyId);
 
 sealed record RewardStatus(bool Success, bool FirstVisit, int DaysClaimed, int DaysRemaining, int TotalDays, bool IsStarted,
@@ -25,13 +27,16 @@ sealed class CloudFunctions(Database database, TimeProvider clock, RemoteConfig 
 
     public Task<RewardStatus> GetRewardStatus(string player) => Status(player, Now(), attempt: null);
 
-    /// <summary>Of any number of racing claims, the one statement lets exactly one through.</summary>
+    /// <summary>
+    /// Of any number of racing claims, the one statement lets exactly one through. Repeating that attempt, even days later, claims
+    /// nothing more and names the same reward again.
+    /// </summary>
     public async Task<RewardStatus> ClaimReward(string player, string attempt)
     {
         var now = Now();
         await database.Execute("""
             UPDATE players SET rewards_claimed = rewards_claimed + 1, last_claim_day = @Day, last_claim_attempt = @attempt
-            WHERE id = @player AND last_claim_day < @Day
+            WHERE id = @player AND last_claim_day < @Day AND COALESCE(last_claim_attempt, '') <> @attempt
             """, new { player, now.Day, attempt = Refusal.UnlessIdentifier(attempt, "request key") });
         return await Status(player, now, attempt);
     }
@@ -54,6 +59,6 @@ sealed class CloudFunctions(Database database, TimeProvider clock, RemoteConfig 
         int claimed = (int)(claimedToday ? (claims - 1) % days.Length + 1 : claims % days.Length);
         return new RewardStatus(Success: true, FirstVisit: claims == 0, claimed, days.Length - claimed, days.Length, IsStarted: true,
             claimedToday ? now.SecondsLeft : 0, now.SecondsLeft, Calendar.SecondsPerDay, days,
-            RewardsGranted: attempt != null && attempt == lastAttempt ? days[claimed - 1] : []);
+            RewardsGranted: attempt != null && attempt == lastAttempt ? days[(claims - 1) % days.Length] : []);
     }
 }

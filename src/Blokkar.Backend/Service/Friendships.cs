@@ -9,6 +9,10 @@ sealed class Friendships(Database database, TimeProvider clock)
     const int SeenEverySeconds = 10;
     const int GoneAfterSeconds = 30;
     const int LongestActivity = 64;
+
+    /// <summary>Anybody can send a request, so a flood of them must not swamp the answer. More show as these are dealt with.</summary>
+    const int MostRequestsShown = 50;
+
     const string Friend = "friend";
     const string Block = "block";
 
@@ -37,7 +41,7 @@ sealed class Friendships(Database database, TimeProvider clock)
                 blocks.Add(member);
             if (Links(id, Friend) && Links(player, Friend))
                 friends.Add(member with { Availability = Links(id, Block) ? Availability.Offline : Shown(availability, lastSeen) });
-            else if (Links(id, Friend))
+            else if (Links(id, Friend) && !Links(player, Block) && requests.Count < MostRequestsShown)
                 requests.Add(member);
         }
         return new Relationships(friends, requests, blocks);
@@ -45,7 +49,7 @@ sealed class Friendships(Database database, TimeProvider clock)
 
     public Task SetPresence(string player, PresenceRequest presence) =>
         presence.Activity.Length > LongestActivity || presence.Activity.Any(char.IsControl) || !Enum.IsDefined(presence.Availability)
-            ? throw Refusal.BadRequest($"A presence has one availability and an activity of at most {LongestActivity} printable characters.")
+            ? throw Refusal.BadRequest($"A presence is one availability and at most {LongestActivity} printable characters.")
             : database.Execute("UPDATE players SET availability = @availability, activity = @Activity, last_seen = @now WHERE id = @player",
                 new { player, availability = presence.Availability.ToString(), presence.Activity, now = Now });
 

@@ -13,7 +13,9 @@ sealed record RemoteConfig(Dictionary<string, JsonElement> Values, RewardCalenda
     /// <exception cref="JsonException">The file is no such configuration.</exception>
     public static RemoteConfig Load(string? path)
     {
-        using var file = path == null ? typeof(RemoteConfig).Assembly.GetManifestResourceStream("remote-config.json")! : File.OpenRead(path);
+        using var file = path == null
+            ? typeof(RemoteConfig).Assembly.GetManifestResourceStream("remote-config.json")!
+            : File.OpenRead(path);
         var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(file) ?? throw new JsonException("It holds no values.");
         var calendar = values.TryGetValue("DAILY_REWARDS_CONFIG", out var json) ? json.Deserialize<RewardCalendar>(Wire.Json) : null;
         return calendar is { SecondsPerDay: <= 0 } or { DailyRewards: [] }

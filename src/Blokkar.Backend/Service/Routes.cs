@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Blokkar.Backend;
 
-/// <summary>Every route of the service. All but the first two act for the player whose token the request bears, and for nobody else.</summary>
+/// <summary>Every route. All but the first two act for the player whose token the request bears, and for nobody else.</summary>
 sealed class Routes(Database database, TimeProvider clock, RemoteConfig config)
 {
     const string Bearer = "Bearer ";
@@ -28,9 +28,9 @@ sealed class Routes(Database database, TimeProvider clock, RemoteConfig config)
         Accept("PATCH", "me/values", async call => await values.Save(call.Id, await call.Body<Dictionary<string, JsonElement>>()));
         Answer("GET", "config", _ => Task.FromResult(config.Values));
 
-        Answer("POST", "functions/SpendCurrency", async call => await functions.SpendCurrency(call.Id, await call.Body<SpendRequest>()));
-        Answer("POST", "functions/DailyRewards_GetStatus", call => functions.GetRewardStatus(call.Id));
-        Answer("POST", "functions/DailyRewards_Claim", call => functions.ClaimReward(call.Id, call.Attempt));
+        Function<SpendRequest, string>("SpendCurrency", (call, spend) => functions.SpendCurrency(call.Id, spend));
+        Function<NoArguments, RewardStatus>("DailyRewards_GetStatus", (call, _) => functions.GetRewardStatus(call.Id));
+        Function<NoArguments, RewardStatus>("DailyRewards_Claim", (call, _) => functions.ClaimReward(call.Id, call.Attempt));
 
         Answer("GET", "leaderboards/{target}", call => leaderboards.FirstPage(call.Target));
         Accept("POST", "leaderboards/{target}", async call =>
@@ -46,6 +46,9 @@ sealed class Routes(Database database, TimeProvider clock, RemoteConfig config)
         Accept("DELETE", "me/blocks/{target}", call => friendships.Unblock(call.Id, call.Target));
 
         app.MapFallback("{*path}", _ => throw Refusal.NotFound("route"));
+
+        void Function<TArguments, T>(string name, Func<Call, TArguments, Task<T>> run) =>
+            Answer("POST", "functions/" + name, async call => await run(call, await call.Body<TArguments>()));
 
         void Answer<T>(string method, string path, Func<Call, Task<T>> handle) =>
             Accept(method, path, async call => await call.Request.HttpContext.Response.WriteAsJsonAsync(await handle(call), Wire.Json));

@@ -10,13 +10,14 @@ sealed class SavedValues(Database database)
 
     public Task Save(string player, Dictionary<string, JsonElement> values)
     {
-        // Racing saves lock their rows in the same order, and so cannot deadlock.
-        var rows = values.OrderBy(pair => pair.Key, StringComparer.Ordinal)
-            .Select(pair => new { player, name = Refusal.UnlessIdentifier(pair.Key, "key"), json = pair.Value.GetRawText() })
+        var rows = values
+            .Select(pair => new { player, name = Refusal.UnlessIdentifier(pair.Key, "key"), json = TextOf(pair.Value) })
             .Take(MostKeys + 1).ToList();
 
         return database.Write(async (connection, transaction) =>
         {
+            // Locking the player makes racing saves take turns: they can neither deadlock nor pass the limit together.
+            await connection.ExecuteAsync("UPDATE players SET last_seen = last_seen WHERE id = @player", new { player }, transaction);
             await connection.ExecuteAsync("""
                 INSERT INTO saved_values (player, name, json) VALUES (@player, @name, @json)
                 ON CONFLICT (player, name) DO UPDATE SET json = excluded.json
@@ -29,7 +30,31 @@ sealed class SavedValues(Database database)
 
     public async Task<Dictionary<string, JsonElement>> Load(string player, IReadOnlyCollection<string?> keys)
     {
-        var rows = await database.Query<(string Name, string Json)>("SELECT name, json FROM saved_values WHERE player = @player", new { player });
-        return rows.Where(row => keys.Contains(row.Name)).ToDictionary(row => row.Name, row => JsonElement.Parse(row.Json));
+        if (keys.Count > MostKeys)
+            throw Refusal.BadRequest($"At most {MostKeys} keys can be loaded at once.");
+
+        // Key by key, so that asking for one small value does not read all the large ones.
+        Dictionary<string, JsonElement> found = [];
+        foreach (string name in keys.Select(key => Refusal.UnlessIdentifier(key ?? "", "key")))
+        {
+            var rows = await database.Query<string>(
+                "SELECT json FROM saved_values WHERE player = @player AND name = @name", new { player, name });
+            if (rows is [var json])
+                found[name] = JsonElement.Parse(json);
+        }
+        return found;
+    }
+
+    /// <summary>An escape can name half a character, which reads as JSON but could never be sent back.</summary>
+    static string TextOf(JsonElement value)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(value);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            throw Refusal.BadRequest("A value holds text that is not valid Unicode.");
+        }
     }
 }

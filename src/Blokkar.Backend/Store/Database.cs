@@ -37,7 +37,11 @@ sealed class Database : IAsyncDisposable
     /// <summary>Opens a file, or a PostgreSQL connection string, and creates what is missing of the schema.</summary>
     public static async Task<Database> Open(string location)
     {
-        if (location.Contains("Host=", StringComparison.OrdinalIgnoreCase))
+        // Taken for a file name, an address would put its password on the disk and its players in the wrong place.
+        if (location.Contains("://", StringComparison.Ordinal))
+            throw new ArgumentException("Give PostgreSQL as a connection string (\"Host=...;Database=...\"), not as a URL.");
+        if (location.Contains("Host=", StringComparison.OrdinalIgnoreCase)
+            || location.Contains("Server=", StringComparison.OrdinalIgnoreCase))
         {
             // Instances that start together take turns, since creating a table twice at once fails.
             var shared = new Database(() => new NpgsqlConnection(location), null);

@@ -45,7 +45,11 @@ public static class OnlineServices
         {
             LeaderboardListTemplate = new()
             {
-                Leaderboards = [new(PlayerManager.HighScoreKey, OnlineText.HighScore), new(PlayerManager.MatchesKey, OnlineText.RoundsPlayed)],
+                Leaderboards =
+                [
+                    new(PlayerManager.HighScoreKey, OnlineText.HighScore),
+                    new(PlayerManager.MatchesKey, OnlineText.RoundsPlayed),
+                ],
             },
         });
         return services.Add(new VantelAuthentication());

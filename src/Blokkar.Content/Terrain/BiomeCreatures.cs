@@ -27,7 +27,8 @@ public static class BiomeCreatures
         Biome.FrostIsles => ([new(Moose), new(Owl), new(Sheep)], [new(Owl), new(Skeleton, 50)]),
         Biome.SkyMeadow or Biome.GoldenGrove =>
             ([new(Sheep), new(Bird), new(Bee), new(Deer, 60), new(Dragon, 25)], [new(Owl), new(Dragon, 50)]),
-        Biome.AncientCliffs or Biome.SkulckFlats => AtAllHours(new(Skeleton), new(Goblin), new(Drowned, 50), new(BigInvader, 30)),
+        Biome.AncientCliffs or Biome.SkulckFlats =>
+            AtAllHours(new(Skeleton), new(Goblin), new(Drowned, 50), new(FireSpirit, 40), new(BigInvader, 30)),
         Biome.GlowGrove => AtAllHours(new(Toadstool), new(SmallInvader, 60), new(Shade, 40)),
         _ => throw new ArgumentOutOfRangeException(nameof(biome)),
     };

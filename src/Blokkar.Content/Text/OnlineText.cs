@@ -5,7 +5,8 @@ public static class OnlineText
 {
     public static readonly Phrase Online = new("Online", "En ligne", "Online", "En línea", "Trực tuyến");
     public static readonly Phrase SigningIn = new("Signing in...", "Connexion...", "Accesso...", "Conectando...", "Đang đăng nhập...");
-    public static readonly Phrase Offline = new("You are offline", "Vous êtes hors ligne", "Sei offline", "Estás sin conexión", "Bạn đang ngoại tuyến");
+    public static readonly Phrase Offline = new(
+        "You are offline", "Vous êtes hors ligne", "Sei offline", "Estás sin conexión", "Bạn đang ngoại tuyến");
     public static readonly Phrase OfflineHelp = new(
         "The server cannot be reached. Your worlds and coins are on this device, so you can play on.",
         "Le serveur est injoignable. Vos mondes et vos pièces sont sur cet appareil : vous pouvez continuer à jouer.",
@@ -17,7 +18,8 @@ public static class OnlineText
         "Máy chủ không phản hồi.");
     public static readonly Phrase TryAgain = new("Try again", "Réessayer", "Riprova", "Reintentar", "Thử lại");
 
-    public static readonly Phrase ChooseName = new("Choose your name", "Choisissez votre nom", "Scegli il tuo nome", "Elige tu nombre", "Chọn tên của bạn");
+    public static readonly Phrase ChooseName = new(
+        "Choose your name", "Choisissez votre nom", "Scegli il tuo nome", "Elige tu nombre", "Chọn tên của bạn");
     public static readonly Phrase SuggestName = new("Suggest", "Proposer", "Proponi", "Sugerir", "Gợi ý");
     public static readonly Phrase NameHelp = new(
         "Friends and leaderboards will know you by it.", "Il apparaîtra à vos amis et dans les classements.",
@@ -29,7 +31,8 @@ public static class OnlineText
     public static readonly Phrase Ranks = new("Ranks", "Classement", "Classifica", "Clasificación", "Xếp hạng");
     public static readonly Phrase Leaderboards = new("Leaderboards", "Classements", "Classifiche", "Clasificaciones", "Bảng xếp hạng");
     public static readonly Phrase HighScore = new("High score", "Meilleur score", "Record", "Mejor puntuación", "Điểm cao nhất");
-    public static readonly Phrase RoundsPlayed = new("Rounds played", "Parties jouées", "Partite giocate", "Partidas jugadas", "Số ván đã chơi");
+    public static readonly Phrase RoundsPlayed = new(
+        "Rounds played", "Parties jouées", "Partite giocate", "Partidas jugadas", "Số ván đã chơi");
 
     public static readonly Phrase GoldRush = new("Gold rush", "Ruée vers l'or", "Corsa all'oro", "Fiebre del oro", "Cơn sốt vàng");
     public static readonly Phrase GoldRushHelp = new(
@@ -41,9 +44,11 @@ public static class OnlineText
     public static readonly Phrase Achievements = new("Achievements", "Succès", "Obiettivi", "Logros", "Thành tích");
     public static readonly Phrase Claim = new("Claim", "Prendre", "Ritira", "Cobrar", "Nhận");
 
-    public static readonly Phrase DailyRewards = new("Daily rewards", "Cadeaux du jour", "Premi del giorno", "Premios diarios", "Quà hằng ngày");
+    public static readonly Phrase DailyRewards = new(
+        "Daily rewards", "Cadeaux du jour", "Premi del giorno", "Premios diarios", "Quà hằng ngày");
     public static readonly Phrase DailyHelp = new(
-        "Come back every day for a bigger reward.", "Revenez chaque jour pour un plus gros cadeau.", "Torna ogni giorno per un premio più ricco.",
+        "Come back every day for a bigger reward.", "Revenez chaque jour pour un plus gros cadeau.",
+        "Torna ogni giorno per un premio più ricco.",
         "Vuelve cada día por un premio mayor.", "Quay lại mỗi ngày để nhận quà lớn hơn.");
 
     public static readonly Phrase Mailbox = new("Mailbox", "Courrier", "Posta", "Buzón", "Hộp thư");
@@ -55,9 +60,11 @@ public static class OnlineText
 
     public static readonly Phrase Friends = new("Friends", "Amis", "Amici", "Amigos", "Bạn bè");
     public static readonly Phrase NoFriends = new(
-        "Add a friend by their name.", "Ajoutez un ami par son nom.", "Aggiungi un amico con il suo nome.", "Añade a un amigo por su nombre.",
+        "Add a friend by their name.", "Ajoutez un ami par son nom.", "Aggiungi un amico con il suo nome.",
+        "Añade a un amigo por su nombre.",
         "Thêm bạn bằng tên của họ.");
-    public static readonly Phrase FriendsName = new("Friend's name", "Nom de l'ami", "Nome dell'amico", "Nombre del amigo", "Tên của bạn bè");
+    public static readonly Phrase FriendsName = new(
+        "Friend's name", "Nom de l'ami", "Nome dell'amico", "Nombre del amigo", "Tên của bạn bè");
     public static readonly Phrase Add = new("Add", "Ajouter", "Aggiungi", "Añadir", "Thêm");
     public static readonly Phrase Copy = new("Copy", "Copier", "Copia", "Copiar", "Chép");
     public static readonly Phrase Status = new("Status", "Statut", "Stato", "Estado", "Trạng thái");

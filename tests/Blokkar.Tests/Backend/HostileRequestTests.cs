@@ -24,6 +24,10 @@ public sealed class HostileRequestTests
         ("PATCH me/values", """{"good":1,"bad\u0000":2}""", 400),
         ("PATCH me/values", $$"""{"good":"{{new string('x', 256 * 1024)}}"}""", 413),
         ("PATCH me/values", $$"""{"good":0{{string.Concat(Enumerable.Range(0, 64).Select(i => $",\"k{i}\":0"))}}}""", 400),
+        ("PATCH me/values", """{"good":"\ud800"}""", 400),
+        ("PATCH me/values", """{"\ud800":1}""", 400),
+        ("GET me/values?key=%00", "", 400),
+        ("POST functions/DailyRewards_Claim", "{", 400),
         ("POST functions/SpendCurrency", """{"amount":-1,"currencyId":"COINS"}""", 400),
         ("POST functions/SpendCurrency", """{"amount":1}""", 400),
         ("POST functions/GiveMeCoins", "{}", 404),
@@ -46,7 +50,8 @@ public sealed class HostileRequestTests
             foreach (string? token in new[] { null, account.Id, account.Token + "x" })
             {
                 using var response = await Send(service, route, "{}", token);
-                Assert.Equal((route, HttpStatusCode.Unauthorized, 10007), (route, response.StatusCode, (await Read<ErrorAnswer>(response)).Code));
+                var refusal = await Read<ErrorAnswer>(response);
+                Assert.Equal((route, HttpStatusCode.Unauthorized, 10007), (route, response.StatusCode, refusal.Code));
             }
         }
     }
@@ -73,7 +78,7 @@ public sealed class HostileRequestTests
     static async Task<T> Read<T>(HttpResponseMessage response) => (await response.Content.ReadFromJsonAsync<T>(Wire.Json))!;
 
     static Task<HttpResponseMessage> Send(TestService service, string route, string body, string? token) =>
-        service.Http.SendAsync(new HttpRequestMessage(new HttpMethod(route.Split(' ')[0]), $"{service.NextAddress()}v1/{route.Split(' ')[1]}")
+        service.Http.SendAsync(new HttpRequestMessage(new(route.Split(' ')[0]), $"{service.NextAddress()}v1/{route.Split(' ')[1]}")
         {
             Content = new StringContent(body),
 

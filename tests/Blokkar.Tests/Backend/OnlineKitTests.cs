@@ -1,15 +1,15 @@
+using System.Net;
 using Blokkar.Backend;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using VantelFramework;
 
 namespace Blokkar.Tests;
 
 /// <summary>The game's side of the wire.</summary>
 public sealed class OnlineKitTests
 {
-    static readonly Dictionary<string, object?> NoArguments = [];
-
     [Fact]
     public void TheAccountOutlivesARestartAndItsTokenIsKeptSecret()
     {
@@ -58,7 +58,8 @@ public sealed class OnlineKitTests
         });
         using var game = new GameDriver(backend: new Uri(impostor.Urls.First()));
 
-        Assert.Equal(BackendError.Unreachable, Assert.Throws<BackendException>(() => game.Await(Online.Cloud.GetScores("highscore"))).Error);
+        var failure = Assert.Throws<BackendException>(() => game.Await(Online.Cloud.GetScores("highscore")));
+        Assert.Equal(BackendError.Unreachable, failure.Error);
     }
 
     [Fact]
@@ -74,32 +75,66 @@ public sealed class OnlineKitTests
     }
 
     [Fact]
-    public void AClaimWhoseAnswerWasLostIsPaidByTheNextTryAndOnlyThen()
+    public void SigningInTwiceAtOnceMakesOneAccount()
+    {
+        int signUps = 0;
+        using var impostor = Impostor(context => context.Response.WriteAsync($$"""{"id":"{{++signUps}}","token":"t"}"""));
+        using var game = new GameDriver(backend: new Uri(impostor.Urls.First()));
+
+        game.Await(Task.WhenAll(Online.Authentication.SignInAnonymously(), Online.Authentication.SignInAnonymously()));
+
+        Assert.Equal(1, signUps);
+    }
+
+    [Fact]
+    public void TheOwnBackendIsNotReachedThroughTheSystemsProxy()
+    {
+        var usual = HttpClient.DefaultProxy;
+        HttpClient.DefaultProxy = new WebProxy("http://127.0.0.1:1");
+        try
+        {
+            using var game = new GameDriver();
+            game.Await(Online.Authentication.SignInAnonymously());
+            Assert.True(Online.Authentication.IsSignedIn);
+        }
+        finally
+        {
+            HttpClient.DefaultProxy = usual;
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AClaimWhoseAnswersWereLostIsPaidOnceAfterARestart(int daysLater)
     {
         using var game = new GameDriver();
+        game.SignInAs("Robin");
+        game.Open("DEMO");
+        game.Wait(0.5);
         var real = game.Await(Online.ProbeAddress());
         using var http = new HttpClient();
-        bool losesAnswers = false;
         using var relay = Impostor(async context =>
         {
             using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(real, context.Request.Path));
-            foreach (string header in new[] { "Authorization", Wire.AttemptHeader })
-                request.Headers.TryAddWithoutValidation(header, context.Request.Headers[header].ToString());
-            string answer = await (await http.SendAsync(request)).Content.ReadAsStringAsync();
-            await context.Response.WriteAsync(losesAnswers ? "" : answer);
+            request.Content = new StringContent("{}");
+            request.Headers.Add("Authorization", "Bearer " + File.ReadAllText(TokenFile(game)));
+            request.Headers.Add(Wire.AttemptHeader, context.Request.Headers[Wire.AttemptHeader].ToString());
+            await http.SendAsync(request);
         });
-        using var client = new BackendClient(() => Task.FromResult(new Uri(relay.Urls.First())));
-        Online.Client = client;
-        game.Await(Online.Authentication.SignInAnonymously());
+        using var unheard = new BackendClient(() => Task.FromResult(new Uri(relay.Urls.First())));
+        Online.Client = unheard;
 
-        losesAnswers = true;
-        Assert.Throws<CloudFunctionException>(Claim);
-        losesAnswers = false;
+        game.Await(Task.WhenAll(DailyRewardsView.Instance.ClaimDailyReward(), DailyRewardsView.Instance.ClaimDailyReward()));
+        Assert.Equal(0, game.Coins);
 
-        Assert.DoesNotContain("\"rewardsGranted\":[]", Claim());
-        Assert.Contains("\"rewardsGranted\":[]", Claim());
-
-        string Claim() => game.Await(Online.Cloud.CallFunction<string>("DailyRewards_Claim", NoArguments));
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart(() => game.Clock.Advance(TimeSpan.FromDays(daysLater)));
+            game.Open("DEMO");
+            game.Wait(0.5);
+            Assert.Equal((10, 1), (game.Coins, DailyRewardsView.Instance.daysClaimed));
+        }
     }
 
     static string TokenFile(GameDriver game) => Path.Combine(game.DataFolder, "online", "own.token");

@@ -32,6 +32,19 @@ public sealed class ServiceTests
     }
 
     [Theory, MemberData(nameof(Stores))]
+    public async Task RacingSavesStayWithinTheLimitOfKeys(Store store)
+    {
+        await using var service = await TestService.Start(store);
+        var (ann, _) = await service.Join();
+        var saves = Enumerable.Range(0, 8)
+            .Select(save => ann.SaveData(Enumerable.Range(0, 40).ToDictionary(key => $"{save}-{key}", _ => JsonElement.Parse("0"))))
+            .ToList();
+
+        await Assert.ThrowsAsync<BackendException>(() => Task.WhenAll(saves));
+        Assert.Equal(1, saves.Count(save => save.IsCompletedSuccessfully));
+    }
+
+    [Theory, MemberData(nameof(Stores))]
     public async Task LeaderboardsKeepTheBestScoreAndRankTheEarlierOfEquals(Store store)
     {
         await using var service = await TestService.Start(store);
@@ -75,11 +88,12 @@ public sealed class ServiceTests
     public async Task OnlyFriendsSeePresenceAndOnlyWhileTheGameRuns(Store store)
     {
         await using var service = await TestService.Start(store);
-        var ((ann, annAccount), (bob, bobAccount), (eve, _)) = (await service.Join("Ann"), await service.Join("Bob"), await service.Join("Eve"));
+        var ((ann, annAccount), (bob, bobAccount), (eve, _)) =
+            (await service.Join("Ann"), await service.Join("Bob"), await service.Join("Eve"));
         await ann.SetPresence(Availability.Away, "");
 
         Assert.Equal(RelationshipType.FriendRequest, await ann.AddFriend("bob"));
-        Assert.Equal(new Member(annAccount.Id, "Ann", Availability.Unknown), Assert.Single((await bob.GetRelationships()).IncomingRequests));
+        Assert.Equal([new Member(annAccount.Id, "Ann", Availability.Unknown)], (await bob.GetRelationships()).IncomingRequests);
         await bob.DeleteIncomingRequest(annAccount.Id);
         Assert.Equal(RelationshipType.FriendRequest, await bob.AddFriend("Ann"));
         Assert.Equal(RelationshipType.Friend, await ann.AddFriend("Bob"));

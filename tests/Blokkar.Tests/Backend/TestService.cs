@@ -50,7 +50,7 @@ sealed class TestService : IAsyncDisposable
     public static async Task<string> NewPostgresDatabase()
     {
         string? cluster = Environment.GetEnvironmentVariable("BLOKKAR_TEST_POSTGRES");
-        Assert.SkipWhen(cluster == null && Environment.GetEnvironmentVariable("CI") != "true", "./test starts the cluster that this needs.");
+        Assert.SkipWhen(cluster == null && Environment.GetEnvironmentVariable("CI") != "true", "./test starts the cluster.");
         Assert.NotNull(cluster);
 
         string name = $"test_{Guid.NewGuid():N}";

@@ -52,13 +52,12 @@ public sealed class FurnitureTests
     }
 
     [Fact]
-    public void A_block_has_one_companion_that_faces_as_placed_after_walking_away_and_after_reopening()
+    public void A_block_has_one_companion_that_faces_the_viewer_after_walking_away_and_after_reopening()
     {
         using var game = GameDriver.Playing();
         var start = game.FeetCell;
         game.LookAt(game.Position + Vector3.Right * 9);
         var chair = game.PlaceBlockAhead(BlockType.WoodenChair);
-        game.LookAt(game.Position + Vector3.Back * 9);
         Check();
         game.Teleport(start + Vector3Int.Right * 200);
         Assert.Empty(Scenes.FindAll<checkPrefabsBlocks>());
@@ -74,8 +73,21 @@ public sealed class FurnitureTests
             var companion = Assert.Single(Scenes.FindAll<checkPrefabsBlocks>());
             Assert.Same(game.World.GetBlock(chair), companion.block);
             Assert.Equal(chair.Centre, companion.Transform.Position);
-            Assert.Equal(-1, companion.child!.Transform.Forward.X, tolerance: 0.01);
+            Assert.Equal(-1, Vector3.Dot(companion.child!.Transform.Forward, Camera.Main!.Transform.Forward.Flat.Normalized), 0.1);
         }
+    }
+
+    [Fact]
+    public void A_door_comes_back_in_line_with_its_walls_wherever_the_player_looks()
+    {
+        using var game = GameDriver.Playing();
+        var door = game.FeetCell + Vector3Int.Right * 3;
+        game.Fill(BlockType.Brick, door + Vector3Int.Back, door + Vector3Int.Forward);
+        game.World.SetBlock(door, BlockType.Door);
+        game.Restart();
+        game.OpenFlatWorld();
+        game.Wait(0.3);
+        Assert.Equal(-1, CompanionAt(door).child!.Transform.Forward.X, tolerance: 0.01);
     }
 
     [Theory]
@@ -131,19 +143,42 @@ public sealed class FurnitureTests
         game.Teleport(new Vector3(5, 42, 2));
         game.Wait(0.3);
         Assert.False(game.Find<LodScript>().stop);
+
+        var flowers = Scenes.FindAll<destructiondistance>().ToList();
+        Assert.NotEmpty(flowers);
+        foreach (var (x, shown, alive) in new[] { (5, true, true), (40, false, true), (130, false, false) })
+        {
+            game.Teleport(new Vector3(x, 42, 2));
+            game.Step(2);
+            Assert.All(flowers, flower => Assert.Equal((shown, alive), (flower.mesh[0].Enabled, flower.IsAlive())));
+        }
+
+        var keeper = game.Find<WorldNetworkManager>();
+        game.Open(WorkshopScene.Name);
+        game.Step(2);
+        Assert.False(keeper.IsAlive());
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_frame_of_obsidian_is_lit_only_when_whole(bool whole)
+    [InlineData(true, 3, BlockType.Fire)]
+    [InlineData(false, 3, BlockType.NetherPortalBlock)]
+    [InlineData(true, 2, BlockType.Air)]
+    public void A_frame_of_obsidian_is_lit_only_when_whole_and_stays_lit(bool alongX, int lintel, BlockType filling)
     {
         using var game = GameDriver.Playing();
-        var corner = game.FeetCell + Vector3Int.Forward * 3;
-        game.Fill(BlockType.Obsidienne, corner, corner + Vector3Int.Up * 4);
-        game.Fill(BlockType.Obsidienne, corner + Vector3Int.Up * 4, corner + new Vector3Int(0, 4, whole ? 3 : 2));
-        Assert.Equal(whole, new OpenPortal().IsNetherPortalZ(game.World.GetBlock(corner)));
-        Assert.Equal(whole ? BlockType.NetherPortalBlock : BlockType.Air, game.World.TypeAt(corner + new Vector3Int(0, 3, 2)));
+        var (corner, outward) = (game.FeetCell + Vector3Int.Forward * 3, alongX ? Vector3Int.Right : Vector3Int.Forward);
+        var top = corner + Vector3Int.Up * 4;
+        game.Fill(BlockType.Obsidienne, corner, top);
+        game.Fill(BlockType.Obsidienne, top, top + outward * lintel);
+
+        // Like a plant, fire needs something under it.
+        game.Fill(BlockType.Obsidienne, corner, corner + outward * 3);
+        var (tool, block) = (new OpenPortal(), game.World.GetBlock(corner));
+        Assert.Equal(filling != BlockType.Air, alongX ? tool.IsNetherPortalValid(block) : tool.IsNetherPortalZ(block));
+        game.WaitForChunks();
+        game.Wait(1);
+        Assert.Equal(filling, game.World.TypeAt(corner + Vector3Int.Up + outward));
+        Assert.Equal(filling, game.World.TypeAt(corner + Vector3Int.Up * 3 + outward * 2));
     }
 
     [Fact]
@@ -168,6 +203,8 @@ public sealed class FurnitureTests
 
         var first = ghosts.Single(ghost => ghost.Cell == middle + Vector3Int.Back * 2);
         game.Teleport(first.Cell + Vector3Int.Back * 3);
+        game.Put(0, BlockType.Glass);
+        game.Put(1, first.type);
         game.TakeInHand(BlockType.Glass);
         game.Place(first.Cell);
         Assert.Equal((BlockType.Air, true), (game.World.TypeAt(first.Cell), first.IsAlive()));

@@ -119,7 +119,8 @@ public sealed class OnlineTests
         game.Click("Remove friend");
         game.WaitUntil(() => Rows().SequenceEqual(["Mira Offline"]));
 
-        static IEnumerable<string> Rows() => FriendsView.Instance.friendRows.Shown.Select(row => $"{row.NameText.Text} {row.StatusText.Text}");
+        static IEnumerable<string> Rows() =>
+            FriendsView.Instance.friendRows.Shown.Select(row => $"{row.NameText.Text} {row.StatusText.Text}");
     }
 
     [Fact]
@@ -176,6 +177,20 @@ public sealed class OnlineTests
 
         Assert.True(game.Sees("Day 7") && game.Sees("The server did not answer."));
         Assert.Equal((0, false), (game.Coins, VantelCloudCode.Instance.LoadingGO.Active));
+    }
+
+    [Fact]
+    public void FriendsThatCouldNotBeLoadedAreNotShownAsNone()
+    {
+        using var game = new GameDriver();
+        game.SignInAs("Robin");
+        VantelEvents.AuthSuccess += () => Online.Client = null;
+        game.AllowsExceptions = true;
+        OpenOnlineMenu(game);
+        game.Click("Friends");
+
+        Assert.True(game.Sees("The server did not answer."));
+        Assert.False(game.Sees(OnlineText.NoFriends.English));
     }
 
     static GameDriver InOnlineMenu()

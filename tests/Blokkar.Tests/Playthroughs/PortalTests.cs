@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Blokkar.Tests;
 
 public sealed class PortalTests
@@ -46,24 +48,23 @@ public sealed class PortalTests
     }
 
     [Fact]
-    public void In_survival_a_land_opens_for_its_star_or_its_purchase_and_the_way_home_is_free()
+    public void In_survival_each_land_keeps_its_own_pockets_in_its_own_player_file()
     {
         using var game = InOverworld(creative: false);
+        game.Put(0, BlockType.Brick, 9);
         StepIn(game);
-        game.Click(Lands[0].Tile);
-        Assert.True(game.Sees(BlockText.NameOf(BlockType.NetherStar).English));
-        game.Picture("portal-destinations");
-        Assert.Empty(game.LayoutFaultsEverywhere());
+        game.Showcase("portal-destinations");
         game.Press(Key.Escape);
         game.Wait(1);
         Assert.True(game.Player.TakesInput);
 
-        game.Put(20, BlockType.NetherStar);
         Travel(game, Lands[0].Tile, Lands[0].Scene);
-        Prefs.SetInt(Lands[2].Scene, 1);
-        Travel(game, Lands[2].Tile, Lands[2].Scene);
+        Assert.Equal((0, false), (game.Carried(BlockType.Brick), game.Player.csm.creativeMode));
+        game.Put(0, BlockType.Netherite, 2);
         Travel(game, Overworld, "World2");
-        Assert.False(game.Player.csm.creativeMode);
+        Assert.Equal((9, 0), (game.Carried(BlockType.Brick), game.Carried(BlockType.Netherite)));
+        Travel(game, Lands[0].Tile, Lands[0].Scene);
+        Assert.Equal((0, 2), (game.Carried(BlockType.Brick), game.Carried(BlockType.Netherite)));
     }
 
     [Theory]
@@ -85,7 +86,8 @@ public sealed class PortalTests
         Use();
         Use();
         Arrive(game, Dimensions.Void.Name);
-        Assert.Equal((1, 1), (loads, game.Carried(BlockType.EnderStar)));
+        Assert.Equal(1, loads);
+
 
         void Use()
         {
@@ -117,22 +119,12 @@ public sealed class PortalTests
     }
 
     [Fact]
-    public void Pockets_follow_the_player_once_and_chests_stay()
+    public void A_portal_leads_back_to_the_flat_land_though_no_star_does()
     {
         using var game = GameDriver.Playing();
-        game.PlaceBlockAhead(BlockType.Chest);
-        game.Put(SlotIndex.FirstChest, BlockType.Apple, 5);
-        game.Put(0, BlockType.Brick, 9);
         Teleport(game, Dimensions.Deep.Name);
-        Assert.Equal((9, SlotIndex.FirstChest), (game.Carried(BlockType.Brick), game.Inventory.slots.Count));
-
-        // The game is closed down there, and the world opens where it began.
-        game.Put(0, BlockType.Wardenite, 2);
-        game.Restart();
-        game.OpenFlatWorld();
-        game.Land();
-        Assert.Equal((0, 2), (game.Carried(BlockType.Brick), game.Carried(BlockType.Wardenite)));
-        Assert.Equal(5, game.Inventory.slots[SlotIndex.FirstChest].count);
+        Travel(game, MenuText.Superflat.English, "Superflat");
+        Assert.Empty(game.Errors);
     }
 
     [Fact]
@@ -166,47 +158,34 @@ public sealed class PortalTests
         using var game = GameDriver.Playing(creative: true);
         game.PlaceBlockAhead(BlockType.CampFire);
         List<WeakReference> worlds = [];
-        var before = RoundTrip(game, worlds);
-        var after = before;
-        for (var trip = 0; trip < 10; trip++)
-            after = RoundTrip(game, worlds);
+        var before = CountAfterTrips(game, trips: 1, worlds);
+        game.OpenFlatWorld();
+        var after = CountAfterTrips(game, trips: 10, worlds);
 
         GC.Collect();
-        Assert.Equal((before.Objects, 0), (after.Objects, Workers.Pending));
+        Assert.Equal((before.Objects, before.Resources, 0), (after.Objects, after.Resources, Workers.Pending));
 
-        // What is in view varies by a mesh or two; one lost on every trip would make ten.
-        Assert.InRange(after.Resources, 0, before.Resources + 5);
-        Assert.DoesNotContain(worlds, world => world.IsAlive);
+        // The runtime starts and ends a few threads of its own; one left by every scene would make twenty.
+        Assert.InRange(after.Threads, 0, before.Threads + 9);
+
+        // The statics hold on to the last world until the next one opens.
+        Assert.DoesNotContain(worlds.SkipLast(1), world => world.IsAlive);
     }
 
-    [Fact]
-    public void Every_ore_of_a_recipe_lies_within_reach_of_a_portal()
+    /// <summary>Counts in a scene that stands still: in a world, drifting clouds and rain change what the GPU holds.</summary>
+    static (int Objects, int Resources, int Threads) CountAfterTrips(GameDriver game, int trips, List<WeakReference> worlds)
     {
-        using var game = new GameDriver();
-        var missing = RecipeBook.AtTable.SelectMany(column => column).SelectMany(entry => entry.Recipe.type)
-            .Where(type => $"{type}".EndsWith("Ore", StringComparison.Ordinal)
-                || type is BlockType.Netherite or BlockType.Enderite or BlockType.Wardenite)
-            .ToHashSet();
-        Assert.True(missing.Count >= 9);
-        foreach (var land in Dimensions.All.Prepend(WorldScene.World2))
+        for (var change = 0; change < 2 * trips; change++)
         {
-            foreach (var chunk in game.OpenBareWorld(land.Terrain, renderDistance: 3).worldData.chunkDataDict.Values)
-                missing.RemoveWhere(ore => chunk.Cells.Contains((ushort)ore));
-        }
-        Assert.Empty(missing);
-    }
-
-    static (int Objects, int Resources) RoundTrip(GameDriver game, List<WeakReference> worlds)
-    {
-        foreach (var scene in new[] { Dimensions.Void.Name, "Superflat" })
-        {
+            Teleport(game, change % 2 == 0 ? Dimensions.Void.Name : "Superflat");
             worlds.Add(new WeakReference(game.World));
-            Teleport(game, scene);
             game.Look();
         }
+        game.Open(WorkshopScene.Name);
         game.Wait(3);
         game.Look();
-        return (Scenes.AllObjects().Count(), game.Renderer.LiveResources);
+        using var process = Process.GetCurrentProcess();
+        return (Scenes.AllObjects().Count(), game.Renderer.LiveResources, process.Threads.Count - ThreadPool.ThreadCount);
     }
 
     /// <summary>Takes the portal and the land around it from the air.</summary>

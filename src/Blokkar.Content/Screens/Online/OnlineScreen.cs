@@ -21,7 +21,8 @@ public static class OnlineScreen
     {
         new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { Clear = CameraClear.Color, Background = Color.Hex(0x4F86B8) });
         var canvas = Widgets.ScreenCanvas("Canvas");
-        var window = canvas.Window("OnlineMenu", OnlineText.Online, OnlineWidgets.Width, OnlineWidgets.Height, () => Scenes.Load(MainMenuScene.Name));
+        var window = canvas.Window(
+            "OnlineMenu", OnlineText.Online, OnlineWidgets.Width, OnlineWidgets.Height, () => Scenes.Load(MainMenuScene.Name));
         Fill(window, canvas.Child("Overlays"));
     }
 

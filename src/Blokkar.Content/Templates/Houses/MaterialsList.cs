@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>Shows which blocks the house that was confirmed last still needs, and hands a creative builder a stack of each.</summary>
+/// <summary>Shows which blocks the house that was confirmed last still needs.</summary>
 sealed class MaterialsList(Player player, SceneObject panel) : Component
 {
     const int MostKinds = 6;
@@ -27,11 +27,6 @@ sealed class MaterialsList(Player player, SceneObject panel) : Component
     {
         (house, counted) = (confirmed, 0);
         ghosts = confirmed.GetAllInChildren<HouseBlocks>().ToLookup(ghost => ghost.type);
-        foreach (var kind in ghosts)
-        {
-            if (player.csm.creativeMode && !player.inventory.slots.Take(SlotIndex.HotbarSize).Any(slot => slot.type == kind.Key))
-                player.inventory.AddItem(kind.Key, PlayerInventory.maxStackSize, false, false);
-        }
     }
 
     protected override void Update()

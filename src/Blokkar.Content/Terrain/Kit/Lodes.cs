@@ -9,6 +9,15 @@ public static class Lodes
     /// <summary>Wide patches of another rock.</summary>
     public static Lode Patches(BlockType type, int bottom, int top) => Veins(type, bottom, top, 0.6f, 0.09f, (int)type);
 
+    /// <summary>What torches and pickaxes up to diamond are made of. A player comes to each dimension with empty pockets.</summary>
+    public static Lode[] ToolOres(int bottom, int top) =>
+    [
+        Patches(BlockType.Stone, bottom, top),
+        Ore(BlockType.CoalOre, bottom, top, 0.655f),
+        Ore(BlockType.IronOre, bottom, top, 0.655f),
+        Ore(BlockType.DiamondOre, bottom, (bottom + top) / 2, 0.665f),
+    ];
+
     public static Lode Caves(int bottom, int top, float threshold = 0.56f) => CavesOf(BlockType.Air, bottom, top, threshold);
 
     /// <summary>The same hollows as <see cref="Caves"/>, filled: lava under the caves' band makes pools that lie still.</summary>

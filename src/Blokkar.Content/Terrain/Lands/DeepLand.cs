@@ -64,7 +64,9 @@ static class DeepLand
         Rock = [new(AncientStone, 100, TerrainBuilder.WorldHeight), new(Skulck, 6, 34)],
         Lodes =
         [
-            Ore(DiamondOre, 3, 24, 0.68f),
+            .. ToolOres(6, 32),
+            Ore(Netherite, 3, 24, 0.67f),
+            Ore(Enderite, 3, 18, 0.672f),
             Ore(Wardenite, 3, 26, 0.675f),
             Ore(BlueLightMouss, 12, 29, 0.67f),
             Caves(5, 28, 0.555f),

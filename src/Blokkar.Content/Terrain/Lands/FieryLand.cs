@@ -77,6 +77,7 @@ static class FieryLand
         Lodes =
         [
             Patches(Basalte, 3, 32),
+            .. ToolOres(6, 36),
             Ore(QuartzOre, 10, 46, 0.655f),
             Ore(NetherGoldOre, 8, 44, 0.675f),
             Ore(GlowStone, 14, 29, 0.675f),

@@ -50,6 +50,6 @@ static class SkyLand
         DryHeight = Rim,
         IslandKeel = 1.7f,
         Rock = [new BlocksUnderground(AetherStone)],
-        Lodes = [Ore(AmbrosiumOre, 32, 52, 0.645f)],
+        Lodes = [.. ToolOres(40, 49), Ore(AmbrosiumOre, 32, 52, 0.645f)],
     };
 }

@@ -35,7 +35,7 @@ static class VoidLand
         DryHeight = Rim,
         IslandKeel = 5,
         Rock = [new(EndBlock), new(Obsidienne, 5, 42)],
-        Lodes = [Ore(Enderite, 32, 47, 0.645f), Ore(SaphireOre, 32, 47, 0.65f)],
+        Lodes = [.. ToolOres(36, 47), Ore(Netherite, 32, 47, 0.655f), Ore(Enderite, 32, 47, 0.645f), Ore(SaphireOre, 32, 47, 0.65f)],
     };
 
     static readonly BiomeDesign Blue =

@@ -30,7 +30,8 @@ public sealed partial class AchievementsView : VantelService<AchievementsView>
 
     public void SaveAllConfigValues(AppConfig config)
     {
-        CurrentAchievementsConfig = config.Read<AchievementsConfig>("ACHIEVEMENTS", "Error fetching remote config") ?? CurrentAchievementsConfig;
+        CurrentAchievementsConfig =
+            config.Read<AchievementsConfig>("ACHIEVEMENTS", "Error fetching remote config") ?? CurrentAchievementsConfig;
         InitializeAchievements().Forget();
     }
 
@@ -67,9 +68,11 @@ public sealed partial class AchievementsView : VantelService<AchievementsView>
 
     public void HideAchievementsUI() => VantelUtilities.DisableCG(AchievementsCanvasGroup);
 
+    public void ClearAchievementDisplays() => currentAchievementDisplays.Clear();
+
     public void RefreshUI()
     {
-        currentAchievementDisplays.Clear();
+        ClearAchievementDisplays();
         OfflineNotice.Active = !IsLoaded;
         if (Definitions.Count == 0)
             Log.Warning("No achievements loaded in config!");

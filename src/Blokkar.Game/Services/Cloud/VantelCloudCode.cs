@@ -25,12 +25,12 @@ public sealed class VantelCloudCode : VantelService<VantelCloudCode>
         return Task.CompletedTask;
     }
 
-    internal async Task<T> Call<T>(string function, Dictionary<string, object?> arguments)
+    internal async Task<T> Call<T>(string function, Dictionary<string, object?> arguments, string? attempt = null)
     {
         LoadingGO.Active = true;
         try
         {
-            return await Online.Cloud.CallFunction<T>(function, arguments);
+            return await Online.Cloud.CallFunction<T>(function, arguments, attempt);
         }
         finally
         {

@@ -1,6 +1,8 @@
 namespace VantelFramework;
 
-/// <summary>Fetches the remote configuration after sign-in, announces it, and keeps typed copies of the keys that a designer lists.</summary>
+/// <summary>
+/// Fetches the remote configuration after sign-in, announces it, and keeps typed copies of the keys that a designer lists.
+/// </summary>
 public sealed class VantelRemoteConfig : VantelService<VantelRemoteConfig>
 {
     public enum ConfigType { Bool, Int, Float, Long, String, Json }

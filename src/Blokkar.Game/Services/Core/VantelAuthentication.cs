@@ -1,6 +1,8 @@
 namespace VantelFramework;
 
-/// <summary>Signs the player in when the scene starts, and tells the rest of the framework. The game plays on whether or not it works.</summary>
+/// <summary>
+/// Signs the player in when the scene starts, and tells the rest of the framework. The game plays on whether or not it works.
+/// </summary>
 public sealed class VantelAuthentication : VantelService<VantelAuthentication>
 {
     public enum AuthenticationType { Anonymous }

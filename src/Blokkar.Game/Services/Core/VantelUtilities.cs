@@ -11,7 +11,8 @@ public static class VantelUtilities
 
     public static void DisableCG(CanvasGroup group) => ShowCG(group, false);
 
-    public static void ShowCG(CanvasGroup group, bool shown) => (group.Alpha, group.Interactable, group.BlocksPointer) = (shown ? 1 : 0, shown, shown);
+    public static void ShowCG(CanvasGroup group, bool shown) =>
+        (group.Alpha, group.Interactable, group.BlocksPointer) = (shown ? 1 : 0, shown, shown);
 
     /// <summary>Such as "1h 2m 5s".</summary>
     public static string GetDurationFromSeconds(float seconds)

@@ -40,6 +40,7 @@ public sealed partial class DailyRewardsView
     {
         public List<DailyReward>? rewardsGranted;
 
-        public override string ToString() => base.ToString() + (rewardsGranted == null ? "" : " rewardsGranted:" + string.Join(",", rewardsGranted));
+        public override string ToString() =>
+            base.ToString() + (rewardsGranted == null ? "" : " rewardsGranted:" + string.Join(",", rewardsGranted));
     }
 }

@@ -11,9 +11,10 @@ public sealed partial class DailyRewardsView : VantelService<DailyRewardsView>
     DailyRewardConfig? dailyRewardsConfig;
     float lastUpdateTime;
 
-    /// <summary>Whether a status has arrived.</summary>
-    public bool isEventReady => m_Status.success;
+    /// <summary>A status has arrived, and the countdown runs.</summary>
+    bool ready;
 
+    public bool isEventReady => m_Status.success;
     public bool firstVisit => m_Status.firstVisit;
     public int daysClaimed => m_Status.daysClaimed;
     public int daysRemaining => m_Status.daysRemaining;
@@ -29,9 +30,6 @@ public sealed partial class DailyRewardsView : VantelService<DailyRewardsView>
     public static Task<GetStatusResult> CallGetStatusEndpoint() =>
         EmptyIfFailed(Online.Cloud.CallFunction<GetStatusResult>("DailyRewards_GetStatus", new Dictionary<string, object?>()));
 
-    /// <inheritdoc cref="CallGetStatusEndpoint"/>
-    public static Task<ClaimResult> CallClaimEndpoint() => EmptyIfFailed(VantelCloudCode.Instance.Call<ClaimResult>("DailyRewards_Claim", []));
-
     public List<DailyReward> GetDailyRewards(int dayIndex) => m_Status.dailyRewards?.ElementAtOrDefault(dayIndex) ?? [];
 
     public void SaveAllConfigValues(AppConfig config)
@@ -43,36 +41,12 @@ public sealed partial class DailyRewardsView : VantelService<DailyRewardsView>
     public async Task InitializeDailyRewardsStatus()
     {
         await RefreshDailyRewardsEventStatus();
+        if (Prefs.Has(UnansweredClaimKey) && !IsDestroyed)
+            await ClaimDailyReward();
         MarkFirstVisitComplete();
     }
 
     public async Task RefreshDailyRewardsEventStatus() => Take(await CallGetStatusEndpoint());
-
-    public async Task OnClaimButtonPressed()
-    {
-        await ClaimDailyReward();
-        MarkFirstVisitComplete();
-    }
-
-    public async Task ClaimDailyReward()
-    {
-        var result = await CallClaimEndpoint();
-
-        // The server grants a day once, so it is paid even if the player has left the menu meanwhile.
-        foreach (var reward in result.rewardsGranted ?? [])
-        {
-            if (reward.id != null)
-                VantelAPI.Instance.GainCurrency(reward.id, reward.quantity).Forget();
-        }
-        SaveStatus(result);
-        await VantelEconomy.Instance.RefreshCurrencyBalances();
-    }
-
-    public void SaveStatus(ClaimResult result)
-    {
-        rewardsGranted = result.rewardsGranted;
-        Take(result);
-    }
 
     public void ShowStatus() => MarkFirstVisitComplete();
 
@@ -88,7 +62,9 @@ public sealed partial class DailyRewardsView : VantelService<DailyRewardsView>
 
     /// <param name="day">Counted from 1.</param>
     public DayStatus GetDayStatus(int day) =>
-        day <= daysClaimed ? DayStatus.DayClaimed : day == daysClaimed + 1 && isClaimableNow ? DayStatus.DayClaimable : DayStatus.DayUnclaimable;
+        day <= daysClaimed ? DayStatus.DayClaimed
+        : day == daysClaimed + 1 && isClaimableNow ? DayStatus.DayClaimable
+        : DayStatus.DayUnclaimable;
 
     public void ClearDaySlots() => currentDayDisplaySlots.Clear();
 
@@ -96,7 +72,10 @@ public sealed partial class DailyRewardsView : VantelService<DailyRewardsView>
     {
         ClearDaySlots();
         for (int i = 0; i < totalCalendarDays; i++)
-            currentDayDisplaySlots.Add().Show(i + 1, dailyRewardsConfig?.dailyRewards.ElementAtOrDefault(i)?.FirstOrDefault(), GetDayStatus(i + 1));
+        {
+            var reward = dailyRewardsConfig?.dailyRewards.ElementAtOrDefault(i)?.FirstOrDefault();
+            currentDayDisplaySlots.Add().Show(i + 1, reward, GetDayStatus(i + 1));
+        }
     }
 
     /// <summary>Counts down; true when the day has rolled over.</summary>
@@ -130,7 +109,7 @@ public sealed partial class DailyRewardsView : VantelService<DailyRewardsView>
 
     protected override void Update()
     {
-        if (isEventReady && UpdateRewardsStatus())
+        if (ready && UpdateRewardsStatus())
             UpdateUI();
     }
 
@@ -153,7 +132,7 @@ public sealed partial class DailyRewardsView : VantelService<DailyRewardsView>
         OfflineNotice.Active = !good;
         if (!good || IsDestroyed)
             return;
-        (m_Status, lastUpdateTime) = (status, Time.RealNow);
+        (m_Status, lastUpdateTime, ready) = (status, Time.RealNow, true);
         UpdateUI();
     }
 }

@@ -21,7 +21,9 @@ public sealed partial class VantelAPI : VantelService<VantelAPI>
         await VantelCloudCode.Instance.GainCurrency(id, amount);
     }
 
-    /// <summary>Debits at once, whatever the balance. If the backend cannot be told, that is logged and the task fails; the debit stays.</summary>
+    /// <summary>
+    /// Debits at once, whatever the balance. If the backend cannot be told, that is logged and the task fails; the debit stays.
+    /// </summary>
     public async Task SpendCurrency(string id, int amount)
     {
         CurrencyManager.SpendCurrency(id, amount);
@@ -29,7 +31,9 @@ public sealed partial class VantelAPI : VantelService<VantelAPI>
     }
 
     public Task SubmitScoreToLeaderboard(string leaderboardId, int score) =>
-        PlayerManager.Instance.PlayerHasUsername ? VantelLeaderboards.Instance.AddScoreToLeaderboard(leaderboardId, score) : Task.CompletedTask;
+        PlayerManager.Instance.PlayerHasUsername
+            ? VantelLeaderboards.Instance.AddScoreToLeaderboard(leaderboardId, score)
+            : Task.CompletedTask;
 
     public Task SavePlayerData(IReadOnlyDictionary<string, object?> values) => VantelCloudSave.SaveData(values);
 

@@ -4,7 +4,9 @@ public static class VantelPelmUtils
 {
     const int LongestWait = 60;
 
-    /// <summary>Calls the function once more after the wait that a rate limit asked for; the default value if that is too long or fails.</summary>
+    /// <summary>
+    /// Calls the function once more after the wait that a rate limit asked for; the default value if that is too long or fails.
+    /// </summary>
     public static async Task<T?> RetryEconomyFunction<T>(Func<Task<T>> functionToRetry, int retryAfterSeconds)
     {
         if (retryAfterSeconds > LongestWait)

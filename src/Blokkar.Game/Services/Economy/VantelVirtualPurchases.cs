@@ -8,7 +8,11 @@ public readonly record struct ItemAndAmountSpec(string id, int amount)
 /// <summary>The costs and rewards of purchases by id, made anew for each player.</summary>
 public sealed class VantelVirtualPurchases : VantelService<VantelVirtualPurchases>
 {
-    public Dictionary<string, (List<ItemAndAmountSpec> Costs, List<ItemAndAmountSpec> Rewards)>? virtualPurchaseTransactions { get; private set; }
+    public Dictionary<string, (List<ItemAndAmountSpec> Costs, List<ItemAndAmountSpec> Rewards)>? virtualPurchaseTransactions
+    {
+        get;
+        private set;
+    }
 
     public void InitializeVirtualPurchaseLookup() => virtualPurchaseTransactions = [];
 

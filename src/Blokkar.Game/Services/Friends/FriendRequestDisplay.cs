@@ -7,7 +7,8 @@ public sealed class FriendRequestDisplay : Component
 
     string playerName = "", playerId = "";
 
-    public void Initialize(string name, string id) => (playerName, playerId, NameText.Text) = (name, id, name + " sent you a friend request!");
+    public void Initialize(string name, string id) =>
+        (playerName, playerId, NameText.Text) = (name, id, name + " sent you a friend request!");
 
     public void AcceptRequest() => FriendsView.Instance.AcceptRequest(playerName).Forget();
 

@@ -10,5 +10,6 @@ public sealed class FriendStatusOptionDisplay : Component
 
     public void Click() => FriendsView.Instance.SelectStatus(thisStatus);
 
-    internal void Show(Availability status, bool selected) => (thisStatus, StatusName.Text, SelectedImage.Active) = (status, status.ToString(), selected);
+    internal void Show(Availability status, bool selected) =>
+        (thisStatus, StatusName.Text, SelectedImage.Active) = (status, status.ToString(), selected);
 }

@@ -24,9 +24,11 @@ public sealed partial class FriendsView
         }
     }
 
-    public static Task RemoveFriend(string id) => Attempt(Service.DeleteFriend(id), "Removed friend with ID: " + id, "Failed to remove friend " + id);
+    public static Task RemoveFriend(string id) =>
+        Attempt(Service.DeleteFriend(id), "Removed friend with ID: " + id, "Failed to remove friend " + id);
 
-    public static Task BlockFriend(string id) => Attempt(Service.AddBlock(id), "Blocked player with ID: " + id, "Failed to block player " + id);
+    public static Task BlockFriend(string id) =>
+        Attempt(Service.AddBlock(id), "Blocked player with ID: " + id, "Failed to block player " + id);
 
     public static Task UnblockFriend(string id) =>
         Attempt(Service.DeleteBlock(id), "Unblocked player with ID: " + id, "Failed to unblock player " + id);
@@ -56,7 +58,8 @@ public sealed partial class FriendsView
 
     public async Task DeclineRequest(string id)
     {
-        if (await Attempt(Service.DeleteIncomingRequest(id), "Declined friend request from ID: " + id, "Failed to decline friend request from " + id))
+        var call = Service.DeleteIncomingRequest(id);
+        if (await Attempt(call, "Declined friend request from ID: " + id, "Failed to decline friend request from " + id))
             RefreshAll();
     }
 

@@ -68,8 +68,8 @@ public sealed partial class FriendsView : VantelService<FriendsView>
             return;
         ClearFriendDisplays();
         PopulateFriendDisplays();
-        OfflineNotice.Active = m_current_state == NotificationState.Unsynced;
-        EmptyNotice.Active = requestRows.Shown.Count + friendRows.Shown.Count == 0;
+        OfflineNotice.Active = !Service.IsConnected;
+        EmptyNotice.Active = Service.IsConnected && requestRows.Shown.Count + friendRows.Shown.Count == 0;
     }
 
     public void ClearFriendDisplays()

@@ -9,7 +9,8 @@ public sealed class LeaderboardEntryDisplay : Component
     public void Initialize(int position, string playerName, int score)
     {
         var view = LeaderboardView.Instance;
-        (ScoreText.Text, PlayerNameText.Text, RankText.Text) = (VantelUtilities.Decimal(score), playerName, VantelUtilities.Decimal(position + 1));
+        (ScoreText.Text, PlayerNameText.Text) = (VantelUtilities.Decimal(score), playerName);
+        RankText.Text = VantelUtilities.Decimal(position + 1);
         (TopIcon.Sprite, BackgroundImage.Color) = position switch
         {
             0 => (view.Top1Icon, view.Top1Color),

@@ -13,7 +13,8 @@ public sealed class VantelLeaderboards : VantelService<VantelLeaderboards>
 {
     public required LeaderboardListTemplate LeaderboardListTemplate;
 
-    public bool LeaderboardExists(string leaderboardID) => LeaderboardListTemplate.Leaderboards.Exists(b => b.LeaderboardId == leaderboardID);
+    public bool LeaderboardExists(string leaderboardID) =>
+        LeaderboardListTemplate.Leaderboards.Exists(b => b.LeaderboardId == leaderboardID);
 
     public async Task AddScoreToLeaderboard(string leaderboardID, int score)
     {

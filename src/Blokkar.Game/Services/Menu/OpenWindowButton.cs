@@ -12,9 +12,11 @@ public abstract class OpenWindowButton<TView>(string missing, Action<TView> show
     }
 }
 
-public sealed class OpenAchievementsButton() : OpenWindowButton<AchievementsView>("AchievementView is missing!", view => view.ShowAchievements());
+public sealed class OpenAchievementsButton()
+    : OpenWindowButton<AchievementsView>("AchievementView is missing!", view => view.ShowAchievements());
 
-public sealed class OpenDailyRewardsButton() : OpenWindowButton<DailyRewardsView>("DailyRewardsView is missing!", view => view.ShowDailyRewards());
+public sealed class OpenDailyRewardsButton()
+    : OpenWindowButton<DailyRewardsView>("DailyRewardsView is missing!", view => view.ShowDailyRewards());
 
 public sealed class OpenFriendsButton() : OpenWindowButton<FriendsView>("FriendsView is missing!", view => view.ShowFriendsWindow());
 

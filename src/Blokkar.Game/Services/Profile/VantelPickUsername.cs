@@ -24,7 +24,7 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
 
     public void ShowPickUsernameView()
     {
-        ShowFeedback(null);
+        ClearFeedback();
         Log.Warning("show");
 
         // The profile may arrive while the player is already typing.
@@ -50,11 +50,7 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
     /// <summary>Also tells the player what is wrong with it.</summary>
     public bool IsUsernameValid(string? name)
     {
-        string? fault =
-            string.IsNullOrEmpty(name) ? "Username cannot be empty."
-            : name.Length < minNameLength || name.Length > maxNameLength ? $"Username must be between {minNameLength} and {maxNameLength} characters."
-            : enforceAlphanumeric && !name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_') ? "Username can only contain letters, numbers, and underscores."
-            : null;
+        string? fault = FaultOf(name);
         ShowFeedback(fault);
         return fault == null;
     }
@@ -65,7 +61,7 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
         if (!IsUsernameValid(name))
             return;
 
-        SubmitButton?.Interactable = false;
+        SetInteractionEnabled(false);
         Prefs.SetString(NameKey, name);
         CallGuide();
         try
@@ -77,7 +73,7 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
             Log.Warning("Failed to update username: " + error.Message);
             ShowFeedback("Failed to update username. Please try again.");
         }
-        SubmitButton?.Interactable = true;
+        SetInteractionEnabled(true);
     }
 
     /// <summary>A signed-in player without a name cannot dismiss the panel. Offline there is no name to ask for.</summary>
@@ -89,6 +85,17 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
         if (name == null || name == "" && !stop)
             PickUsernameView.Active = true;
         stop = true;
+    }
+
+    string? FaultOf(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return "Username cannot be empty.";
+        if (name.Length < minNameLength || name.Length > maxNameLength)
+            return $"Username must be between {minNameLength} and {maxNameLength} characters.";
+        if (enforceAlphanumeric && !name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
+            return "Username can only contain letters, numbers, and underscores.";
+        return null;
     }
 
     async Task Publish(string name)
@@ -113,6 +120,10 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
         guide?.Object.Active = true;
         guide?.check();
     }
+
+    void SetInteractionEnabled(bool enabled) => SubmitButton?.Interactable = enabled;
+
+    void ClearFeedback() => ShowFeedback(null);
 
     void ShowFeedback(string? message) => (FeedbackText.Text, FeedbackText.Object.Active) = (message ?? "", message != null);
 }

@@ -20,8 +20,6 @@ public sealed class StructureIndirectPrefab : Component
     readonly Queue<Vector3Int> queued = [];
     float elapsedTime;
 
-    Facings Facings => field ??= new Facings(world);
-
     /// <summary>The types with a companion, as characters: the runtime searches those many at a time.</summary>
     SearchValues<char> TypesWithCompanion =>
         field ??= SearchValues.Create([.. Enum.GetValues<BlockType>().Where(HasCompanion).Select(type => (char)type)]);
@@ -34,12 +32,13 @@ public sealed class StructureIndirectPrefab : Component
             if (!world.IsShown(cell) || !HasCompanion(world.TypeAt(cell)) || IsServed(cell))
                 continue;
 
+            var companion = Create(cell);
+            companion.direction = companion.type.IsDoor() ? DirectionThrough(cell) : null;
+
             // Only the press that places a block must not use it, and that press is long past.
-            Create(cell, justPlaced: false).block.hasBeenPlaced = true;
+            companion.block.hasBeenPlaced = true;
         }
     }
-
-    internal void Save(string folder) => Facings.Save(folder);
 
     protected override void Wake()
     {
@@ -68,6 +67,19 @@ public sealed class StructureIndirectPrefab : Component
         companions.TryGetValue(cell, out var companion) && companion.IsAlive() && companion.block.globalWorldPosition == cell
             ? companion : null;
 
+    /// <summary>The way through a doorway, so that its door does not come back sideways; none if no walls tell it.</summary>
+    int? DirectionThrough(Vector3Int cell)
+    {
+        return (WallsAlong(Vector3Int.Right) - WallsAlong(Vector3Int.Forward)) switch
+        {
+            > 0 => checkPrefabsBlocks.Forward,
+            < 0 => checkPrefabsBlocks.Right,
+            _ => null,
+        };
+
+        int WallsAlong(Vector3Int axis) => new[] { cell + axis, cell - axis }.Count(side => world.IsSolid(side));
+    }
+
     void QueueCellsOf(ChunkData chunk)
     {
         ReadOnlySpan<char> cells = MemoryMarshal.Cast<ushort, char>(chunk.Cells);
@@ -87,9 +99,8 @@ public sealed class StructureIndirectPrefab : Component
     void FollowEdit(Vector3Int cell, BlockType type)
     {
         Dismiss(cell);
-        Facings.Forget(cell);
         if (HasCompanion(type))
-            Create(cell, justPlaced: true);
+            Create(cell);
     }
 
     void Dismiss(Vector3Int cell)
@@ -98,7 +109,7 @@ public sealed class StructureIndirectPrefab : Component
         companions.Remove(cell);
     }
 
-    checkPrefabsBlocks Create(Vector3Int cell, bool justPlaced)
+    checkPrefabsBlocks Create(Vector3Int cell)
     {
         Dismiss(cell);
         var block = world.GetBlock(cell);
@@ -109,12 +120,6 @@ public sealed class StructureIndirectPrefab : Component
 
         var companion = companions[cell] = (pooled ?? template.Instantiate(cell.Centre)).Require<checkPrefabsBlocks>();
         (companion.block, companion.type, companion.pool) = (block, block.type, pooled != null);
-        if (!companion.rotation)
-            return companion;
-
-        if (justPlaced)
-            Facings.Remember(cell, checkPrefabsBlocks.GetPlayerDirection());
-        companion.Transform.Euler = new Vector3(0, checkPrefabsBlocks.GetRotation(Facings.Of(cell)), 0);
         return companion;
     }
 }

@@ -11,13 +11,13 @@ public sealed class checkPrefabsBlocks : Component
 
     const float SightDistance = 40;
 
-    /// <summary>The viewer's directions, in the order of <see cref="GetRotation"/>.</summary>
-    internal static readonly Vector3Int[] Directions = [Vector3Int.Forward, Vector3Int.Back, Vector3Int.Right, Vector3Int.Left];
+    /// <summary>The directions in which a viewer can look.</summary>
+    internal const int Forward = 0, Back = 1, Right = 2, Left = 3;
 
     public Block block = null!;
     public BlockType type;
 
-    /// <summary>Turns to face the viewer who placed it.</summary>
+    /// <summary>Turns to face the viewer when it starts.</summary>
     public bool rotation;
     public bool animations;
 
@@ -38,6 +38,9 @@ public sealed class checkPrefabsBlocks : Component
     public bool pool;
     public SceneObject? child;
 
+    /// <summary>Faces a viewer who looks this way, instead of the real one.</summary>
+    internal int? direction;
+
     Animator? anim;
     MeshRenderer[] material = [];
     int? previousShader;
@@ -45,13 +48,13 @@ public sealed class checkPrefabsBlocks : Component
     /// <summary>The direction that the main camera looks in most; a tie gives the last.</summary>
     public static int GetPlayerDirection() => Camera.Main?.Transform.Forward.Flat.Normalized switch
     {
-        { } view when view.Z > MathF.Abs(view.X) => 0,
-        { } view when -view.Z > MathF.Abs(view.X) => 1,
-        { } view when view.X > MathF.Abs(view.Z) => 2,
-        _ => 3,
+        { } view when view.Z > MathF.Abs(view.X) => Forward,
+        { } view when -view.Z > MathF.Abs(view.X) => Back,
+        { } view when view.X > MathF.Abs(view.Z) => Right,
+        _ => Left,
     };
 
-    public static float GetRotation(int direction) => direction switch { 0 => -90, 1 => 90, 3 => 180, _ => 0 };
+    public static float GetRotation(int direction) => direction switch { Forward => -90, Back => 90, Left => 180, _ => 0 };
 
     /// <summary>Takes the object away, and leaves the block as it is.</summary>
     public void Dismiss()
@@ -64,6 +67,8 @@ public sealed class checkPrefabsBlocks : Component
     protected override void Start()
     {
         child ??= Transform.Children.ElementAtOrDefault(1)?.Object;
+        if (rotation)
+            Transform.Euler = new Vector3(0, GetRotation(direction ?? GetPlayerDirection()), 0);
         anim = animations ? Require<Animator>() : null;
         if (!particle)
             material = [.. Object.GetAllInChildren<MeshRenderer>().Where(FollowsShaderOption)];

@@ -61,8 +61,6 @@ public sealed partial class World
         foreach (var (_, chunk) in worldData.chunkDataDict)
             chunk.modifiedAfterSave = false;
 
-        s?.Save(folder);
-
         // Both writes are queued before the first wait, so that they are made even if the scene ends in this frame.
         var logSaved = hasReadSaves ? cs.Save(EditLogPath(folder)) : Task.FromResult(true);
         var json = Json.Write(new WorldSaveData { worldName = worldName, seedOffset = mapSeedOffset });

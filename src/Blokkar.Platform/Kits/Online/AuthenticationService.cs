@@ -4,6 +4,7 @@ namespace Blokkar.Platform;
 public sealed class AuthenticationService
 {
     Account? account;
+    Task? signingIn;
 
     public bool IsSignedIn => account != null;
     public string? PlayerId => account?.Id;
@@ -11,7 +12,8 @@ public sealed class AuthenticationService
     /// <summary>The name as the backend has it, with a suffix such as "#4821" where another player took it first.</summary>
     public string? PlayerName => account?.Name;
 
-    public Task SignInAnonymously() => Keep(client => client.SignIn());
+    /// <summary>Joins a sign-in that is under way, since a second one would make a second account.</summary>
+    public Task SignInAnonymously() => signingIn is { IsCompleted: false } ? signingIn : signingIn = Keep(client => client.SignIn());
 
     /// <summary>The player's name, which is generated if there is none yet.</summary>
     public async Task<string> GetOrGeneratePlayerName() => (await Keep(client => client.SetName(null))).Name ?? "";

@@ -27,7 +27,9 @@ public sealed class CloudService
         });
     }
 
-    /// <summary>The values after all earlier saves: a JSON string's own text, otherwise the JSON. Keys without a value are absent.</summary>
+    /// <summary>
+    /// The values after all earlier saves: a JSON string's own text, otherwise the JSON. Keys without a value are absent.
+    /// </summary>
     public async Task<Dictionary<string, string>> Load(IEnumerable<string> keys)
     {
         var (wanted, saves) = (keys.ToArray(), lastSave);
@@ -40,11 +42,13 @@ public sealed class CloudService
     }
 
     /// <summary>Calls a function and reads its answer as a text or a plain record.</summary>
+    /// <remarks><inheritdoc cref="IBackendClient.CallFunction" path="/summary"/></remarks>
     /// <exception cref="CloudFunctionException">The call failed, or the answer is no such record.</exception>
-    public async Task<T> CallFunction<T>(string name, IReadOnlyDictionary<string, object?> arguments)
+    public async Task<T> CallFunction<T>(string name, IReadOnlyDictionary<string, object?> arguments, string? attempt = null)
     {
         var encoded = Encode(arguments);
-        var answer = await Online.Call(client => client.CallFunction(name, encoded), failure => new CloudFunctionException(failure));
+        var answer = await Online.Call(
+            client => client.CallFunction(name, encoded, attempt), failure => new CloudFunctionException(failure));
         try
         {
             return AsText(answer) is T text ? text : Json.Read<T>(answer.GetRawText());

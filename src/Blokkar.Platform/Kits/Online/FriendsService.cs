@@ -19,6 +19,9 @@ public sealed class FriendsService
     public IReadOnlyList<Member> IncomingRequests => lists.IncomingRequests;
     public IReadOnlyList<Member> Blocks => lists.Blocks;
 
+    /// <summary>The backend answered when it was last asked for the lists.</summary>
+    public bool IsConnected => state == NotificationState.Subscribed;
+
     public event Action? RelationshipAdded;
     public event Action? RelationshipDeleted;
 

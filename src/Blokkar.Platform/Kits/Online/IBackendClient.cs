@@ -31,7 +31,10 @@ public interface IBackendClient
 
     Task SaveData(IReadOnlyDictionary<string, JsonElement> values);
     Task<Dictionary<string, JsonElement>> LoadData(IEnumerable<string> keys);
-    Task<JsonElement> CallFunction(string name, IReadOnlyDictionary<string, JsonElement> arguments);
+
+    /// <summary>A call that repeats an earlier one's <paramref name="attempt"/> is granted what that one was, and nothing more.</summary>
+    Task<JsonElement> CallFunction(string name, IReadOnlyDictionary<string, JsonElement> arguments, string? attempt = null);
+
     Task<Dictionary<string, JsonElement>> FetchConfig();
     Task AddScore(string leaderboard, double score);
     Task<ScoreEntry[]> GetScores(string leaderboard);

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Blokkar.Platform;
 
 /// <summary>Plain web requests, for game code.</summary>
@@ -23,5 +25,18 @@ public static class WebRequest
         }));
     }
 
-    sealed class Client : HttpClient;
+    /// <summary>Follows no redirect, and never sends what is meant for this machine through the system's proxy.</summary>
+    public static HttpMessageHandler NewHandler() =>
+        new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new RemoteOnlyProxy(HttpClient.DefaultProxy) };
+
+    sealed class Client() : HttpClient(NewHandler());
+
+    sealed class RemoteOnlyProxy(IWebProxy system) : IWebProxy
+    {
+        public ICredentials? Credentials { get; set; } = system.Credentials;
+
+        public Uri? GetProxy(Uri destination) => system.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || system.IsBypassed(host);
+    }
 }

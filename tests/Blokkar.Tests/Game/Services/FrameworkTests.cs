@@ -57,7 +57,8 @@ public sealed class FrameworkTests : IDisposable
 
         config.SaveAllConfigValues();
 
-        Assert.Equal((1, true, "", 0.5f), (config.GetInt("big"), config.GetBool("flag"), config.GetString("text", "?"), config.GetFloat("rate")));
+        Assert.Equal((1, true), (config.GetInt("big"), config.GetBool("flag")));
+        Assert.Equal(("", 0.5f), (config.GetString("text", "?"), config.GetFloat("rate")));
         Assert.Equal((7, 7, 7), (config.GetInt("flag", 7), config.GetInt("bad", 7), config.GetInt("absent", 7)));
         Assert.StartsWith("Error fetching key 'bad': ", Assert.Single(game.Errors));
     }
