@@ -23,10 +23,14 @@ public static class CourseText
     public static readonly Phrase Landed = new("Landed!", "Atterri !", "Atterrato!", "¡En tierra!", "Đã hạ cánh!");
     public static readonly Phrase NewRecord = new("New record!", "Record battu !", "Nuovo record!", "¡Nuevo récord!", "Kỷ lục mới!");
     public static readonly Phrase BestTime = new("Best time", "Record", "Record", "Récord", "Kỷ lục");
+    public static readonly Phrase ReachTheSea = new(
+        "Reach the sea to win {0} coins.", "Atteins la mer pour gagner {0} pièces.", "Raggiungi il mare per vincere {0} monete.",
+        "Llega al mar para ganar {0} monedas.", "Bay tới biển để nhận {0} xu.");
+
     public static readonly Phrase HowToGlide = new(
-        "Steer forwards to fly down the valley, and stay up as long as you can. Looking down is faster, but costs height.",
-        "Avance pour descendre la vallée et reste en l'air le plus longtemps possible. Piquer accélère, mais fait descendre.",
-        "Vai avanti per scendere la valle e resta in aria più che puoi. Guardare in basso dà velocità, ma toglie quota.",
-        "Avanza para bajar por el valle y aguanta en el aire cuanto puedas. Mirar abajo acelera, pero cuesta altura.",
-        "Tiến lên để bay dọc thung lũng và ở trên không càng lâu càng tốt. Nhìn xuống sẽ nhanh hơn nhưng mất độ cao.");
+        "Steer forwards to fly down to the sea, and stay up as long as you can. Looking down is faster, but costs height.",
+        "Avance pour atteindre la mer et reste en l'air le plus longtemps possible. Piquer accélère, mais fait descendre.",
+        "Vai avanti per arrivare al mare e resta in aria più che puoi. Guardare in basso dà velocità, ma toglie quota.",
+        "Avanza para llegar al mar y aguanta en el aire cuanto puedas. Mirar abajo acelera, pero cuesta altura.",
+        "Tiến lên để bay ra tới biển và ở trên không càng lâu càng tốt. Nhìn xuống sẽ nhanh hơn nhưng mất độ cao.");
 }

@@ -83,6 +83,47 @@ public sealed class AdvertTests
         Assert.InRange(Vector3.Distance(dropped.Transform.Position, game.Position), 0, 2);
     }
 
+    [Theory]
+    [InlineData(InputScheme.Touch)]
+    [InlineData(InputScheme.Gamepad)]
+    public void An_offer_is_given_up_and_taken_without_keyboard_or_mouse(InputScheme scheme)
+    {
+        using var game = new GameDriver(host => host with { InputScheme = scheme });
+        var thumbs = new Thumbs(game);
+        game.AcceptAdverts();
+        game.OpenFlatWorld();
+        game.Land();
+        var popup = game.Find<RewardedAdPopup>();
+        popup.now = true;
+        game.Wait(1);
+        Assert.Empty(game.LayoutFaultsEverywhere());
+        var offer = popup.Offer!;
+
+        thumbs.Act(AdvertText.Watch, PadButton.LeftStick);
+        thumbs.Choose(AdvertText.GiveUp);
+        Assert.Equal((0, false), (game.Carried(offer.type), Adverts.IsShowing));
+        thumbs.Act(AdvertText.Watch, PadButton.LeftStick);
+        game.WatchAdvert();
+        game.Wait(0.5);
+        Assert.Equal((offer.count, true, null), (game.Carried(offer.type), game.Player.TakesInput, popup.Offer));
+    }
+
+    [Fact]
+    public void The_workshop_removes_a_second_banner_and_totals_daily_rewards()
+    {
+        using var game = GameDriver.In(WorkshopScene.Name);
+        game.AcceptAdverts();
+        game.Click("Adverts");
+        game.Wait(1.6);
+        Assert.True(Scenes.Find("BANNER(Clone)")!.ActiveInScene);
+        game.Wait(0.4);
+        Assert.Equal((null, true), (Scenes.Find("BANNER(Clone)"), Scenes.Find("Banner")!.ActiveInScene));
+
+        game.Click("Add a day's reward");
+        game.Click("Add a day's reward");
+        Assert.Contains("20", game.Texts);
+    }
+
     [Fact]
     public void The_kit_rests_between_interstitials_and_survives_a_change_of_scene()
     {

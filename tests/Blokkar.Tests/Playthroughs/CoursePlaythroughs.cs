@@ -5,8 +5,7 @@ public class CoursePlaythroughs
     [Fact]
     public void TheObstacleCourseIsRunFromItsTileToTheCupWithTheOrdinaryJump()
     {
-        using var game = new GameDriver();
-        Launch(game, MenuText.Obstacles);
+        using var game = GameDriver.InMiniGame(MenuText.Obstacles.English);
         game.WaitUntil(() => game.Sees("2"));
         game.Press(Key.W, seconds: 0.5);
         Assert.Equal(ObstacleCourse.Design.Start, game.Position);
@@ -37,7 +36,7 @@ public class CoursePlaythroughs
     public void BotsRaceToTheFinishAndThoseWhoFallComeBack()
     {
         using var game = new GameDriver { FrameSeconds = 0.05 };
-        CourseRunner.Start(game);
+        CourseRunner.Start(game, ObstacleCourse.Design.RenderDistance);
         game.Teleport(CourseLayout.Legs[^1].To + new Vector3Int(0, 1, 4));
         var bots = Scenes.FindAll<BotAi>().ToList();
         Assert.InRange(bots.Count, 4, 7);
@@ -55,11 +54,12 @@ public class CoursePlaythroughs
     }
 
     [Fact]
-    public void AGliderRunDownTheValleyStoresItsTimeAndAShorterOneLeavesIt()
+    public void AGliderRunDownTheValleyIsWonAndStoresItsTimeAndAShorterOneLeavesIt()
     {
-        using var game = new GameDriver { FrameSeconds = 1.0 / 30 };
-        Launch(game, MenuText.Glider);
+        using var game = GameDriver.InMiniGame(MenuText.Glider.English);
+        game.FrameSeconds = 1.0 / 30;
         game.Wait(1.5);
+        Assert.Empty(game.LayoutFaultsEverywhere());
         game.WaitUntil(() => CountDownScript.countDownStop);
         Assert.Equal(GliderCourse.Design.Start, game.Position);
 
@@ -77,24 +77,18 @@ public class CoursePlaythroughs
         float best = Prefs.GetFloat("gliderTime");
         Assert.True(game.Position.Z > GliderValley.Length && best > 60, $"The run ended at {game.Position} after {best} s.");
         Assert.True(game.Sees(CourseText.NewRecord.English) && game.Sees($"01:{(int)best % 60:00}"));
+        Assert.Equal((true, 10), (game.Sees("You win!"), game.Coins));
         game.Showcase("glider-result");
 
         game.Click("Play again");
         game.WaitUntil(() => !CountDownScript.countDownStop);
         game.WaitUntil(() => game.Sees(CourseText.Landed.English));
-        Assert.Equal(best, Prefs.GetFloat("gliderTime"));
+        game.Step();
+        Assert.Equal((best, 10, false), (Prefs.GetFloat("gliderTime"), game.Coins, game.Sees(CourseText.NewRecord.English)));
+        game.Showcase("glider-landed");
         game.Click("Main menu");
         game.WaitUntil(() => Scenes.ActiveName == MainMenuScene.Name);
         Assert.False(Directory.Exists(SavePaths.WorldFolder(GameGlider.WorldName)));
-    }
-
-    static void Launch(GameDriver game, Phrase tile)
-    {
-        game.OpenMainMenu();
-        game.Click(MenuText.MiniGames.English);
-        game.Click(tile.English);
-        game.Click(KitText.Play.English);
-        game.WaitUntilPlayable();
     }
 
     static void Photograph(GameDriver game, CourseLeg leg, string name)

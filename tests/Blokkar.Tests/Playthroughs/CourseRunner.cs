@@ -9,14 +9,31 @@ sealed class CourseRunner(GameDriver game)
     readonly Transform[] spinners = [.. Scenes.FindAll<SpinObstacle>().Select(spinner => spinner.Transform)];
     float barDistance;
 
-    /// <summary>Opens the course and waits for the start.</summary>
-    public static CourseRunner Start(GameDriver game)
+    /// <summary>Opens the course with a short countdown, and waits for the start.</summary>
+    /// <param name="renderDistance">By default only the stage at hand is loaded, which is too little for the bots to race on.</param>
+    public static void Start(GameDriver game, int renderDistance = 1)
     {
-        game.Open(ObstacleCourse.Design.Name);
+        Start(game, ObstacleCourse.Design with { RenderDistance = renderDistance });
+        game.Land();
+    }
+
+    public static void Start(GameDriver game, WorldDesign course)
+    {
+        WorldScene.Register(course);
+        game.Open(course.Name);
+        game.Find<CountDownScript>().CountDown = 0;
         game.SkipLoading();
         game.WaitUntil(() => CountDownScript.countDownStop);
-        game.Land();
-        return new CourseRunner(game);
+    }
+
+    public static void SkipTo(GameDriver game, int stage)
+    {
+        var vitals = game.Find<PlayerHealthHunger>();
+        for (int next = vitals.stage + 1; next <= stage; next++)
+        {
+            game.Press(Key.N);
+            game.WaitUntil(() => vitals.stage == next);
+        }
     }
 
     /// <summary>Runs a stage to its checkpoint, trying again after each fall.</summary>

@@ -7,20 +7,25 @@ public sealed class ShopTests
     [Fact]
     public void One_of_each_kind_is_bought_and_in_use_after_a_restart()
     {
-        using var game = InShop(acceptsAdverts: true);
-        game.Click("Video for coins");
-        game.WatchAdvert();
-        game.Click("Video for coins");
-        game.WatchAdvert();
-        Assert.Equal(10, game.Coins);
+        using var game = new GameDriver();
+        CourseRunner.Start(game);
+        CourseRunner.SkipTo(game, stage: 23);
+        game.AcceptAdverts();
+        game.OpenMainMenu();
+        game.Click("Shop");
+        for (var videos = 0; videos < 3; videos++)
+        {
+            game.Click("Video for coins");
+            game.WatchAdvert();
+        }
 
+        Assert.Equal(130, game.Coins);
         Browse(game, "Gardener");
         game.Wait(2);
         game.Showcase("shop-skins");
         game.Click("Select skin");
-        Assert.Equal(0, game.Coins);
+        Assert.Equal(120, game.Coins);
 
-        game.Coins = 30 + 50 + 40;
         game.Click("Textures");
         game.Click("Cartoon");
         game.Click("Cartoon");
@@ -150,6 +155,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_star_marks_the_shop_on_the_third_launch_only()
+    {
+        using var game = new GameDriver();
+        game.OpenMainMenu();
+        Prefs.SetInt(NibboBotMess.LaunchesKey, 1);
+        foreach (var launch in (int[])[2, 3, 4])
+        {
+            game.Restart();
+            game.Open(MainMenuScene.Name);
+            game.Step(2);
+            var isShown = Scenes.FindAll<PromotionsPopUp>().Any(star => star.IsLive && star.Transform.LocalScale == Vector3.One);
+            Assert.Equal((launch, launch == 3), (Prefs.GetInt(NibboBotMess.LaunchesKey), isShown));
+        }
+    }
+
+    [Fact]
     public void The_catalogue_fits_the_game()
     {
         using var game = GameDriver.Playing();
@@ -158,10 +179,9 @@ public sealed class ShopTests
         Assert.Empty(ShopCatalogue.Furniture.SelectMany(set => set.Pieces).Except(CreativePalette.Types));
     }
 
-    static GameDriver InShop(bool acceptsAdverts = false)
+    static GameDriver InShop()
     {
         var game = new GameDriver();
-        LocalConsent.Store(acceptsAdverts);
         game.OpenMainMenu();
         game.Click("Shop");
         return game;

@@ -20,6 +20,7 @@ public static class MainMenuScene
         MenuPrompts.AddTo(rig);
         HomeScreen.Finish(rig);
         GuideBot.AddTo(rig);
+        ShopScreen.AddPromotion(rig);
         CoinPopup.Add();
         SaveFailureBanner.Add();
     }

@@ -25,11 +25,16 @@ static class ShopScreen
         AddFurniture(Shelf(pages[3], ShopText.FurnitureHint));
         AddFooter(window.Body.Row("Footer"));
 
-        var entry = rig.Home.Entries.Button(ShopText.Shop, window.Menu.Open, Icons.Bag).Object;
-        var star = entry.Picture(Icons.Star).At(Anchor.TopRight, 3, 3).Object;
+        rig.Home.Entries.Button(ShopText.Shop, window.Menu.Open, Icons.Bag);
+        PlayerBadge.AddTo(rig.Home.TopRight);
+    }
+
+    /// <summary>To be added after the guide bot, so that the bot has counted the launch when the star starts.</summary>
+    public static void AddPromotion(MainMenuRig rig)
+    {
+        var star = rig.Home.Entries.Find(ShopText.Shop.English)!.Picture(Icons.Star).At(Anchor.TopRight, 3, 3).Object;
         star.Transform.LocalScale = Vector3.Zero;
         star.Add(new PromotionsPopUp { nbrCo = PromotionLaunch });
-        PlayerBadge.AddTo(rig.Home.TopRight);
     }
 
     /// <summary>A row of goods above a line that says what they are for.</summary>

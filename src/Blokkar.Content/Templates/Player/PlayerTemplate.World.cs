@@ -14,6 +14,10 @@ public static partial class PlayerTemplate
         scene.World.player = rig.Object.Transform;
         scene.GameManager.localPlayer = rig.Player;
         rig.Options.world = scene.World;
+        rig.Object.Require<SuperPowers>().allowsFlight = design.Kind == WorldKind.Sandbox;
+
+        // The mode of the last world is still set, and no mini-game has a player file to replace it.
+        CreativeSurvivalMode.creative &= !design.IsMiniGame;
         JoinSky(rig, scene.Sky);
         AddFiles(scene);
     }

@@ -6,18 +6,22 @@ public sealed record PowerPad(string Power, Phrase Title, int Price, Color Colou
 {
     public static readonly PowerPad Speed = new("speed", PlayerText.SpeedPower, 150, Color.Hex(0x4CC9F0));
     public static readonly PowerPad Jump = new("jump", PlayerText.JumpPower, 150, Color.Hex(0x8CE060));
-    public static readonly PowerPad Fly = new("fly", PlayerText.FlyPower, 500, Color.Hex(0xFFC94A));
+    public static readonly PowerPad Fly = new("fly", PlayerText.FlyPower, 500, Color.Hex(0xFFC94A)) { Terms = PlayerText.FlightTerms };
+
+    Phrase Terms { get; init; } = PlayerText.KeptForGood;
 
     /// <param name="position">The middle of the pad's underside.</param>
     public PadTreasures AddTo(PlayerRig rig, Vector3 position)
     {
         var pad = GlowPad.Add(Title, Colour, position).Named($"Pad of {Power}");
 
+        rig.Object.Require<SuperPowers>().allowsFlight |= this == Fly;
         PadTreasures seller = null!;
-        var offer = rig.Menus.Window($"Offer of {Power}", Title, 200, 88);
+        var offer = rig.Menus.Window($"Offer of {Power}", Title, 260, 104);
+        offer.Frame.Purse().At(Anchor.TopRight, -6, -5);
         offer.Object.Add(new PlayerDialog { player = rig.Player });
         offer.Object.Active = false;
-        offer.Body.Paragraph(PlayerText.KeptForGood);
+        offer.Body.Paragraph(Terms);
         var price = offer.Body.Row("Price").Sized(0, 12);
         price.Picture(Icons.Coin);
         price.Label($"{Price}").Sized(22, 12);

@@ -7,6 +7,8 @@ public sealed class Chronometer : Component
 {
     public const string BestTimeKey = "gliderTime";
 
+    const float Minute = 60;
+
     public bool best;
     public required Label text;
 
@@ -28,11 +30,11 @@ public sealed class Chronometer : Component
         if (best || sp.active)
             return;
         sp.value = timer += Time.Delta;
-        if (timer < 60)
+        if (timer < Minute)
             text.Text = timer.ToString("0.00", CultureInfo.InvariantCulture);
         else
             ShowMinutes();
     }
 
-    void ShowMinutes() => text.Text = $"{Maths.FloorToInt(timer / 60):00}:{Maths.FloorToInt(timer % 60):00}";
+    void ShowMinutes() => text.Text = $"{Maths.FloorToInt(timer / Minute):00}:{Maths.FloorToInt(timer % Minute):00}";
 }

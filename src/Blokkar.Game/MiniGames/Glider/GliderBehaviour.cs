@@ -3,7 +3,8 @@ namespace Blokkar;
 /// <summary>The held glider: looking down trades height for speed. Landing ends a mini-game; in the sandbox the glider wears out.</summary>
 public sealed class GliderBehaviour : Component
 {
-    const float LevelSpeed = 10.5f;
+    public const float LevelSpeed = 10.5f;
+
     const float LeastSink = 1;
     const float GravityRelief = 3;
     const float WearSeconds = 1;

@@ -4,6 +4,8 @@ namespace Blokkar;
 public sealed class BotAi : Component
 {
     const int WaypointsAhead = 2;
+    const float ImmuneShare = 0.75f;
+    const float WalkerShare = 0.5f;
 
     public required BotState BotState;
     public required BotHealth health;
@@ -29,8 +31,8 @@ public sealed class BotAi : Component
     protected override void Start()
     {
         Dynamic = true;
-        immune = Rng.Range(0, 4) != 0;
-        BotState.isWalking = Rng.Chance(0.5f);
+        immune = Rng.Chance(ImmuneShare);
+        BotState.isWalking = Rng.Chance(WalkerShare);
         BotState.isRunning = !BotState.isWalking;
         agent.Speed = BotState.isWalking ? walkSpeed : runSpeed;
         HeadFor(health.checkPoint);

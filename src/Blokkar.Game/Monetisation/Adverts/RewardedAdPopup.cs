@@ -41,12 +41,19 @@ public sealed class RewardedAdPopup : Component
     public void changeAnim()
     {
         if (Offer == null)
-            Show(rewardedOption[weights.Pick(Rng.Double)]);
+            Show(rewardedOption[GetRandomEnemyIndex()]);
         else
             Hide();
     }
 
-    protected override void Wake() => weights = WeightTable.Of(rewardedOption, option => option.Chance);
+    public void CalculateWeights() => weights = WeightTable.Of(rewardedOption, option => option.Chance);
+
+    /// <summary>Draws the place of an offer in the list, by weight.</summary>
+    public int GetRandomEnemyIndex() => weights.Pick(Rng.Double);
+
+    public void CreateBlockMesh(BlockType type) => cube.CreateBlockMesh(type);
+
+    protected override void Wake() => CalculateWeights();
 
     protected override void Start() => Hide();
 
@@ -63,8 +70,8 @@ public sealed class RewardedAdPopup : Component
         (sprite.Enabled, cube.Enabled) = (offer.item, !offer.item);
         if (offer.item)
             sprite.Sprite = offer.type.Gameplay().sprite;
-        else if (offer.type != BlockType.Nothing)
-            cube.Mesh = SingleBlockMesh.Of(offer.type);
+        else
+            CreateBlockMesh(offer.type);
         countText.Text = $"{offer.count}";
         anim.SetBool("state", true);
         loop(ShownSeconds);

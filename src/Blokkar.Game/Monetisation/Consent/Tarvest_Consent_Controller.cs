@@ -59,6 +59,22 @@ public sealed class Tarvest_Consent_Controller : Component
         UpdateConsentInfo();
     }
 
+    // After an error the button is the way to try again, whatever the kit requires.
+    public void UpdateConsentInfo() => AdSdk.RunNextUpdate(() =>
+        UpdateConsentButton?.Interactable = Consent.Service.RequiresPrivacyOptions || ErrorPopup is { Active: true });
+
+    public void UpdateErrorPopup(string? message)
+    {
+        if (string.IsNullOrEmpty(message))
+            return;
+        ErrorText?.Text = message;
+        ErrorPopup?.Active = true;
+        UpdateConsentButton?.Interactable = true;
+    }
+
+    /// <summary>Shows the banner.</summary>
+    public void CallSelectedFunction() => AdSdk.RunNextUpdate(Adverts.ShowBanner);
+
     protected override void Start()
     {
         if (!DisplayConsent)
@@ -79,8 +95,6 @@ public sealed class Tarvest_Consent_Controller : Component
     }
 
     static void Trace(int step) => Log.Info($"Gathering consent{step}.");
-
-    static void CallSelectedFunction() => AdSdk.RunNextUpdate(Adverts.ShowBanner);
 
     void OnUpdated(string? error, Action<string?> onComplete)
     {
@@ -118,18 +132,5 @@ public sealed class Tarvest_Consent_Controller : Component
             return;
         Trace(13);
         CallSelectedFunction();
-    }
-
-    // After an error the button is the way to try again, whatever the kit requires.
-    void UpdateConsentInfo() => AdSdk.RunNextUpdate(() =>
-        UpdateConsentButton?.Interactable = Consent.Service.RequiresPrivacyOptions || ErrorPopup is { Active: true });
-
-    void UpdateErrorPopup(string? message)
-    {
-        if (string.IsNullOrEmpty(message))
-            return;
-        ErrorText?.Text = message;
-        ErrorPopup?.Active = true;
-        UpdateConsentButton?.Interactable = true;
     }
 }

@@ -1,5 +1,3 @@
-using VantelFramework;
-
 namespace Blokkar;
 
 /// <summary>A pad in the world that offers a power for coins to the player who steps on it.</summary>
@@ -15,21 +13,19 @@ public sealed class PadTreasures : Component, ITriggerListener
     public required AudioSource[] sound;
 
     /// <summary>The power is owned.</summary>
-    bool already => Prefs.GetInt(powers) == 1;
+    bool already => Till.Owns(powers);
 
     public void OnTriggerEnter(Collider other) => popUp.Active |= other.Object.Tag == "Player" && !already;
 
     public void SuperPower()
     {
-        if (VantelAPI.Instance.GetCurrencyValue(CurrencyManager.Coins) < prices)
+        if (!Till.Buy(powers, prices))
         {
             sound[1].Play();
             return;
         }
         sound[0].Play();
-        Prefs.SetInt(powers, 1);
         SuperPowers.boughtPower = true;
-        _ = VantelAPI.Instance.SpendCurrency(CurrencyManager.Coins, prices);
         popUp.Active = false;
     }
 }

@@ -17,6 +17,9 @@ public sealed class SuperPowers : Component
     /// <summary>The indicators of speed, jump and flight, and the same three again for each further layout.</summary>
     public SceneObject[] sprites = [];
 
+    /// <summary>Flight rests on creative mode, in which a game cannot be lost, so a scene may do without it.</summary>
+    public bool allowsFlight = true;
+
     float initSpeed, initSpeedRun, initJump;
 
     protected override void Start()
@@ -43,7 +46,7 @@ public sealed class SuperPowers : Component
             player.jumpForce = initJump * Boost;
     }
 
-    void GiveFlight() => player.csm.creativeMode |= ShowIfOwned("fly", 2);
+    void GiveFlight() => player.csm.creativeMode |= allowsFlight && ShowIfOwned("fly", 2);
 
     bool ShowIfOwned(string power, int indicator)
     {

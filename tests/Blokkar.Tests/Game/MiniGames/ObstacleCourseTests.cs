@@ -45,8 +45,7 @@ public class ObstacleCourseTests
             Assert.Equal((respawn, 10), (game.Position, game.Coins));
         }
 
-        for (int skips = 0; skips < 21; skips++)
-            game.Press(Key.N, seconds: 0.1);
+        CourseRunner.SkipTo(game, stage: 23);
         Assert.Equal(1 + 3, adverts.Shown);
         game.Player.Teleport(Scenes.FindAll<Pads>().Single(pad => pad.mainMenue).Transform.Position + Vector3.Up * 4);
         game.WaitUntil(() => Scenes.ActiveName == MainMenuScene.Name);
@@ -99,11 +98,15 @@ public class ObstacleCourseTests
         game.Player.Teleport(start + Vector3.Up * 0.5f);
         game.WaitUntil(() => Vector3.Distance(game.Position, end) < 0.4f, seconds: 7);
         Assert.True(game.Player.isGrounded);
+        game.WaitUntil(() => raft.Position.Flat == end.Flat, seconds: 1);
+        game.Wait(0.9);
+        Assert.Equal(end.Flat, raft.Position.Flat);
 
         var bot = game.Find<BotAi>();
         (bot.agent.Enabled, bot.Transform.Position) = (false, end);
         game.Step(3);
         Assert.False(bot.Object.Active);
+        game.WaitUntil(() => Vector3.Distance(game.Position, start) < 0.4f, "the way back", seconds: 5);
     }
 
     [Fact]

@@ -6,6 +6,9 @@ public static partial class ObstacleCourse
     /// <summary>Every so many checkpoints show an advert.</summary>
     const int StagesPerAdvert = 6;
 
+    /// <summary>The first stage whose gaps are too wide for a comfortable walk.</summary>
+    const int FirstSprintStage = 9;
+
     /// <summary>Catches a fall that misses the stages' own kill zones.</summary>
     const float LowestHeight = 36;
 
@@ -51,10 +54,9 @@ public static partial class ObstacleCourse
 
     static Vector3 OnGreen(int x, int z) => CourseLayout.TopOf(CourseLand.Green + new Vector3Int(x, 0, z));
 
-    /// <summary>Over the start of the first stage whose gaps are too wide for a comfortable walk.</summary>
     static void AddSprintHint(SceneObject course)
     {
-        var leg = CourseLayout.Legs[8];
+        var leg = CourseLayout.Legs[FirstSprintStage - 1];
         var sign = course.WorldCanvas("Hint", CourseLayout.TopOf(leg.From + leg.Heading * 4) + Vector3.Up * 3, 200, 14, unitsPerBlock: 30);
         sign.Transform.Rotation = leg.Facing;
         sign.Label(CourseText.SprintHint).Outlined().Stretched();

@@ -1,6 +1,6 @@
 namespace Blokkar.Content;
 
-/// <summary>The glider course: one flight down <see cref="GliderValley"/> against the clock, where the longest is the best.</summary>
+/// <summary>The glider course: one flight down <see cref="GliderValley"/> to the sea. The longest flight is the best.</summary>
 public static class GliderCourse
 {
     const float StartHeight = 92;
@@ -22,6 +22,9 @@ public static class GliderCourse
         scene.World.hasCaves = false;
         rig.KeepToMoving();
         rig.Player.inventory.startItem = [BlockType.Glider];
+
+        // A sprint replaces the glider's speed, and one at running pace would never clear the ground.
+        rig.Player.sprintSpeed = GliderBehaviour.LevelSpeed;
         var wind = rig.Object.Add(new AudioSource { Clip = CourseSounds.Gust });
         rig.Object.Add(new FallSound { fall = wind, yF = [91, 80, 68, 56, 44, 32, 20] });
 
@@ -30,7 +33,7 @@ public static class GliderCourse
         var store = AddResult(scene);
         clock.Object.Add(new Chronometer { text = clock, sp = store });
         var timeToBeat = AddBestTime(rig.GameUi).At(Anchor.Bottom, 0, 1, 110, 12);
-        store.Stored += () => timeToBeat.Hidden();
+        timeToBeat.ShownWhile(() => !store.active);
 
         var countdown = scene.AddCountdown(CourseText.HowToGlide);
         countdown.gg = new SceneObject("Glider course").Add(
@@ -42,9 +45,20 @@ public static class GliderCourse
     {
         var result = scene.AddResultScreen(CourseText.Landed);
         scene.Player.Vitals.deathScreen = result.Object;
+        var fanfare = result.Object.Require<AudioSource>();
+        fanfare.PlayOnEnable = false;
+
+        var prize = result.Body.Label(CourseText.ReachTheSea.With(GliderFinish.WinCoins)).Outlined().Sized(0, 12);
+        result.Object.Add(new GliderFinish { pilot = scene.Player.Object.Transform, finishLine = GliderValley.Length }).Won += () =>
+        {
+            (result.Title.Phrase, prize.Phrase) = (MiniGameText.YouWin, ArenaText.CoinsWon.With(GliderFinish.WinCoins));
+            fanfare.Play();
+        };
+
         AddBestTime(result.Body);
+        var record = result.Body.Heading(CourseText.NewRecord).Outlined().Sized(0, 12).Hidden();
         var store = result.Object.Add(new SetPlayerPrefsScript { perfs = Chronometer.BestTimeKey, callOnStart = true });
-        store.Stored += () => result.Title.Phrase = CourseText.NewRecord;
+        store.Stored += () => record.Object.Active = true;
         return store;
     }
 

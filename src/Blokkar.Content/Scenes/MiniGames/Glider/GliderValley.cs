@@ -100,7 +100,10 @@ public static class GliderValley
         const int spacing = 6;
         BlockSketch[] pines = [TreeShapes.Conifer(SpruceLog, SpruceLeaves, 2), TreeShapes.Conifer(SpruceLog, SpruceLeaves, 3)];
         BlockSketch[] woods =
-            [TreeShapes.Round(BlockType.Log, Leaves, 4), TreeShapes.Round(PinkLog, PinkLeaves, 4), TreeShapes.Slender(BirchLog, BirchLeaves, 5)];
+        [
+            TreeShapes.Round(BlockType.Log, Leaves, 4), TreeShapes.Round(PinkLog, PinkLeaves, 4),
+            TreeShapes.Slender(BirchLog, BirchLeaves, 5),
+        ];
         BlockSketch[] cacti = [TreeShapes.BranchedCactus(), TreeShapes.Stalk(Cactus, 3)];
         BlockSketch[] palms = [TreeShapes.Palm(5), TreeShapes.Palm(7)];
         for (int row = 1; row * spacing < Length; row++)

@@ -1,9 +1,15 @@
 namespace Blokkar;
 
-/// <summary>Shuttles between its start and an end point, resting at each. It carries the player, and takes a bot out of the race.</summary>
+/// <summary>Shuttles between two points, resting at each. It carries the player, and takes a bot out of the race.</summary>
 public sealed class MovingPlatform : Component, ITriggerListener
 {
     const float RestSeconds = 1;
+
+    /// <summary>Places closer than the root of this count as one.</summary>
+    const float SamePlace = 1e-10f;
+
+    /// <summary>The platform that moved last stands on its end point.</summary>
+    public static bool canAdvance;
 
     public required Transform endPos;
     public Vector3 target;
@@ -14,7 +20,13 @@ public sealed class MovingPlatform : Component, ITriggerListener
     /// <summary>Freezes the platform.</summary>
     public bool moving2;
 
+    /// <summary><see cref="canAdvance"/>, as this platform last found it.</summary>
+    public bool advanceNotStat;
+
     Vector3 startPos;
+
+    /// <summary>The platform has arrived, and its next target is due.</summary>
+    bool hasTarget;
     Routine? rest;
     VoxelBody? rider;
 
@@ -36,11 +48,31 @@ public sealed class MovingPlatform : Component, ITriggerListener
 
     protected override void Update()
     {
+        advanceNotStat = canAdvance;
         if (moving2)
             return;
+
+        if (hasTarget)
+        {
+            if (rest is not { IsRunning: true })
+                rest = StartRoutine(call(StandsOn(endPos.Position) ? startPos : endPos.Position));
+            hasTarget = false;
+            Advance();
+        }
+        else
+        {
+            hasTarget = StandsOn(target);
+        }
+
+        Advance();
+        canAdvance = StandsOn(endPos.Position);
+    }
+
+    bool StandsOn(Vector3 place) => Vector3.DistanceSquared(Transform.Position, place) < SamePlace;
+
+    void Advance()
+    {
         var before = Transform.Position;
-        if (before == target && rest is not { IsRunning: true })
-            rest = StartRoutine(call(before == endPos.Position ? startPos : endPos.Position));
         Transform.Position = Maths.MoveTowards(before, target, speed * Time.Delta);
         rider?.Carry(Transform.Position - before);
     }
