@@ -19,9 +19,6 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Keeps playing while the game is paused.</summary>
-    public bool UsesRealTime { get; init; }
-
     /// <summary>A parameter that was never set reads 0.</summary>
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
@@ -77,7 +74,7 @@ public sealed class Animator : Component
     private protected override void Animate()
     {
         channels ??= Bind();
-        float seconds = (UsesRealTime ? Time.RealDelta : Time.Delta) * Speed;
+        float seconds = Time.Delta * Speed;
         foreach (var playback in layers)
             playback.Advance(this, seconds);
         Pose(channels);

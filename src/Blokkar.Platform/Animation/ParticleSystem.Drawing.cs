@@ -26,7 +26,7 @@ public sealed partial class ParticleSystem
         {
             float life = particle.Age / particle.Lifetime;
             float size = particle.Size * float.Lerp(1, EndSize, life);
-            var color = particle.Color with { A = particle.Color.A * float.Lerp(1, EndAlpha, life) };
+            var color = particle.Color;
             float turn = particle.Spin * particle.Age;
             if (ParticleMesh is not null)
             {

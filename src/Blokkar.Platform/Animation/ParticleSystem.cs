@@ -8,10 +8,11 @@ namespace Blokkar.Platform;
 /// </summary>
 public sealed partial class ParticleSystem : MeshRenderer
 {
+    const int MaxParticles = 2000;
+
     static readonly Material Plain = new(Shader.Particle);
 
     readonly List<Particle> particles = [];
-    float playedSeconds;
     float owed;
 
     public ParticleSystem()
@@ -27,15 +28,6 @@ public sealed partial class ParticleSystem : MeshRenderer
 
     /// <summary>Particles a second while the system plays.</summary>
     public float Rate { get; set; }
-
-    /// <summary>For how many seconds <see cref="Rate"/> holds.</summary>
-    public float Duration { get; set; } = float.PositiveInfinity;
-
-    public int MaxParticles { get; set; } = 2000;
-    public bool PlaysOnEnable { get; set; } = true;
-
-    /// <summary>Destroys the object once the system has played and its last particle is gone.</summary>
-    public bool DestroysWhenDone { get; set; }
 
     /// <summary>The size of the box around the object in which particles appear.</summary>
     public Vector3 Area { get; set; }
@@ -61,8 +53,6 @@ public sealed partial class ParticleSystem : MeshRenderer
     /// <summary>The share of its size that is left of a particle at the end of its life.</summary>
     public float EndSize { get; set; } = 1;
 
-    public float EndAlpha { get; set; } = 1;
-
     /// <summary>The fastest turn of a particle, in degrees a second.</summary>
     public float Spin { get; set; }
 
@@ -77,7 +67,7 @@ public sealed partial class ParticleSystem : MeshRenderer
     public void Play()
     {
         IsPlaying = true;
-        (playedSeconds, owed) = (0, Burst);
+        owed = Burst;
     }
 
     public void Stop() => IsPlaying = false;
@@ -102,8 +92,7 @@ public sealed partial class ParticleSystem : MeshRenderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlaysOnEnable)
-            Play();
+        Play();
     }
 
     protected override void OnDisable()
@@ -128,17 +117,14 @@ public sealed partial class ParticleSystem : MeshRenderer
         CollectionsMarshal.SetCount(particles, alive);
         if (IsPlaying)
             EmitDue(seconds);
-        else if (DestroysWhenDone && playedSeconds > 0 && alive == 0)
-            Object.Destroy();
     }
 
     void EmitDue(float seconds)
     {
         owed += Rate * seconds;
-        playedSeconds += seconds;
         Emit((int)owed);
         owed %= 1;
-        IsPlaying = playedSeconds == 0 || (Rate > 0 && playedSeconds < Duration);
+        IsPlaying = Rate > 0;
     }
 
     /// <summary>Moves a particle on, and tells whether it still lives.</summary>

@@ -20,9 +20,6 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 600;
 
-    /// <summary>When set, the camera is orthographic and this is half the height of its view.</summary>
-    public float? OrthographicSize { get; set; }
-
     public int Depth { get; set; }
 
     /// <summary>Bit n is set when the camera draws layer n.</summary>
@@ -48,9 +45,8 @@ public sealed class Camera : Component
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
     /// <summary>Left-handed, with depth from 0 at the near plane to 1 at the far plane.</summary>
-    public Matrix4x4 Projection => OrthographicSize is { } size
-        ? Matrix4x4.CreateOrthographicLeftHanded(2 * size * Aspect, 2 * size, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)), Aspect, Near, Far);
+    public Matrix4x4 Projection =>
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)), Aspect, Near, Far);
 
     public bool Sees(int layer) => Layers.Holds(CullingMask, layer);
 
@@ -59,8 +55,6 @@ public sealed class Camera : Component
     {
         var projection = Projection;
         var across = Transform.Right * (2 * point.X - 1) / projection.M11 + Transform.Up * (2 * point.Y - 1) / projection.M22;
-        if (OrthographicSize is not null)
-            return new Ray(Transform.Position + across + Transform.Forward * Near, Transform.Forward);
         var direction = Transform.Forward + across;
         return new Ray(Transform.Position + direction * Near, Vector3.Normalize(direction));
     }

@@ -58,8 +58,6 @@ public sealed class RendererTests : IDisposable
         AssertMiddle(Color.Green);
         wall.Light = new Vector2(3, 7);
         AssertMiddle(Color.Red);
-        wall.Material.Flash = Color.Blue;
-        AssertMiddle(Color.Blue);
     }
 
     [Fact]

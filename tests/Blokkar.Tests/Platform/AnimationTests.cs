@@ -89,7 +89,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void ParticlesComeAsABurstAndAtARateDieOnCellsAndTakeTheirObjectAlong()
+    public void ParticlesComeAsABurstAndAtARateAndDieOnCells()
     {
         Physics.SolidCells = cell => cell.y < -2;
         var camera = new SceneObject("Camera").Add(new Camera());
@@ -97,19 +97,19 @@ public sealed class AnimationTests : IDisposable
         {
             Burst = 5,
             Rate = 16,
-            Duration = 1,
             Lifetime = (60, 60),
             Velocity = Vector3.Down,
             Impact = ParticleImpact.Vanish,
-            DestroysWhenDone = true,
         });
 
-        game.Wait(1.5);
+        game.Wait(1);
+        rain.Stop();
+        game.Wait(0.5);
         rain.PrepareFor(camera);
         Assert.Equal((21, 84), (rain.Count, rain.Mesh!.VertexCount));
 
         game.Wait(2);
-        Assert.False(puppet.IsAlive());
+        Assert.Equal(0, rain.Count);
     }
 
     static AnimationClip Holding(float height) => new AnimationClip(1).Move("Arm", (0, new Vector3(0, height, 0)));

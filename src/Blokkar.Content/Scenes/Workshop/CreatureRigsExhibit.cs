@@ -9,7 +9,7 @@ namespace Blokkar.Content;
 static class CreatureRigsExhibit
 {
     static readonly Vector3 Lawn = new(8, 41, 8);
-    static readonly Vector3 Pasture = Lawn + new Vector3(3.5f, 0, 0.5f);
+    static readonly Vector3 Pasture = Lawn + new Vector3(-3.5f, 0, 2.5f);
 
     public static void Build(ExhibitStage stage)
     {
@@ -45,7 +45,7 @@ static class CreatureRigsExhibit
         roamer.Add(new RandomMovement { centrePoint = root.Child("Centre", Lawn + Vector3.Forward * 2).Transform, range = 3 });
         roamer.Add(new Animator(CreatureMotions.Walker)).SetGait(Gait.Walk);
 
-        var sheep = Bestiary.Sheep.Instantiate(Pasture, Rotations.Euler(0, 230, 0));
+        var sheep = Bestiary.Sheep.Instantiate(Pasture, Rotations.Euler(0, 130, 0));
         sheep.Transform.SetParent(root.Transform);
         sheep.Require<NiceMobBehaviour>().patrolRange = 0;
     }

@@ -3,27 +3,18 @@ namespace Blokkar.Content;
 // The kinds of creature that have a rigid body.
 sealed partial class Species
 {
-    /// <summary>With these, the presets' repeated jump impulse of 1 just clears a block.</summary>
-    const float MobMass = 0.5f, MobDrag = 1.5f;
-
-    /// <summary>A boss's jump impulse comes in every frame. It clears a block at 20 frames a second; the drag tames it at more.</summary>
-    const float BossJump = 8, BossMass = 10, BossDrag = 2;
-
     /// <summary>The jump probes look for terrain alone.</summary>
     const int NotGround = ~(1 << Layers.Ground);
 
+    /// <summary>With this, the presets' repeated jump impulse of 1 just clears a block.</summary>
+    static readonly Build MobBuild = new(Mass: 0.5f, Drag: 1.5f, UpperProbe: 1.5f);
+
+    /// <summary>A boss's jump impulse comes in every frame. It clears a block at 20 frames a second; the drag tames it at more.</summary>
+    static readonly Build BossBuild = new(Mass: 10, Drag: 2, UpperProbe: 2.5f, Radius: 0.8f);
+
     public Template Wanderer(SafeMobType preset, AnimatorLayer gait, Action<SceneObject>? extra = null) => new(name, creature =>
     {
-        var mob = AddRigidBody(creature, new NeutralEntityAI
-        {
-            mobType = preset,
-            childVisual = AddLook(creature),
-            textures = NewTextures(),
-            rb = creature.Add(new Rigidbody { Mass = MobMass, Drag = MobDrag }),
-            orientation = creature.Child("Orientation").Transform,
-            downRay = creature.Child("Feet probe", Vector3.Up * 0.1f).Transform,
-            upRay = creature.Child("Head probe", Vector3.Up * 1.5f).Transform,
-        });
+        var mob = AddRigidBody(creature, new NeutralEntityAI { mobType = preset }, MobBuild);
         creature.Add(new RigidMobLook { mob = mob, animator = creature.Add(new Animator(gait)) });
         extra?.Invoke(creature);
     });
@@ -39,13 +30,7 @@ sealed partial class Species
             maxDistance = 1,
             jumpForceY = 1,
             damageFoceX = 2,
-            childVisual = AddLook(creature),
-            textures = NewTextures(),
-            rb = creature.Add(new Rigidbody { Mass = MobMass, Drag = MobDrag }),
-            orientation = creature.Child("Orientation").Transform,
-            downRay = creature.Child("Feet probe", Vector3.Up * 0.1f).Transform,
-            upRay = creature.Child("Head probe", Vector3.Up * 1.5f).Transform,
-        });
+        }, MobBuild);
         bool spits = preset == EnemyType.Distance;
         var animator = creature.Add(new Animator(gait, spits ? CreatureMotions.Spitter : CreatureMotions.RigidMelee));
         creature.Add(new RigidMobLook { mob = mob, animator = animator });
@@ -62,7 +47,7 @@ sealed partial class Species
     public Template Boss(
         Phrase title, float health, float speed, float reach, Action<MutantBossAi, Animator> addAttacks) => new(name, creature =>
     {
-        var boss = AddRigidBody(creature, radius: 0.8f, mob: new MutantBossAi
+        var boss = AddRigidBody(creature, new MutantBossAi
         {
             maxHp = health,
             patrolSpeed = speed / 2,
@@ -70,15 +55,9 @@ sealed partial class Species
             range = 20,
             stoppingDistance = reach,
             maxDistance = 1.3f,
-            jumpForceY = BossJump,
+            jumpForceY = 8,
             damageFoceX = 16,
-            childVisual = AddLook(creature),
-            textures = NewTextures(),
-            rb = creature.Add(new Rigidbody { Mass = BossMass, Drag = BossDrag }),
-            orientation = creature.Child("Orientation").Transform,
-            downRay = creature.Child("Feet probe", Vector3.Up * 0.1f).Transform,
-            upRay = creature.Child("Head probe", Vector3.Up * 2.5f).Transform,
-        });
+        }, BossBuild);
         boss.particleDeath = CreatureEffects.Blast;
         boss.hpBar = BossBar.AddTo(boss, title);
         addAttacks(boss, creature.Add(new Animator(CreatureMotions.Giant, CreatureMotions.Boss)));
@@ -95,15 +74,20 @@ sealed partial class Species
     };
 
     /// <summary>The collider is round, so that turning beside a wall does not swing a corner into it.</summary>
-    T AddRigidBody<T>(SceneObject creature, T mob, float? radius = null)
+    T AddRigidBody<T>(SceneObject creature, T mob, Build build)
         where T : RigidMob
     {
+        (mob.childVisual, mob.textures) = (AddLook(creature), NewTextures());
+        mob.rb = creature.Add(new Rigidbody { Mass = build.Mass, Drag = build.Drag });
+        mob.orientation = creature.Child("Orientation").Transform;
+        mob.downRay = creature.Child("Feet probe", Vector3.Up * 0.1f).Transform;
+        mob.upRay = creature.Child("Head probe", Vector3.Up * build.UpperProbe).Transform;
+
         var size = Looks[0].Bounds.Size;
         float height = MathF.Max(size.Y, MinWidth);
-        radius ??= MathF.Min(Math.Clamp(size.X, MinWidth, MaxWidth), height) / 2;
         creature.Add(new CapsuleCollider
         {
-            Radius = radius.Value,
+            Radius = build.Radius ?? MathF.Min(Math.Clamp(size.X, MinWidth, MaxWidth), height) / 2,
             Height = height,
             Center = Vector3.Up * height / 2,
 
@@ -113,4 +97,7 @@ sealed partial class Species
         (mob.patrolRange, mob.layer_mask, mob.particleDeath) = (10, NotGround, CreatureEffects.Puff);
         return creature.Add(mob);
     }
+
+    /// <summary>How heavy a body is, the height of its upper jump probe, and its radius where the model is not to decide that.</summary>
+    sealed record Build(float Mass, float Drag, float UpperProbe, float? Radius = null);
 }

@@ -24,7 +24,7 @@ sealed partial class GlProgram : IDisposable
 
         BindBlock("Frame", FrameBinding);
         BindBlock("LightTable", LightTableBinding);
-        (Model, Tint, Flash) = (Locate("model"), Locate("tint"), Locate("flash"));
+        (Model, Tint) = (Locate("model"), Locate("tint"));
         (UvTransform, OwnLight) = (Locate("uvTransform"), Locate("ownLight"));
         NamedValues = [.. FindNamedValues()];
 
@@ -43,7 +43,6 @@ sealed partial class GlProgram : IDisposable
     public uint Handle { get; }
     public int Model { get; }
     public int Tint { get; }
-    public int Flash { get; }
     public int UvTransform { get; }
     public int OwnLight { get; }
 

@@ -24,7 +24,6 @@ sealed partial class Painter
 
         Bind(0, Resources.HandleOf(texture ?? material.MainTexture ?? Texture.White));
         Gl.Uniform4(program.Tint, material.Color);
-        Gl.Uniform4(program.Flash, material.Flash);
         Gl.Uniform4(program.UvTransform, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         SetNamedValues(material);
     }

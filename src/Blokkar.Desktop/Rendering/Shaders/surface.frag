@@ -1,5 +1,4 @@
 uniform sampler2D mainTexture;
-uniform vec4 flash;
 
 in vec2 uv;
 in vec4 shade;
@@ -76,10 +75,6 @@ void main()
 #endif
 #else
     result = texel * shade;
-#endif
-
-#ifndef VOXEL
-    result.rgb = mix(result.rgb, flash.rgb, flash.a);
 #endif
 
 #ifndef NO_FOG

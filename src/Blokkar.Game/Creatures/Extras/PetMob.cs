@@ -24,7 +24,7 @@ public sealed class PetMob : Component
             return;
 
         if (block3DFall?.Instantiate(Transform.Position).Get<blockHeldType>() is { } item)
-            (item.blockType, item.playerInventory, item.time) = (gift.type, GameManager.Instance.localPlayer!.inventory, PickUpDelay);
+            (item.blockType, item.playerInventory, item.time) = (gift.type, GameManager.Instance.localPlayer?.inventory, PickUpDelay);
     }
 }
 

@@ -9,8 +9,8 @@ public abstract class RigidMob : Component, ICreature
     const float HideDistance = 40;
     const float FlashSeconds = 0.6f;
 
-    public required Rigidbody rb;
-    public required SceneObject childVisual;
+    public Rigidbody rb = null!;
+    public SceneObject childVisual = null!;
     public List<MeshRenderer> renderers = [];
     public Material? newMat;
     public Template? particleDeath;
@@ -18,8 +18,8 @@ public abstract class RigidMob : Component, ICreature
     public Transform currentTarget = null!;
 
     /// <summary>Where the jump probes start: the mob jumps when the lower meets something and the upper does not.</summary>
-    public required Transform downRay, upRay;
-    public required Transform orientation;
+    public Transform downRay = null!, upRay = null!;
+    public Transform orientation = null!;
     public float maxDistance;
 
     /// <summary>The layers that the probes ignore.</summary>
@@ -43,7 +43,7 @@ public abstract class RigidMob : Component, ICreature
     float distanceTimer;
     float distanceToPoint;
 
-    public required Texture[] textures { get; init; }
+    public Texture[] textures { get; set; } = [];
     public float currentHp { get; set; }
     public bool asTookDamage { get; set; }
     public bool dead { get; private set; }

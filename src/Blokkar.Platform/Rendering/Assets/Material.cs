@@ -12,9 +12,6 @@ public sealed class Material(Shader shader, Texture? mainTexture = null) : Shade
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>A colour laid over the lit surface by its alpha, for hits and highlights.</summary>
-    public Color Flash { get; set; }
-
     public Vector2 TextureOffset { get; set; }
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
@@ -37,7 +34,6 @@ public sealed class Material(Shader shader, Texture? mainTexture = null) : Shade
         var copy = new Material(Shader, MainTexture)
         {
             Color = Color,
-            Flash = Flash,
             TextureOffset = TextureOffset,
             TextureScale = TextureScale,
             Keywords = Keywords,

@@ -125,6 +125,13 @@ public sealed class VoxelCreatureTests : IDisposable
     }
 
     [Fact]
+    public void TheNormalIsTheAxisBackToTheLastPositionUnlessThePositionsLieAtASmallerAngle()
+    {
+        Assert.Equal(Vector3.Up, MobBase.FindNormal(new Vector3(1, 0, 0), new Vector3(1, 2, 0.1f)));
+        Assert.Equal(Vector3.Zero, MobBase.FindNormal(new Vector3(100, 0, 0), new Vector3(101, 1, 0)));
+    }
+
+    [Fact]
     public void AMissileEndsAtAWallWithItsSoundOrAfterFiveSeconds()
     {
         game.Fill(BlockType.Stone, game.FeetCell + new Vector3Int(-1, 0, 8), game.FeetCell + new Vector3Int(1, 3, 8));
