@@ -68,9 +68,8 @@ public sealed class CreaturePlaythroughs
         {
             game.Step();
             Assert.Null(Scenes.Find<ProjectileEnemy>());
+            Assert.DoesNotContain(Scenes.FindAll<EnemyEntity>(), monster => monster.isAttacking);
         }
-
-        Assert.Equal(20, PlayerHealthHunger.health);
     }
 
     [Fact]
