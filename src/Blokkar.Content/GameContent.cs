@@ -21,6 +21,7 @@ public static class GameContent
         WorldScene.Register(TutorialScene.Design);
         WorldScene.Register(FreeCameraExhibit.Yard);
         WorldScene.Register(Playground.Design);
+        WorldScene.Register(HudExhibit.HoveringStart);
         WorldScene.Register(PropsExhibit.Yard);
         foreach (var dimension in Dimensions.All)
             WorldScene.Register(dimension);

@@ -23,7 +23,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Makes the player one who has answered every question that the main menu asks unprompted.</summary>
-    static void SettlePrompts()
+    public void SettlePrompts()
     {
         if (Consent.Service.Status == ConsentStatus.Unanswered)
             LocalConsent.Store(accepted: false);

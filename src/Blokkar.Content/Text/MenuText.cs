@@ -92,6 +92,12 @@ public static class MenuText
     public static readonly Phrase Refresh = new("Refresh", "Actualiser", "Aggiorna", "Actualizar", "Làm mới");
     public static readonly Phrase CreateLobby = new("Create lobby", "Créer un salon", "Crea una stanza", "Crear sala", "Tạo phòng");
     public static readonly Phrase LobbyName = new("Lobby name", "Nom du salon", "Nome della stanza", "Nombre de la sala", "Tên phòng");
+    public static readonly Phrase PlayAlone = new("Play alone", "Jouer seul", "Gioca da solo", "Jugar a solas", "Chơi một mình");
+    public static readonly Phrase NoRoom = new(
+        "Without network play, nobody else can join this world.", "Sans mode réseau, personne ne peut rejoindre ce monde.",
+        "Senza gioco in rete, nessun altro può entrare in questo mondo.", "Sin juego en red, nadie más puede unirse a este mundo.",
+        "Không có chế độ mạng nên không ai khác vào được thế giới này.");
+    public static readonly Phrase Reconnect = new("Reconnect", "Reconnecter", "Riconnetti", "Reconectar", "Kết nối lại");
     public static readonly Phrase LobbyIsSolo = new(
         "There is no network play: you will be alone in the world that you pick.",
         "Pas de mode réseau\u00A0: tu seras seul dans le monde choisi.", "Niente gioco in rete: sarai da solo nel mondo che scegli.",

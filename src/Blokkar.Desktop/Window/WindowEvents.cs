@@ -56,6 +56,9 @@ sealed unsafe class WindowEvents : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 App.HasFocus = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                Screen.Fullscreen = e.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when (Key)e.key.scancode == Key.Enter && (e.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0:
                 Screen.Fullscreen ^= !e.key.repeat;
                 break;

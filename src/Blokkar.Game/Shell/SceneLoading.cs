@@ -18,7 +18,10 @@ public static class SceneLoading
     /// <summary>Loads a scene, and reclaims memory just before it opens, where the pause is not seen.</summary>
     public static IEnumerator<Wait> LoadAfterCleaning(string name) => LoadAsyncScene(name, mayOpen: () =>
     {
-        GC.Collect();
+        CleanMemory();
         return true;
     });
+
+    /// <summary>Meshes and textures go with their owners, so a collection is all that there is to do.</summary>
+    static void CleanMemory() => GC.Collect();
 }

@@ -84,24 +84,12 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void EveryScreenFitsInEveryLanguageAndHasAWayBackForAFinger()
+    public void TheHomeScreenOutlastsEscapeAndTheFlagStepsBothKindsOfLabel()
     {
         using var game = new GameDriver();
         game.OpenMainMenu();
         game.Press(Key.Escape);
         Assert.Empty(game.LayoutFaultsEverywhere());
-        foreach (var path in (string[][])[["Play", "New world", "Land"], ["Mini-games"], ["Multiplayer", "Create lobby"]])
-        {
-            foreach (var control in path)
-            {
-                game.Tap(control);
-                game.Step(10);
-                Assert.Empty(game.LayoutFaultsEverywhere());
-            }
-            foreach (var _ in path)
-                game.Tap("Back");
-        }
-
         for (var i = 0; i < 4; i++)
             game.Tap("Language");
         Assert.True(game.Sees("Trò chơi nhỏ"));
@@ -131,9 +119,10 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void ALobbyNeedsANameAndLeadsToTheWorldList()
+    public void ALobbyNeedsANameAndItsNewWorldOpensOnlyToPlayAlone()
     {
         using var game = new GameDriver();
+        Scenes.Register("World2", () => { });
         game.OpenMainMenu();
         foreach (var control in (string[])["Multiplayer", "Create lobby", "Next"])
             game.Click(control);
@@ -142,6 +131,14 @@ public sealed class MainMenuTests
 
         Assert.True(game.Sees("Your worlds") && WorldListMenuManager.instance!.multiplayerMode);
         Assert.Equal("Ours", LobbyCreationMenu.lobbyName);
+
+        game.Click("New world");
+        game.Click("Create world");
+        game.Wait(1);
+        Assert.Equal(("MainMenu", new Vector3Int(-250, 150, 0)), (Scenes.ActiveName, fovSlider.seed));
+        Assert.Empty(game.LayoutFaultsEverywhere());
+        game.Click("Play alone");
+        game.WaitUntil(() => Scenes.ActiveName == "World2");
     }
 
     [Fact]

@@ -30,14 +30,15 @@ public sealed class WorldFlowTests
     [Fact]
     public void A_hovering_start_lasts_as_long_as_the_loading()
     {
-        using var game = new GameDriver();
-        var design = new WorldDesign("Trial", Terrains.Empty) { Kind = WorldKind.MiniGame, RenderDistance = 1 };
-        WorldScene.Register(design with { Extras = [rig => rig.Screens.Flow.Require<startGame>().multiGame = true] });
-        game.Open("Trial");
+        using var game = GameDriver.In("Workshop");
+        game.Click("HUD helpers");
+        game.Click("Hovering start");
         game.Wait(1);
         Assert.Equal((Vector3.Zero, true, true), (game.Position, game.Player.isFlying, game.Player.csm.creativeMode));
         game.Wait(1.1);
         Assert.Equal((false, false), (game.Player.isFlying, game.Player.csm.creativeMode));
+        game.Wait(1);
+        Assert.Equal(Terrains.FlatGround + 1, game.Position.Y, 0.1f);
     }
 
     [Theory]
@@ -113,13 +114,29 @@ public sealed class WorldFlowTests
 
         game.Press(Key.Escape);
         game.Find<PlayerHealthHunger>().Kill();
-        game.Wait(1);
-        Assert.False(game.Sees("Resume"));
+        game.Wait(0.4);
+        Assert.False(game.Sees("Resume") || game.Sees("Respawn"));
+        game.Wait(0.6);
         game.Showcase("death");
 
         game.Click("Respawn");
         game.Land();
         Assert.Equal((true, true, false), (game.Player.TakesInput, Input.CursorLocked, game.Sees("Respawn")));
+    }
+
+    [Fact]
+    public void The_pause_menu_keeps_out_from_under_a_dialog_and_leaves_it_the_cursor()
+    {
+        using var game = GameDriver.Playing();
+        var dialog = new SceneObject("Dialog") { Active = false }.Add(new PlayerDialog { player = game.Player }).Object;
+        game.Press(Key.Escape);
+        dialog.Active = true;
+        game.Step();
+        Assert.Equal((false, false), (game.Sees("Resume"), Input.CursorLocked));
+
+        App.HasFocus = false;
+        game.Step();
+        Assert.False(game.Sees("Resume"));
     }
 
     [Fact]

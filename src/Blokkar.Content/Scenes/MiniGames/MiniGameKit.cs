@@ -86,6 +86,7 @@ public static class MiniGameKit
         var heading = screen.Heading(title, size: 3).At(Anchor.Centre, 0, 62, UiWindow.MaxWidth, 40).Outlined();
         var body = screen.Column("Body", spacing: 2, Anchor.Centre).At(Anchor.Centre, 0, 18, 280, 46);
         var buttons = screen.Column("Buttons").At(Anchor.Centre, 0, -36, ResultWidth, 50);
+        screen.Add(new LateButtons(buttons));
         buttons.Button(MiniGameText.PlayAgain, again ?? rig.Screens.Flow.reloadScene, Icons.Refresh).Primary();
         buttons.Button(FlowText.MainMenu, rig.Screens.Flow.mainMenu, Icons.Door);
         return new UiWindow(screen, screen, body, heading);

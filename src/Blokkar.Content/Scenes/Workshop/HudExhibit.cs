@@ -3,6 +3,16 @@ namespace Blokkar.Content;
 /// <summary>A pulsing mesh under a tag that faces the camera, two-finger zoom, the coin popup and the tablet test.</summary>
 static class HudExhibit
 {
+    /// <summary>The player hovers at the origin while this scene loads, and is then dropped onto the ground.</summary>
+    public static readonly WorldDesign HoveringStart = new("HoveringStart", Terrains.Superflat)
+    {
+        Kind = WorldKind.MiniGame,
+        Seed = Vector3Int.Zero,
+        RenderDistance = 2,
+        Start = new(0.5f, Terrains.FlatGround + 3, 0.5f),
+        Extras = [StartHovering],
+    };
+
     public static void Build(ExhibitStage stage)
     {
         stage.Camera.Object.Add(new PinchZoom { speed = 1, minPinchSpeed = 5 });
@@ -17,10 +27,22 @@ static class HudExhibit
 
         CoinPopup.Add();
         stage.Controls.Button("Announce 15 coins", () => CoinGainShow.VisualCoin = 15);
+        stage.Controls.Button("Hovering start", () => Scenes.Load(HoveringStart.Name));
         stage.Controls.Add(new TabletSimpleUi
         {
             phoneUI = [stage.Controls.Label("Not a tablet").Object],
             tabletUI = [stage.Controls.Label("A tablet").Object],
+        });
+    }
+
+    static void StartHovering(WorldRig rig)
+    {
+        var start = rig.Screens.Flow.Require<startGame>();
+        start.multiGame = true;
+        start.Object.Watch(() => LoadingGameTab.gamehaslaunched, hasLoaded =>
+        {
+            if (hasLoaded)
+                rig.Player.Player.Teleport(rig.Design.Start);
         });
     }
 }

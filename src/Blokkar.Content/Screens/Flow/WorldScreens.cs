@@ -85,6 +85,7 @@ public sealed class WorldScreens
         screen.Heading(FlowText.KnockedOut, size: 3).At(Anchor.Centre, 0, 62, UiWindow.MaxWidth, 40).Tinted(Theme.Text).Outlined();
 
         var buttons = screen.Column("Buttons").At(Anchor.Centre, 0, -45, ButtonWidth, 110);
+        screen.Add(new LateButtons(buttons));
         if (rig.Design.IsMiniGame)
         {
             buttons.Button(FlowText.Retry, Flow.reloadScene, Icons.Refresh).Primary();

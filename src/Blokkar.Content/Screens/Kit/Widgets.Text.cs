@@ -41,7 +41,15 @@ public static partial class Widgets
         return label;
     }
 
+    /// <summary>A text field, which brings up the on-screen keyboard for a finger or a gamepad.</summary>
     public static UIInputField Field(this SceneObject parent, Phrase placeholder, string text = "", int maxLength = 32)
+    {
+        var field = parent.BareField(placeholder, text, maxLength);
+        field.PressedWithoutKeyboard += () => OnScreenKeyboard.Open(field, placeholder);
+        return field;
+    }
+
+    internal static UIInputField BareField(this SceneObject parent, Phrase placeholder, string text, int maxLength)
     {
         var field = parent.Panel(placeholder.English, Theme.Inset).Sized(0);
         var area = field.Child("Text Area").Stretched(5, 1, 5, 1).Add(new Mask()).Object;

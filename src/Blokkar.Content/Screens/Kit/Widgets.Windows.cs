@@ -43,7 +43,7 @@ public static partial class Widgets
     }
 
     /// <summary>A hidden yes-or-no dialog. Add it last, so that it lies over the screen that asks.</summary>
-    public static ConfirmDialog Confirmation(this SceneObject parent, Phrase title, Phrase yes)
+    public static ConfirmDialog Confirmation(this SceneObject parent, Phrase title, Phrase yes, bool isDangerous = true)
     {
         ConfirmDialog? dialog = null;
         var window = parent.Window("Confirmation", title, 250, 112, back: () => dialog!.Answer(false));
@@ -51,7 +51,7 @@ public static partial class Widgets
         window.Body.GetInChildren<Label>()!.RichText = false;
         var answers = window.Body.Row();
         answers.Button(KitText.Cancel, () => dialog.Answer(false));
-        answers.Button(yes, () => dialog.Answer(true)).Danger();
+        answers.Button(yes, () => dialog.Answer(true)).WithLook(isDangerous ? Theme.ButtonDanger : Theme.ButtonPrimary);
         window.Object.Hidden();
         return dialog;
     }

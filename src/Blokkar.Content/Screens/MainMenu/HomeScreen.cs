@@ -44,9 +44,18 @@ public sealed record HomeScreen(Menu Menu, SceneObject Featured, SceneObject Ent
 
         home.BottomLeft.LanguageButton().Transform.SiblingIndex = 0;
 
-        var retry = home.BottomLeft.Button(MenuText.NoConnection, icon: Icons.Warning).Named("Retry").Sized(120).Hidden();
-        retry.Clicked += rig.Canvas.Add(new CheckWifi { wifi = retry.Object }).check;
+        AddConnectionWarning(rig);
         AddHiddenReset(home.Menu.Object);
+    }
+
+    /// <summary>A press on the warning probes again, and offers to start the menu afresh, which also signs in afresh.</summary>
+    static void AddConnectionWarning(MainMenuRig rig)
+    {
+        var question = rig.Overlays.Confirmation(MenuText.NoConnection, MenuText.Reconnect, isDangerous: false);
+        var warning = rig.Home.BottomLeft.Button(MenuText.NoConnection, icon: Icons.Warning).Sized(120).Hidden();
+        var probe = rig.Canvas.Add(new CheckWifi { wifi = warning.Object });
+        warning.Clicked += probe.check;
+        warning.Clicked += () => question.Ask(MenuText.NoConnectionHelp, probe.mainMenue);
     }
 
     /// <summary>The blank version label in the top left corner is the spot to tap.</summary>

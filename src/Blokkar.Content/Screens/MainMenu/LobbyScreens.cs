@@ -27,6 +27,7 @@ static class LobbyScreens
         var worlds = rig.Screens.Find(WorldListScreen.Name)!.Require<Menu>();
         create.Clicked += window.Body.Add(
             new LobbyCreationMenu { lobbyNameInput = name, createButton = create, worldListMenu = worlds }).OnCreateButtonClicked;
+        create.Clicked += rig.Launcher.multiplayer;
         return window.Menu;
     }
 }

@@ -25,6 +25,7 @@ static class WorldCreationScreen
             launcher = launcher,
             badNameText = refusal.Object,
         });
+        var noRoom = rig.Overlays.Confirmation(MenuText.Multiplayer, MenuText.PlayAlone, isDangerous: false);
         launcher.worldNameInputField = name;
         name.Changed += manager.OnWorldNameInputChanged;
         name.Submitted += _ => Create();
@@ -36,9 +37,23 @@ static class WorldCreationScreen
         {
             if (!manager.CreateWorld())
                 return;
+            launcher.bb();
+
+            // For a lobby the launcher asks for a room instead of opening the world, and no room ever comes.
+            if (fovSlider.isMulti)
+            {
+                noRoom.Ask(MenuText.NoRoom, CreateAlone);
+                return;
+            }
+
             OnlineServices.Count(OnlineServices.WorldsCreated);
             rig.Joining.Open();
-            launcher.bb();
+        }
+
+        void CreateAlone()
+        {
+            launcher.cancelMultiplayer();
+            Create();
         }
     }
 

@@ -45,6 +45,7 @@ static class WorldListScreen
         {
             window.Menu.Open();
             manager.SetMultiplayerMode(false);
+            rig.Launcher.cancelMultiplayer();
             manager.GetWorlds().Forget();
         }
 

@@ -15,7 +15,7 @@ static class UsernameScreen
         var entry = window.Body.Row();
         var field = entry.Field(OnlineText.Username, maxLength: 20);
 
-        // A gamepad or a finger cannot type.
+        // Typing is slow with a gamepad or a finger.
         entry.Button(OnlineText.SuggestName, () => field.Text = Rng.Pick(Nicknames) + Rng.Range(10, 1000), Icons.Refresh).Sized(84);
         var feedback = window.Body.Box("Feedback").Label("").Stretched().Tinted(Theme.Bad).Hidden();
         var submit = window.Body.Button(OnlineText.Confirm, icon: Icons.Check).WithLook(Theme.ButtonPrimary);

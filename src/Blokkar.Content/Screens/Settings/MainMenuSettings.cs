@@ -41,6 +41,6 @@ static class MainMenuSettings
     /// <summary>Lets the main menu sound as its sliders say, also after a world that was left while still silent.</summary>
     sealed class MenuVolumes(OptionValues options, AudioSource music) : Component
     {
-        protected override void Update() => (Audio.ListenerVolume, music.Volume) = (options.volume / 100, options.musicvolume / 100);
+        protected override void Update() => (Audio.ListenerVolume, music.Volume) = (options.ListenerVolume, options.MusicVolume);
     }
 }

@@ -72,7 +72,8 @@ static class WorldSettings
 
     static void AddShaderOffer(WorldRig rig, UIToggleButton toggle, guiScaleButton applier)
     {
-        var card = rig.Player.GameUi.Panel("Shader offer").At(Anchor.Top, 0, -28, 270, 0).Fitted().AsColumn(padding: 6).Hidden();
+        var duringPlay = rig.Player.GameUi.Child("During play").ShownWhile(() => rig.Player.Player.TakesInput);
+        var card = duringPlay.Panel("Shader offer").At(Anchor.Top, 0, -28, 270, 0).Fitted().AsColumn(padding: 6).Hidden();
         var offer = rig.Player.Options.Object.Add(new ShaderPop
         {
             child = card,
@@ -84,7 +85,7 @@ static class WorldSettings
             timer = OfferAfterSeconds,
         });
 
-        card.Transform.SiblingIndex = 0;
+        duringPlay.Transform.SiblingIndex = 0;
         card.Paragraph(SettingsText.ShaderOffer);
         var answers = card.Row();
         answers.Button(WithShortcut(SettingsText.Decline, key: "Backspace", padButton: "L3"), offer.deshow);

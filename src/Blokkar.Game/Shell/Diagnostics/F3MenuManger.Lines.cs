@@ -21,20 +21,31 @@ public sealed partial class F3MenuManger
     public required Color[] colors;
 
     public readonly Dictionary<string, Label> f3Texts = [];
+    readonly Dictionary<string, Color> f3Color = [];
 
     Routine? frameRateMeter;
     Vector3? shownPosition;
     (Vector3Int Cell, BlockType Type, (int Sky, int Block) Light)? shownTarget;
 
+    /// <summary>All at once, so that a display mode finds the lines that it hides even before the overlay was first shown.</summary>
     void CreateLines()
     {
+        foreach (var (key, colour) in ColourKeys.Zip(colors))
+            f3Color[key] = colour;
         foreach (var key in LeftKeys.Concat(RightKeys))
+            CreateF3Text(key, "", left: LeftKeys.Contains(key));
+    }
+
+    /// <summary>Writes a line, which is made in its column the first time.</summary>
+    void CreateF3Text(string key, string value, bool left)
+    {
+        if (!f3Texts.TryGetValue(key, out var label))
         {
-            var line = f3TemplateText.Instantiate(LeftKeys.Contains(key) ? LeftColumn : RightColumn);
-            line.Name = key;
-            f3Texts[key] = line.Require<Label>();
-            f3Texts[key].Color = colors[Array.IndexOf(ColourKeys, key)];
+            label = f3Texts[key] = f3TemplateText.Instantiate(left ? LeftColumn : RightColumn).Require<Label>();
+            (label.Object.Name, label.Color) = (key, f3Color[key]);
         }
+
+        label.Text = value;
     }
 
     void RefreshLines(Player player)
@@ -42,7 +53,7 @@ public sealed partial class F3MenuManger
         frameRateMeter ??= StartRoutine(MeasureFrameRate());
         if (player.Transform.Position != shownPosition)
             ShowPosition(player.Transform.Position);
-        if (coordsState == 0)
+        if (coordsState == FullMode)
             ShowTarget(player);
     }
 
@@ -50,7 +61,7 @@ public sealed partial class F3MenuManger
     {
         while (true)
         {
-            f3Texts[FpsKey].Text = $"{(int)(1 / Time.RealDelta)} fps";
+            CreateF3Text(FpsKey, $"{(int)(1 / Time.RealDelta)} fps", left: true);
             yield return Wait.Seconds(1);
         }
     }
@@ -58,12 +69,12 @@ public sealed partial class F3MenuManger
     void ShowPosition(Vector3 at)
     {
         shownPosition = at;
-        f3Texts[CoordsKey].Text = Invariant($"XYZ: {Rounded(at.X, 3):F3} / {Rounded(at.Y, 5):F5} / {Rounded(at.Z, 3):F3}");
-        if (coordsState != 0)
+        CreateF3Text(CoordsKey, Invariant($"XYZ: {Rounded(at.X, 3):F3} / {Rounded(at.Y, 5):F5} / {Rounded(at.Z, 3):F3}"), left: true);
+        if (coordsState != FullMode)
             return;
         var within = new Vector3(at.X % ChunkSize, at.Y % ChunkSize, at.Z % ChunkSize);
-        f3Texts[BlockKey].Text = $"Block: {Floored(at)}";
-        f3Texts[ChunkKey].Text = $"Chunk: {Floored(within)} in {Floored(at / ChunkSize)}";
+        CreateF3Text(BlockKey, $"Block: {Floored(at)}", left: true);
+        CreateF3Text(ChunkKey, $"Chunk: {Floored(within)} in {Floored(at / ChunkSize)}", left: true);
 
         static double Rounded(double value, int decimals) => Math.Round(value, decimals) + 0.0;
 
@@ -83,7 +94,7 @@ public sealed partial class F3MenuManger
             ? [$"Targeted Block: {Joined(cell, ", ")}", $"{type}", $"Block light level: {light.Block}", $"Sky light level: {light.Sky}"]
             : ["", "", "", ""];
         foreach (var (key, text) in RightKeys.Zip(texts))
-            f3Texts[key].Text = text;
+            CreateF3Text(key, text, left: false);
     }
 
     static string Joined(Vector3Int cell, string by) => Invariant($"{cell.x}{by}{cell.y}{by}{cell.z}");

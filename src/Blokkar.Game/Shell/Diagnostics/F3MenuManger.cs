@@ -5,6 +5,7 @@ public sealed partial class F3MenuManger : Component
 {
     const float SkyLightStep = 0.1f;
     const float DimmestSkyLight = 0.15f;
+    const int FullMode = 0, HiddenMode = 2;
 
     /// <summary>The overlay. Its children are the left column, whose first child is no line, and the right column.</summary>
     public required SceneObject f3Container;
@@ -31,12 +32,12 @@ public sealed partial class F3MenuManger : Component
 
     public void changeCoordsState()
     {
-        if (coordsState is < 0 or > 2)
+        if (coordsState is < FullMode or > HiddenMode)
             return;
-        f3Container.Active = coordsState != 2;
+        f3Container.Active = coordsState != HiddenMode;
 
         // Also while hidden: F3 can still show the overlay, and lines that are not refreshed would mislead.
-        RightColumn.Object.Active = f3Texts[BlockKey].Object.Active = f3Texts[ChunkKey].Object.Active = coordsState == 0;
+        RightColumn.Object.Active = f3Texts[BlockKey].Object.Active = f3Texts[ChunkKey].Object.Active = coordsState == FullMode;
         shownPosition = null;
     }
 

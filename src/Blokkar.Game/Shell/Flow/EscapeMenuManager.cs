@@ -7,9 +7,12 @@ public sealed class EscapeMenuManager : Component
 
     static Player Player => GameManager.Instance.localPlayer!;
 
+    /// <summary>A screen that needs the cursor is up: the panel would lie under it, and take the cursor away on closing.</summary>
+    static bool IsCovered => PlayerHealthHunger.dead || Player.dialogs.Count > 0 || Adverts.IsShowing;
+
     public void Open()
     {
-        if (Player.escapeMenuOpen || !Player.Enabled)
+        if (Player.escapeMenuOpen || !Player.Enabled || IsCovered)
             return;
         Player.inventory.CloseScreens();
         Require<Menu>().Open();
@@ -20,7 +23,7 @@ public sealed class EscapeMenuManager : Component
     public void Return()
     {
         Menu.currentMenu?.Close();
-        Input.CursorLocked = Player.pcInput && Player.Enabled;
+        Input.CursorLocked = Player.pcInput && Player.Enabled && !IsCovered;
         Player.escapeMenuOpen = false;
     }
 
@@ -31,7 +34,7 @@ public sealed class EscapeMenuManager : Component
         var lostFocus = hadFocus && !App.HasFocus;
         hadFocus = App.HasFocus;
 
-        if (Player.escapeMenuOpen && (PlayerHealthHunger.dead || Input.WasPressed(PadButton.Start)))
+        if (Player.escapeMenuOpen && (IsCovered || Input.WasPressed(PadButton.Start)))
             Return();
         else if (Input.WasPressed(PadButton.Start) || !Player.pcInput && Input.WasPressed(Key.Escape))
             Open();

@@ -22,13 +22,15 @@ public sealed class IntroSkip : Component
     /// <summary>Hidden after <see cref="waitTime"/>.</summary>
     public required SceneObject otherCanva2;
 
+    public static bool IsTablet() => TabletTest.IsTablet();
+
     protected override void Start()
     {
         Array.Clear(t.Pixels);
         t.Apply();
         video.Prepare();
         if (!set)
-            tablet = TabletTest.IsTablet();
+            tablet = IsTablet();
         if (tablet)
             video.Clip = tabletClip;
         CallAfter(waitTime, () => (otherCanva.Active, otherCanva2.Active) = (true, false));

@@ -65,6 +65,8 @@ public sealed class UIButton : Component, IPointerHandler
         disabledImage = Array.Find(sheet, sprite => sprite.Name == "slider_background");
         if (isDisabled)
             Disable();
+        else
+            Enable();
     }
 
     protected override void Start() => cam = Camera.Main;

@@ -8,6 +8,12 @@ public abstract class OptionValues : Component
     public int maxFPS, targetColor;
     public bool MotionBlur, post;
 
+    /// <summary>The two volume options as the mixer takes them, 0 to 1.</summary>
+    public float ListenerVolume => volume / Data.FullVolume;
+
+    /// <inheritdoc cref="ListenerVolume"/>
+    public float MusicVolume => musicvolume / Data.FullVolume;
+
     /// <summary>The option that a slider of this name shows; null for an unknown key.</summary>
     public virtual float? SliderValue(string key) => key switch
     {

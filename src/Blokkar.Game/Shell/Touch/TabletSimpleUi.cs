@@ -7,9 +7,11 @@ public sealed class TabletSimpleUi : Component
     public required SceneObject[] tabletUI;
     public bool tablet;
 
+    public static bool IsTablet() => TabletTest.IsTablet();
+
     protected override void Start()
     {
-        tablet = TabletTest.IsTablet();
+        tablet = IsTablet();
         foreach (var part in phoneUI)
             part.Active = !tablet;
         foreach (var part in tabletUI)

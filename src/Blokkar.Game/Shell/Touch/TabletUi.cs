@@ -22,6 +22,8 @@ public sealed class TabletUi : Component
     /// <summary>The index of the device's entry in a pair of layouts.</summary>
     public int Layout => tablet ? 1 : 0;
 
+    public static bool IsTablet() => TabletTest.IsTablet();
+
     /// <summary>Fits the layouts to a scene whose parts stand where a phone has them.</summary>
     public TabletUi StandingAsOnPhone(float layoutUnit)
     {
@@ -33,7 +35,7 @@ public sealed class TabletUi : Component
 
     protected override void Wake()
     {
-        tablet = TabletTest.IsTablet();
+        tablet = IsTablet();
         (canvas[0].Active, canvas[1].Active) = (!tablet, tablet);
         weaponCam.LocalPosition = weaponCamOrigin + WeaponCamPlaces[Layout] * unit;
         foreach (var (i, bar) in hotbarAndHealth.Index())

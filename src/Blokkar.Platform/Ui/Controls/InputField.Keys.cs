@@ -8,10 +8,16 @@ public partial class InputField
     int Before => caret - (caret > 1 && char.IsLowSurrogate(text[caret - 1]) ? 2 : Math.Min(1, caret));
     int After => Math.Min(text.Length, caret + (caret < text.Length && char.IsHighSurrogate(text[caret]) ? 2 : 1));
 
+    /// <summary>Puts text in at the caret, as typing does.</summary>
+    public void Write(string typed) => Replace(caret, caret, typed);
+
+    /// <summary>Removes the character before the caret.</summary>
+    public void Erase() => Replace(Before, caret, "");
+
     protected internal override void OnKeys()
     {
         if (Input.TypedText.Length > 0)
-            Replace(caret, caret, Input.TypedText);
+            Write(Input.TypedText);
         if (CommandHeld)
             RunShortcuts();
         RunEditingKeys();
@@ -19,6 +25,7 @@ public partial class InputField
         // What was typed here must not also reach the game's shortcuts.
         for (var key = Key.A; key <= Key.Enter; key++)
             Input.Consume(key);
+        Input.Consume(Key.KeypadEnter);
         Input.Consume(Key.Space);
     }
 
@@ -34,13 +41,13 @@ public partial class InputField
         if (Input.WasPressed(Key.X))
             Text = "";
         if (Input.WasTyped(Key.V))
-            Replace(caret, caret, Input.Clipboard);
+            Write(Input.Clipboard);
     }
 
     void RunEditingKeys()
     {
         if (Input.WasTyped(Key.Backspace))
-            Replace(Before, caret, "");
+            Erase();
         if (Input.WasTyped(Key.Delete))
             Replace(caret, After, "");
         if (Input.WasTyped(Key.Left) || Input.WasPressed(Key.Home))
@@ -48,7 +55,10 @@ public partial class InputField
         if (Input.WasTyped(Key.Right) || Input.WasPressed(Key.End))
             MoveCaret(Input.WasPressed(Key.End) ? text.Length : After);
         if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.KeypadEnter))
+        {
+            EndEdit();
             Submitted?.Invoke(text);
+        }
     }
 
     /// <summary>Replaces a range, or the selection where there is one, with as much of the new text as a single line can take.</summary>

@@ -28,11 +28,19 @@ public partial class InputField : Selectable
     /// <summary>Raised by Enter.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Raised by Enter, and when the focus leaves.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>Raised by a press of a finger or of the gamepad, neither of which can type.</summary>
+    public event Action? PressedWithoutKeyboard;
+
     public string Text
     {
         get => text;
         set => Edit(value, value.Length);
     }
+
+    public void EndEdit() => EditEnded?.Invoke(text);
 
     protected internal override void OnSelect()
     {
@@ -41,10 +49,16 @@ public partial class InputField : Selectable
         allSelected = text.Length > 0;
     }
 
-    protected internal override void OnDeselect() => Input.WantsText = isEditing = allSelected = false;
+    protected internal override void OnDeselect()
+    {
+        Input.WantsText = isEditing = allSelected = false;
+        EndEdit();
+    }
 
     protected override void OnClick(PointerEvent pointer)
     {
+        if (pointer.FromKeys || pointer.Finger is not null)
+            PressedWithoutKeyboard?.Invoke();
         if (pointer.FromKeys)
             return;
 

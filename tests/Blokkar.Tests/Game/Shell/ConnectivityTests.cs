@@ -63,6 +63,20 @@ public sealed class ConnectivityTests : IDisposable
         game.WaitUntil(() => game.Sees("no network play"));
     }
 
+    [Fact]
+    public void TheHomeScreensWarningOffersToStartTheMenuAfresh()
+    {
+        status = "503 Busy";
+        game.OpenMainMenu();
+        var first = MenuManager.Instance;
+        game.Click("No connection");
+
+        status = "200 OK";
+        game.Click("Reconnect");
+        game.WaitUntil(() => MenuManager.Instance != first && game.Find<CheckWifi>().hasIntenet);
+        Assert.False(game.Sees("No connection"));
+    }
+
     async Task Serve()
     {
         while (true)

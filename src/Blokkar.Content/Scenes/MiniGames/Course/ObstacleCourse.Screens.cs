@@ -29,7 +29,7 @@ public static partial class ObstacleCourse
         var panel = rig.Screens.Pause.Object.Panel("Racer").At(Anchor.Centre, -154, 0, 112, 72).AsColumn(padding: 6);
         panel.Heading(CourseText.YourName);
         var field = panel.Field(CourseText.Racer, maxLength: LongestName);
-        field.Submitted += panel.Add(new ChangeNamePlayer { ui = field }).newName;
+        field.EditEnded += panel.Add(new ChangeNamePlayer { ui = field }).newName;
         panel.Button(CourseText.StartOver, CheckPointManager.StartOver);
         return field;
     }
@@ -45,7 +45,7 @@ public static partial class ObstacleCourse
             board.Add(new LeaderBoardName { place = place, text = board.Label("", Anchor.Left), botname = names });
 
         var own = board.Label("", Anchor.Left).Plain().Tinted(Theme.Good);
-        nameField.Submitted += ShowOwn;
+        nameField.EditEnded += ShowOwn;
         ShowOwn(Prefs.GetString(ChangeNamePlayer.NameKey));
 
         void ShowOwn(string name) => own.Phrase = ((Phrase)"? - {0}").With(name == "" ? CourseText.Racer : (Phrase)name);

@@ -4,6 +4,10 @@ namespace Blokkar;
 public sealed class OptionManager : OptionValues
 {
     const string GravityKey = "gravity";
+    const float BrightnessPerGamma = 10;
+
+    /// <summary>The colour grading's saturation at the two ends of the slider.</summary>
+    const float LeastSaturation = -20, MostSaturation = 50;
 
     /// <summary>0 while the voxel shaders are chosen, otherwise 1. Props choose their shader by it.</summary>
     public static int shader;
@@ -25,6 +29,8 @@ public sealed class OptionManager : OptionValues
 
     float startPos;
 
+    ColorGrading? colorGrading => postprof.Profile.ColorGrading;
+
     /// <summary>Puts the sliders' options in force.</summary>
     public void changedValue()
     {
@@ -32,14 +38,14 @@ public sealed class OptionManager : OptionValues
         if (isMainMenue)
             return;
 
-        world.gamma = brightness / 10;
+        world.gamma = brightness / BrightnessPerGamma;
         world.renderDistance = chunkRender;
         fd.distance = fogRender;
         fd.updateDis();
         cam.FieldOfView = ca.camFovRequest = fov;
-        Audio.ListenerVolume = volume / 100;
-        music.Volume = musicvolume / 100;
-        postprof.Profile.ColorGrading?.Saturation = saturation * 70 - 20;
+        Audio.ListenerVolume = ListenerVolume;
+        music.Volume = MusicVolume;
+        colorGrading?.Saturation = LeastSaturation + saturation * (MostSaturation - LeastSaturation);
         App.TargetFrameRate = maxFPS;
         ca.player.cl.m_Sensitivity = new Vector2(sensitivity);
     }

@@ -5,9 +5,6 @@ public sealed class ShaderPop : Component
 {
     const float EasePerSecond = 10;
 
-    /// <summary>An offer that is ignored goes away, and gives the music back.</summary>
-    const float OfferSeconds = 15;
-
     /// <summary>The popup.</summary>
     public required SceneObject child;
 
@@ -31,7 +28,7 @@ public sealed class ShaderPop : Component
     /// <summary>Declines.</summary>
     public void deshow()
     {
-        music.Volume = optionManager.musicvolume / 100;
+        music.Volume = optionManager.MusicVolume;
         on = child.Active = false;
     }
 
@@ -48,8 +45,16 @@ public sealed class ShaderPop : Component
         child.Transform.LocalScale = Vector3.Lerp(child.Transform.LocalScale, Vector3.One, ease);
         music.Volume = Maths.Lerp(music.Volume, 0, ease);
 
-        // Play goes on meanwhile, with the mouse captured and the gamepad's buttons taken.
-        if (optionManager.Shader != 0 || Input.WasPressed(Key.Backspace) || Input.WasPressed(PadButton.LeftStick))
+        if (optionManager.Shader != 0)
+            deshow();
+        else if (child.ActiveInScene)
+            TakeAnswer();
+    }
+
+    /// <summary>Play goes on meanwhile, with the mouse captured and the gamepad's other buttons taken.</summary>
+    void TakeAnswer()
+    {
+        if (Input.WasPressed(Key.Backspace) || Input.WasPressed(PadButton.LeftStick))
             deshow();
         else if (Input.WasPressed(Key.Enter) || Input.WasPressed(PadButton.RightStick))
             shader();
@@ -61,7 +66,5 @@ public sealed class ShaderPop : Component
     {
         child.Transform.LocalScale = Vector3.Zero;
         on = child.Active = files.PlayerFilePath is { } path && !Files.Exists(path) && optionManager is { Shader: 0, post: true };
-        if (on)
-            CallAfter(OfferSeconds, deshow);
     }
 }

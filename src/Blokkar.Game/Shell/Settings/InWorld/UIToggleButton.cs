@@ -5,6 +5,8 @@ public sealed class UIToggleButton : OptionButton<OptionManager>
 {
     const float LoadSeconds = 0.02f;
 
+    public guiScaleButton gui => Require<guiScaleButton>();
+
     protected override void OnEnable() => reDo = true;
 
     // Until the options have been filled, applying would write this button's first value over the stored one.
@@ -19,6 +21,6 @@ public sealed class UIToggleButton : OptionButton<OptionManager>
     void LoadAndApply()
     {
         Load();
-        Require<guiScaleButton>().Apply();
+        gui.Apply();
     }
 }
