@@ -11,7 +11,8 @@ public static class AdvertText
     public static readonly Phrase GiveUp = new(
         "Close without the reward", "Fermer sans récompense", "Chiudi senza premio", "Cerrar sin premio", "Đóng và bỏ phần thưởng");
     public static readonly Phrase NoVideo = new(
-        "There is no video to watch.", "Aucune vidéo à regarder.", "Nessun video da guardare.", "No hay ningún vídeo.", "Không có video nào.");
+        "There is no video to watch.", "Aucune vidéo à regarder.", "Nessun video da guardare.", "No hay ningún vídeo.",
+        "Không có video nào.");
 
     public static readonly Phrase SkyPitch = new(
         "Build among the clouds", "Bâtissez dans les nuages", "Costruisci tra le nuvole", "Construye entre nubes", "Xây nhà trên mây");
@@ -22,7 +23,8 @@ public static class AdvertText
     public static readonly Phrase GliderPitch = new(
         "How far can you fly?", "Jusqu'où volerez-vous ?", "Fin dove volerai?", "¿Hasta dónde volarás?", "Bạn bay được bao xa?");
     public static readonly Phrase ZombiesPitch = new(
-        "Can you last ten rounds?", "Tiendrez-vous 10 manches ?", "Reggerai dieci round?", "¿Aguantas diez rondas?", "Trụ nổi mười vòng chứ?");
+        "Can you last ten rounds?", "Tiendrez-vous 10 manches ?", "Reggerai dieci round?", "¿Aguantas diez rondas?",
+        "Trụ nổi mười vòng chứ?");
 
     public static readonly Phrase Privacy = new("Privacy", "Vie privée", "Privacy", "Privacidad", "Riêng tư");
     public static readonly Phrase ConsentTitle = new(

@@ -69,6 +69,9 @@ static class WorldAdverts
         var watch = rig.ActionButton(AdvertText.Watch, Icons.Video, Key.K, PadButton.LeftStick, popup.addItem,
             isAllowed: () => popup.Offer != null && rig.Player.TakesInput);
         watch.Transform.SetParent(card.Transform, keepWorldPose: false);
-        watch.WithLook(Theme.ButtonPrimary).Across(Anchor.Bottom, 14, 18, margin: 4);
+
+        // A finger gets the room that names the key to others.
+        var (bottom, height) = App.InputScheme == InputScheme.Touch ? (4, 28) : (14, 18);
+        watch.WithLook(Theme.ButtonPrimary).Across(Anchor.Bottom, bottom, height, margin: 4);
     }
 }

@@ -32,6 +32,22 @@ public class GliderTests
     }
 
     [Fact]
+    public void TheSpareStartShowsTheCountAndThenReleasesThePlayer()
+    {
+        using var game = GameDriver.Playing();
+        game.FrameSeconds = 0.1;
+        var start = new SceneObject("Start").Add(
+            new GameGlider { player = game.Player, countObj = new("Count"), chronoObj = new("Clock") });
+        start.StartRoutine(start.yeye());
+
+        foreach (var (seconds, counts, flies) in new[] { (7.7, false, false), (0.6, true, false), (4.2, true, false), (0.7, false, true) })
+        {
+            game.Wait(seconds);
+            Assert.Equal((counts, flies, flies), (start.countObj.Active, start.chronoObj.Active, game.Player.Enabled));
+        }
+    }
+
+    [Fact]
     public void AFallSoundsOnceAtEachHeight()
     {
         using var game = new GameDriver();
