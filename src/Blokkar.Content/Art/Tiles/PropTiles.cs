@@ -96,9 +96,8 @@ static class PropTiles
     /// <summary>The torch is two pixels wide and ten high, cut from the tile's lower left corner.</summary>
     public static PixelCanvas Portal(TileStyle style) => Blank().Paint((x, y) =>
     {
-        var offset = new Vector2(x - 7.5f, y - 7.5f);
-        var turn = MathF.Atan2(offset.Y, offset.X) * 2 + offset.Length() * 0.9f;
-        return Palette.Flame[0].Mix(Palette.Amethyst[(int)(3.3f + MathF.Sin(turn) * 1.3f - offset.Length() * 0.13f)], 0.8f);
+        var wave = MathF.Sin(y * MathF.Tau / 8 + MathF.Abs(x - 7.5f) * 0.6f);
+        return wave > 0.85f ? Palette.Gold[4] : Palette.Teal[(int)(3 + 1.5f * wave)];
     });
 
     static PixelCanvas Strap => new PixelCanvas(2, Size).Paint((x, y) => Palette.Gold[y % 5 == 2 ? 4 - x * 4 : 2 - x]);

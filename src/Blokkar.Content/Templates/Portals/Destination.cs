@@ -1,16 +1,16 @@
 namespace Blokkar.Content;
 
-/// <summary>A land that portals lead to, with the star that leads there too and the colour of its own portal.</summary>
-sealed record Destination(string Scene, BlockType Star, Palette Colour)
+/// <summary>A land that portals lead to, with the star that leads there too.</summary>
+sealed record Destination(string Scene, BlockType Star)
 {
     public static IReadOnlyList<Destination> All => field ??=
     [
-        new(fovSlider.DefaultScene, BlockType.WorldStar, Palette.Amethyst),
-        new(Dimensions.Fiery.Name, BlockType.NetherStar, Palette.Gleam),
-        new(Dimensions.Void.Name, BlockType.EnderStar, Palette.Amber),
-        new(Dimensions.Deep.Name, BlockType.WardenStar, Palette.Voidite),
-        new(Dimensions.Sky.Name, BlockType.AetherStar, Palette.Sapphire),
-        new(fovSlider.SuperflatScene, BlockType.Nothing, Palette.Amethyst),
+        new(fovSlider.DefaultScene, BlockType.WorldStar),
+        new(Dimensions.Fiery.Name, BlockType.NetherStar),
+        new(Dimensions.Void.Name, BlockType.EnderStar),
+        new(Dimensions.Deep.Name, BlockType.WardenStar),
+        new(Dimensions.Sky.Name, BlockType.AetherStar),
+        new(fovSlider.SuperflatScene, BlockType.Nothing),
     ];
 
     public Land Land => LandScreen.All.First(land => land.Scene == Scene);

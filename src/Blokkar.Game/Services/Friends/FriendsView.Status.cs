@@ -13,7 +13,7 @@ public sealed partial class FriendsView
 
     public async Task SetPresence(Availability availability, string activity)
     {
-        if (!await Attempt(Service.SetPresence(availability, activity), done: null, "Failed to set presence"))
+        if (!await Attempt(Service.SetPresence(availability, new FriendActivity(activity)), done: null, "Failed to set presence"))
             return;
         currentStatus = availability;
         UpdateStatusText(availability);

@@ -2,6 +2,9 @@ namespace Blokkar.Platform;
 
 public enum NotificationState { Unknown, Unsubscribed, Subscribing, Subscribed, Unsynced, Error }
 
+/// <summary>What the player is doing, sent with their availability.</summary>
+public sealed record FriendActivity(string Status);
+
 /// <summary>
 /// The player's relationships and presence. It asks the backend for the lists every few seconds and announces what differs,
 /// so no backend instance has to remember a listener. Its calls fail with <see cref="FriendsException"/>.
@@ -44,7 +47,8 @@ public sealed class FriendsService
         new SceneObject("Friends service") { SurvivesLoads = true }.Add(new Poller(this));
     }
 
-    public Task SetPresence(Availability availability, string activity) => Online.Call(c => c.SetPresence(availability, activity), AsOwn);
+    public Task SetPresence(Availability availability, FriendActivity activity) =>
+        Online.Call(client => client.SetPresence(availability, activity.Status), AsOwn);
 
     /// <summary>Sends a request, or accepts that player's.</summary>
     public async Task<RelationshipType> AddFriendByName(string name)
