@@ -15,9 +15,6 @@ public static partial class PlayerTemplate
         scene.GameManager.localPlayer = rig.Player;
         rig.Options.world = scene.World;
         rig.Object.Require<SuperPowers>().allowsFlight = design.Kind == WorldKind.Sandbox;
-
-        // The mode of the last world is still set, and no mini-game has a player file to replace it.
-        CreativeSurvivalMode.creative &= !design.IsMiniGame;
         JoinSky(rig, scene.Sky);
         AddFiles(scene);
     }
