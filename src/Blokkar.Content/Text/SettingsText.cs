@@ -28,7 +28,6 @@ public static class SettingsText
     public static readonly Phrase Rich = new("Rich", "Riches", "Ricchi", "Ricos", "Cao cấp");
     public static readonly Phrase Post = new("Post-processing", "Post-traitement", "Post-produzione", "Posprocesado", "Hậu kỳ");
     public static readonly Phrase Texture = new("Texture", "Texture", "Texture", "Textura", "Kết cấu");
-    public static readonly Phrase Default = new("Default", "Classique", "Classica", "Clásica", "Mặc định");
     public static readonly Phrase Clouds = new("Clouds", "Nuages", "Nuvole", "Nubes", "Mây");
     public static readonly Phrase GuiScale = new("GUI scale", "Interface", "Interfaccia", "Interfaz", "Cỡ giao diện");
     public static readonly Phrase Automatic = new("Auto", "Auto", "Auto", "Auto", "Tự động");

@@ -21,6 +21,8 @@ public sealed class EveryDeviceTests
     {
         using var game = new GameDriver(host => host with { InputScheme = scheme });
         game.OpenMainMenu();
+        game.Step();
+        Inspect(game);
         Array.ForEach(MainMenuPaths, path => WalkThereAndBack(game, path));
 
         game.OpenFlatWorld();
@@ -29,6 +31,8 @@ public sealed class EveryDeviceTests
         else
             game.Tap("Pause");
 
+        game.Step();
+        Inspect(game);
         Array.ForEach(PauseMenuPaths, path => WalkThereAndBack(game, path));
         Use(game, "Resume");
         Assert.True(game.Player.TakesInput);
@@ -56,6 +60,25 @@ public sealed class EveryDeviceTests
         Assert.Equal("h 2", fovSlider.worldName);
     }
 
+    [Fact]
+    public void AFingerScrollsTheSettingsOverTheirSlidersAndSetsOneByASidewaysSwipe()
+    {
+        using var game = new GameDriver(host => host with { InputScheme = InputScheme.Touch });
+        game.OpenMainMenu();
+        game.Tap("Settings");
+        var options = game.Find<OptionMenue>();
+        var slider = UiSliderMenue.sliders["saturation"].Object;
+
+        var from = Canvas.Locate(slider).ScreenRect.Centre;
+        game.Swipe(from, from + new Vector2(5, 60));
+        Assert.Equal(0.4f, options.saturation);
+        Assert.True(slider.GetInParents<ScrollView>()!.Position > 0);
+
+        from = Canvas.Locate(slider).ScreenRect.Centre;
+        game.Swipe(from, from + new Vector2(600, 5));
+        Assert.Equal(1, options.saturation);
+    }
+
     static void Use(GameDriver game, params string[] controls)
     {
         foreach (var control in controls)
@@ -78,7 +101,7 @@ public sealed class EveryDeviceTests
         var origin = Ui.FrontScope;
         Use(game, control);
         Assert.NotEqual(origin, Ui.FrontScope);
-        Assert.Empty(App.InputScheme == InputScheme.Gamepad ? ControlsBeyondTheDirectionPad(game) : game.LayoutFaultsEverywhere());
+        Inspect(game);
         WalkThereAndBack(game, rest);
 
         if (App.InputScheme == InputScheme.Gamepad)
@@ -88,6 +111,18 @@ public sealed class EveryDeviceTests
 
         game.Wait(0.2);
         Assert.Equal(origin, Ui.FrontScope);
+    }
+
+    /// <summary>Checks the front window, on each of its tabs.</summary>
+    static void Inspect(GameDriver game)
+    {
+        var tabs = Ui.FrontScope!.Object.GetInChildren<TabStrip>();
+        for (var page = 0; page < (tabs?.Pages.Length ?? 1); page++)
+        {
+            tabs?.Show(page);
+            game.Step(2);
+            Assert.Empty(App.InputScheme == InputScheme.Gamepad ? ControlsBeyondTheDirectionPad(game) : game.LayoutFaultsEverywhere());
+        }
     }
 
     /// <summary>Tries every direction from every control that the focus gets to, and names the window's other controls.</summary>

@@ -78,7 +78,8 @@ public static class Icons
 
     static PixelCanvas Grid(string rows) => PixelCanvas.Parse(rows, Palette.White);
 
-    internal static Sprite Draw(string rows, params Palette[] palettes) => Finish(palettes is [] ? Grid(rows) : PixelCanvas.Parse(rows, palettes));
+    internal static Sprite Draw(string rows, params Palette[] palettes) =>
+        Finish(palettes is [] ? Grid(rows) : PixelCanvas.Parse(rows, palettes));
 
     static Sprite Finish(PixelCanvas icon) =>
         new PixelCanvas(icon.Width + 2, icon.Height + 2).Stamp(icon, 1, 1).Outline(Pixel.Ink).ToSprite();

@@ -8,8 +8,7 @@ static class WorldCreationScreen
     public static Menu AddTo(MainMenuRig rig)
     {
         var launcher = rig.Launcher;
-        var window = rig.AddScreen(
-            "WorldCreationMenu", MenuText.NewWorld, 340, 198, back: () => rig.Screens.Find(WorldListScreen.Name)!.Require<Menu>().Open());
+        var window = rig.AddScreen("WorldCreationMenu", MenuText.NewWorld, 340, 198, back: () => WorldListScreen.Open(rig));
         var body = window.Body;
         var name = Line(body, MenuText.Name).Field(MenuText.WorldName, MenuText.MyWorld.Text);
         var seed = Line(body, MenuText.Seed).Field(MenuText.RandomSeed).Named("Seed text");

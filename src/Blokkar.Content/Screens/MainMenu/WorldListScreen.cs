@@ -20,7 +20,7 @@ static class WorldListScreen
 
     public static void AddTo(MainMenuRig rig, Menu creation)
     {
-        var window = rig.AddScreen(Name, MenuText.Worlds, 330, 220);
+        var window = rig.AddScreen(Name, MenuText.Worlds, 330, 220, Leave);
         var list = window.Body.List();
         var empty = list.Object.Label(MenuText.NoWorlds).Tinted(Theme.Muted).Stretched(24).Hidden();
         var manager = window.Body.Add(new WorldListMenuManager
@@ -39,18 +39,27 @@ static class WorldListScreen
         buttons.Button(KitText.Play, manager.JoinSelectedWorld, Icons.Play).WithLook(Theme.ButtonPrimary);
         buttons.Button(MenuText.NewWorld, manager.OpenCreationMenu, Icons.Plus).Sized(114);
         buttons.Button(KitText.Delete, AskToDelete, Icons.Trash).Danger();
-        rig.Home.Featured.Button(KitText.Play, Open, Icons.Play).Primary().Sized(0, 26);
+        rig.Home.Featured.Button(KitText.Play, () => Open(rig), Icons.Play).Primary().Sized(0, 26);
 
-        void Open()
+        void AskToDelete()
         {
-            window.Menu.Open();
-            manager.SetMultiplayerMode(false);
-            rig.Launcher.cancelMultiplayer();
-            manager.GetWorlds().Forget();
+            if (WorldListMenuManager.Selected is { } world)
+                question.Ask(MenuText.DeleteQuestion.With(world.FolderName), () => failure.Object.Active = !manager.DeleteSelectedWorld());
         }
 
-        void AskToDelete() => question.Ask(
-            MenuText.DeleteQuestion.With(WorldListMenuManager.Selected!.FolderName),
-            () => failure.Object.Active = !manager.DeleteSelectedWorld());
+        // Leaving the list also gives up the lobby that may have led to it.
+        void Leave()
+        {
+            WorldListMenuManager.instance!.SetMultiplayerMode(false);
+            rig.Launcher.cancelMultiplayer();
+            rig.Home.Menu.Open();
+        }
+    }
+
+    /// <summary>Opens the screen with its list read afresh.</summary>
+    public static void Open(MainMenuRig rig)
+    {
+        rig.Screens.Find(Name)!.Require<Menu>().Open();
+        WorldListMenuManager.instance!.GetWorlds().Forget();
     }
 }

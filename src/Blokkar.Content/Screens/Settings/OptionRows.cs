@@ -30,7 +30,7 @@ static class OptionRows
         new SliderRow("saturation", Saturation, 0, 1, Step: 0.1f),
         new ButtonRow(Cycled.Shader, Shaders, [Simple, Rich]),
         new ButtonRow(Cycled.Post, Post, [KitText.On, KitText.Off]),
-        new ButtonRow(Cycled.Texture, SettingsText.Texture, [Default, .. TexturePack.All.Skip(1).Select(pack => (Phrase)pack.Name)]),
+        new ButtonRow(Cycled.Texture, SettingsText.Texture, MenuText.TexturePacks),
         new ButtonRow(Cycled.Cloud, SettingsText.Clouds, [KitText.On, KitText.Off]),
         new ButtonRow(Cycled.GuiScale, GuiScale, [Automatic, "1", "2", "3", "4"], InMainMenu: false),
         new ButtonRow(Cycled.Colour, Outline, [Black, White, Red], InMainMenu: false),

@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>A panel that is shown and hidden by its scale, so that its components keep running. Opening one closes the one before.</summary>
+/// <summary>A panel shown and hidden by its scale, so that its components keep running. Opening one closes the one before.</summary>
 public sealed class Menu : Component
 {
     static readonly Vector3 HiddenScale = new(0.0001f, 0.0001f, 1);

@@ -37,8 +37,10 @@ public sealed class Slider : Selectable, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (IsUsable)
-            OnPress(pointer);
+            MoveHandleTo(pointer);
     }
+
+    public bool TakesSwipe(Vector2 way) => Math.Abs(way.X) > Math.Abs(way.Y);
 
     protected internal override bool OnMove(Vector2 direction)
     {
@@ -47,11 +49,17 @@ public sealed class Slider : Selectable, IDragHandler
         return direction.X != 0;
     }
 
+    // A finger that comes down may only mean to scroll the list, so its tap counts when it lifts.
     protected override void OnPress(PointerEvent pointer)
     {
-        var margin = (Handle?.Size.X ?? 0) / 2;
-        if (!pointer.FromKeys)
-            Value = float.Lerp(Min, Max, Maths.InverseLerp(margin, Placed.Size.X - margin, Placed.ToLocal(pointer.Position).X));
+        if (pointer is { FromKeys: false, Finger: null })
+            MoveHandleTo(pointer);
+    }
+
+    protected override void OnClick(PointerEvent pointer)
+    {
+        if (pointer.Finger is not null)
+            MoveHandleTo(pointer);
     }
 
     internal override void OnPlaced()
@@ -60,5 +68,11 @@ public sealed class Slider : Selectable, IDragHandler
         Fill?.FillAmount = share;
         if (Handle is not null)
             Handle.AnchorMin.X = Handle.AnchorMax.X = Handle.Pivot.X = share;
+    }
+
+    void MoveHandleTo(PointerEvent pointer)
+    {
+        var margin = (Handle?.Size.X ?? 0) / 2;
+        Value = float.Lerp(Min, Max, Maths.InverseLerp(margin, Placed.Size.X - margin, Placed.ToLocal(pointer.Position).X));
     }
 }

@@ -23,6 +23,9 @@ sealed class Pointer(MouseButton button, int? finger)
         (delta, position) = (point - position, point);
         if (!dragged.IsAlive() || delta == Vector2.Zero || !isDragging && Vector2.Distance(point, pressedAt) < DragThresholdPixels)
             return;
+        if (!isDragging && finger is not null && !dragged.Get<IDragHandler>()!.TakesSwipe(point - pressedAt))
+            dragged = Handlers.Nearest<IDragHandler>(dragged.Parent) ?? dragged;
+
         isDragging = true;
 
         // A list that begins to scroll takes the press away from the button in it.

@@ -31,6 +31,9 @@ public interface IPointerHandler
 public interface IDragHandler
 {
     void OnDrag(PointerEvent pointer);
+
+    /// <summary>Asked when a finger sets off. A drag that is declined goes to the next handler above, such as a list.</summary>
+    bool TakesSwipe(Vector2 way) => true;
 }
 
 /// <summary>A component that takes the mouse wheel over it and its children.</summary>

@@ -24,6 +24,18 @@ public sealed class WorldListTests : IDisposable
     }
 
     [Fact]
+    public void TheWayBackFromADimensionPickedInTheShopFindsTheWorldsListed()
+    {
+        Save("Home", Record("Home"));
+        Prefs.SetInt(Dimensions.Sky.Name, 1);
+        game.OpenMainMenu();
+        foreach (var control in (string[])["Shop", "Dimensions", MenuText.SkyLand.English, "Back", "Delete"])
+            game.Click(control);
+
+        Assert.True(game.Sees("Home ("));
+    }
+
+    [Fact]
     public void AnEntryOpensAndDeletesItsOwnFolderWhateverItsRecordSays()
     {
         Save("Copy", Record("Original"));
