@@ -72,18 +72,20 @@ public sealed partial class GameDriver
 
     public void LookAt(Vector3 point)
     {
-        var eyes = Player.objects.cam;
         if (Player.pcInput)
-        {
-            var (now, wanted) = (Rotations.Look(eyes.Forward).ToEuler(), Rotations.Look(point - eyes.Position).ToEuler());
-            var degrees = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), Maths.DeltaAngle(wanted.X, now.X));
-            MoveMouseBy(degrees / Player.MouseSpeed / Input.AxisPerStep);
-        }
+            TurnTowards(point, mostDegrees: 180);
         else
-        {
-            Player.Face(point - eyes.Position);
-        }
+            Player.Face(point - Player.objects.cam.Position);
         Step(2);
+    }
+
+    /// <summary>One frame's movement of the mouse.</summary>
+    public void TurnTowards(Vector3 point, float mostDegrees)
+    {
+        var eyes = Player.objects.cam;
+        var (now, wanted) = (Rotations.Look(eyes.Forward).ToEuler(), Rotations.Look(point - eyes.Position).ToEuler());
+        var degrees = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), Maths.DeltaAngle(wanted.X, now.X));
+        MoveMouseBy(Vector2.Clamp(degrees, new(-mostDegrees), new(mostDegrees)) / Player.MouseSpeed / Input.AxisPerStep);
     }
 
     /// <summary>Walks in a straight line, jumping at what is in the way, until the player is within a distance of the point.</summary>

@@ -5,7 +5,7 @@ public static class InventoryText
 {
     public static readonly Phrase Inventory = new("Inventory", "Inventaire", "Inventario", "Inventario", "Túi đồ");
     public static readonly Phrase Crafting = new("Crafting", "Fabrication", "Creazione", "Fabricación", "Chế tạo");
-    public static readonly Phrase CraftingTable = new("Crafting table", "Établi", "Banco da lavoro", "Mesa de trabajo", "Bàn chế tạo");
+    public static readonly Phrase CraftingTable = new("Workbench", "Établi", "Banco da lavoro", "Mesa de trabajo", "Bàn chế tạo");
     public static readonly Phrase Chest = new("Chest", "Coffre", "Baule", "Cofre", "Rương");
     public static readonly Phrase Recipes = new("Recipes", "Recettes", "Ricette", "Recetas", "Công thức");
     public static readonly Phrase Craft = new("Craft", "Fabriquer", "Crea", "Fabricar", "Chế tạo");
@@ -16,7 +16,7 @@ public static class InventoryText
         "Elige una receta de la fila central.", "Chọn một công thức ở hàng giữa.");
 
     public static readonly Phrase MoreAtTable = new(
-        "Tools need a crafting table.", "Les outils demandent un établi.", "Per gli attrezzi serve un banco da lavoro.",
+        "Tools need a workbench.", "Les outils demandent un établi.", "Per gli attrezzi serve un banco da lavoro.",
         "Las herramientas requieren una mesa de trabajo.", "Dụng cụ cần có bàn chế tạo.");
 
     public static readonly Phrase RedIsMissing = new(

@@ -25,6 +25,21 @@ public static partial class TutorialText
         "You need more wood. Chop another log.", "Il te faut plus de bois. Coupe une autre bûche.",
         "Ti serve altro legno. Taglia un altro tronco.", "Necesitas más madera. Corta otro tronco.", "Bạn cần thêm gỗ. Hãy chặt khúc nữa.");
 
+    public static readonly Phrase ClimbOut = new(
+        "Stuck in a hole? Dig steps into its side, and jump up them.", "Au fond d'un trou ? Creuse des marches et saute dessus.",
+        "In fondo a una buca? Scava dei gradini e saltaci su.", "¿En un hoyo? Cava unos escalones y súbelos saltando.",
+        "Kẹt dưới hố à? Hãy đào bậc thang rồi nhảy lên.");
+
+    public static readonly Phrase Fetched = new(
+        "Whoa, not so far! I've fetched you back to the garden.", "Holà, pas si loin ! Je te ramène au jardin.",
+        "Ehi, non così lontano! Ti riporto in giardino.", "¡Eh, no tan lejos! Te traigo de vuelta al jardín.",
+        "Ấy, đừng đi xa thế! Tôi đưa bạn về vườn rồi.");
+
+    public static readonly Phrase FreeOtherHand = new(
+        "Free your other hand: put what it holds away in your inventory.", "Libère ton autre main : range son objet dans l'inventaire.",
+        "Libera l'altra mano: riponi l'oggetto nell'inventario.", "Libera la otra mano: guarda su objeto en el inventario.",
+        "Hãy cất món đồ ở tay kia vào túi.");
+
     public static readonly Phrase OpenInventory = new(
         "Open your inventory.", "Ouvre ton inventaire.", "Apri l'inventario.", "Abre tu inventario.", "Hãy mở túi đồ.");
 
@@ -56,11 +71,11 @@ public static partial class TutorialText
         "Pon esto en la fila de abajo: {0}", "Chuyển xuống hàng dưới cùng: {0}");
 
     public static readonly Phrase PlaceTable = new(
-        "Set your table down on the ground.", "Pose ton établi par terre.", "Posa il banco a terra.", "Coloca tu mesa en el suelo.",
+        "Set your workbench on the ground.", "Pose ton établi par terre.", "Posa il banco a terra.", "Coloca tu mesa en el suelo.",
         "Hãy đặt bàn xuống đất.");
 
     public static readonly Phrase OpenTable = new(
-        "Use your table: it knows many more recipes.", "Utilise ton établi : il connaît bien plus de recettes.",
+        "Use your workbench: it knows many more recipes.", "Utilise ton établi : il connaît bien plus de recettes.",
         "Usa il banco: conosce molte più ricette.", "Usa tu mesa: conoce muchas más recetas.", "Hãy dùng bàn: nó có thêm nhiều công thức.");
 
     public static readonly Phrase Present = new(

@@ -45,11 +45,14 @@ public static partial class TutorialText
 
     public static readonly Phrase Hold = new("Hold: {0}", "Maintiens : {0}", "Tieni premuto: {0}", "Mantén: {0}", "Giữ: {0}");
     public static readonly Phrase Press = new("Press {0}", "Appuie sur {0}", "Premi {0}", "Pulsa {0}", "Nhấn {0}");
+    public static readonly Phrase WalkThere = new(
+        "Walk to the arrow: {0}", "Va jusqu'à la flèche : {0}", "Vai alla freccia: {0}", "Ve hasta la flecha: {0}", "Đi tới mũi tên: {0}");
     public static readonly Phrase HoldFinger = new(
         "Hold a finger on it", "Garde le doigt dessus", "Tienici sopra un dito", "Mantén el dedo encima", "Giữ ngón tay lên đó");
     public static readonly Phrase TapThere = new("Tap it", "Touche du doigt", "Tocca col dito", "Toca con el dedo", "Chạm vào đó");
     public static readonly Phrase TapSpot = new("Tap the spot", "Touche l'endroit", "Tocca il punto", "Toca el lugar", "Chạm vào chỗ đó");
     public static readonly Phrase HammerButton = new("Hammer button", "Bouton marteau", "Tasto martello", "Botón del martillo", "Nút búa");
+    public static readonly Phrase ArrowButton = new("Arrow button", "Bouton flèche", "Tasto freccia", "Botón de flecha", "Nút mũi tên");
     public static readonly Phrase CubeButton = new("Cube button", "Bouton cube", "Tasto cubo", "Botón del cubo", "Nút khối");
     public static readonly Phrase StickThenA = new(
         "Left stick, then A", "Stick gauche, puis A", "Levetta sx, poi A", "Stick izquierdo y A", "Cần trái, rồi A");

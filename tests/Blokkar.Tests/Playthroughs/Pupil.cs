@@ -17,7 +17,7 @@ sealed class Pupil(GameDriver game)
 
     static Vector2 Middle => (Vector2)Screen.Size / 2;
 
-    public void WaitFor(TutorialGoal goal) => game.WaitUntil(() => Goal == goal, $"the step {goal}", seconds: 8);
+    public void WaitFor(TutorialGoal goal) => game.WaitUntil(() => Goal == goal, $"the step {goal}", seconds: 10);
 
     public void Press(string control) => ByScheme(() => game.Click(control), () => game.Choose(control), () => game.Tap(control));
 

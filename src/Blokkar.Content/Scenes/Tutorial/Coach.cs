@@ -2,14 +2,11 @@ using static Blokkar.BlockType;
 
 namespace Blokkar.Content;
 
-/// <summary>The next thing to do, how the controls do it, and the button or the place in the world where it is done.</summary>
-public sealed record Advice(Phrase Text, Phrase? How = null, SceneObject? Control = null, Vector3? Place = null);
-
 /// <summary>
 /// Works out the next small thing to do from how things stand. A player who closes a screen too early, or builds with the planks,
 /// is led back to the goal rather than left with words that no longer fit.
 /// </summary>
-sealed class Coach
+sealed partial class Coach
 {
     const int PlanksForTable = 4;
     const int PlanksForPickaxe = 3;
@@ -23,6 +20,7 @@ sealed class Coach
     {
         this.rig = rig;
         rig.World.BlockEdited += (cell, type) => placedTable = type == CraftingTable ? cell : placedTable;
+        rig.World.StartRoutine(FetchStrays());
     }
 
     Player Player => rig.Player.Player;
@@ -33,7 +31,7 @@ sealed class Coach
 
     Vector3Int? Table => placedTable is { } cell && rig.World.TypeAt(cell) == CraftingTable ? cell : null;
 
-    public Advice Stroll() => new(TutorialText.Stroll, How.Walk);
+    public Advice Stroll() => new(TutorialText.Stroll, How.GetAbout);
 
     public Advice Dig() => InWorld(new(TutorialText.BreakBlock, How.Dig));
 
@@ -52,7 +50,8 @@ sealed class Coach
     public Advice MakeTable() => WithPlanks(PlanksForTable) ?? ByHand(CraftingTable);
 
     public Advice UseTable() =>
-        Table is { } table ? InWorld(new(TutorialText.OpenTable, How.Use, Place: table.Centre + Vector3.UnitY * 0.4f))
+        !Inventory.slots[SlotIndex.OffHand].IsEmpty ? FreeOtherHand()
+        : Table is { } table ? InWorld(new(TutorialText.OpenTable, How.Use, Place: table.Centre + Vector3.UnitY * 0.4f))
         : Count(CraftingTable) > 0 ? Holding(CraftingTable, new(TutorialText.PlaceTable, How.Use))
         : MakeTable();
 
@@ -117,12 +116,9 @@ sealed class Coach
         if (slot < 0 || Inventory.Selected.type == item)
             return InWorld(then);
         if (slot < SlotIndex.HotbarSize)
-            return InWorld(Naming(TutorialText.TakeInHand, item, How.Choose, Shown($"Hotbar {slot}")));
+            return InWorld(Naming(TutorialText.TakeInHand, item, How.Choose(slot), Shown($"Hotbar {slot}")));
         return Inventory.isOpen ? Naming(TutorialText.MoveToHotbar, item, How.Press, null) : OpenInventory();
     }
-
-    /// <summary>The advice, once no screen is in the way.</summary>
-    Advice InWorld(Advice then) => Inventory.AnyScreenOpen ? new(TutorialText.CloseScreen, How.Close, Shown("Close")) : then;
 
     static Advice Naming(Phrase text, BlockType type, Phrase how, SceneObject? control) =>
         new(text.With(BlockText.NameOf(type)), how, control);

@@ -10,6 +10,9 @@ public static class Garden
     /// <summary>The level floor ends here, at a bank too high to jump.</summary>
     public const float Radius = 16.5f;
 
+    /// <summary>The top of the bank, just short of its far edge.</summary>
+    public const float Crest = Rim - 2;
+
     const int Rim = 27;
 
     /// <summary>Every trunk is a plain log, whatever its crown, so that any tree serves for the lesson.</summary>
@@ -37,7 +40,6 @@ public static class Garden
         AddBanks(garden);
         AddPond(garden);
         garden.Insert(Buildings.Cottage(BirchPlanks, BlockType.Log, Brick).Swap(CraftingTable, BirchPlanks), 1, 0, 14)
-            .Insert(Buildings.Well(Cobblestone, Fence, Brick), -5, 0, -10)
             .Discs(Stone, 8, 1, 4, 2.3f, 2, 1.2f).Discs(Stone, 10, 1, 6, 1.5f, 1).Set(CoalOre, 9, 2, 3).Set(MossyStone, 8, 4, 4)
             .Box(BlockType.Path, 1, 0, 4, 1, 0, 8).Box(BlockType.Path, 0, 0, -2, 0, 0, 4).Box(BlockType.Path, 2, 0, 5, 5, 0, 5)
             .Box(Fences, -3, 1, 8, -1, 1, 8).Box(Fences, 3, 1, 8, 5, 1, 8)

@@ -5,7 +5,7 @@ namespace Blokkar.Content;
 /// <summary>The tutorial's steps, in order, between a welcome and a farewell.</summary>
 sealed class Lessons
 {
-    const int StrollSeconds = 6;
+    const int StrollSeconds = 8;
     const int RemarkSeconds = 5;
 
     static readonly int GoalCount = Enum.GetValues<TutorialGoal>().Length;

@@ -3,34 +3,43 @@ using static Blokkar.Content.ControlsText;
 namespace Blokkar.Content;
 
 /// <summary>How each action is done with one kind of controls.</summary>
-sealed record Prompts(Phrase Walk, Phrase Dig, Phrase Hit, Phrase Use, Phrase Choose, Phrase Open, Phrase Close, Phrase Press)
+/// <param name="Choose">How a slot of the hotbar is chosen, by its index.</param>
+sealed record Prompts(
+    Phrase Walk, Phrase Look, Phrase Jump, Phrase Dig, Phrase Hit, Phrase Use, Func<int, Phrase> Choose, Phrase Open, Phrase Close,
+    Phrase Press)
 {
     static readonly Prompts Keys = new(
-        Walk: Walking("W A S D", Mouse, Space),
+        Walk: "W A S D",
+        Look: Mouse,
+        Jump: Space,
         Dig: TutorialText.Hold.With(LeftClick),
         Hit: LeftClick,
         Use: RightClick,
-        Choose: Wheel,
+        Choose: slot => TutorialText.Press.With(slot + 1),
         Open: TutorialText.Press.With("E"),
         Close: TutorialText.Press.With("E"),
         Press: LeftClick);
 
     static readonly Prompts Pad = new(
-        Walk: Walking(LeftStick, RightStick, "B"),
+        Walk: LeftStick,
+        Look: RightStick,
+        Jump: "B",
         Dig: TutorialText.Hold.With("A"),
         Hit: TutorialText.Press.With("A"),
         Use: PadRight,
-        Choose: "LB, RB",
+        Choose: _ => "LB, RB",
         Open: TutorialText.Press.With("Select"),
         Close: TutorialText.Press.With("B"),
         Press: TutorialText.StickThenA);
 
     static readonly Prompts Finger = new(
-        Walk: ((Phrase)"{0}: {1}\n{2}: {3}").With(Move, LeftStick, Look, Drag),
+        Walk: LeftStick,
+        Look: Drag,
+        Jump: TutorialText.ArrowButton,
         Dig: TutorialText.HoldFinger,
         Hit: TutorialText.TapThere,
         Use: TutorialText.TapSpot,
-        Choose: TutorialText.TapThere,
+        Choose: _ => TutorialText.TapThere,
         Open: TutorialText.TapThere,
         Close: TutorialText.TapThere,
         Press: TutorialText.TapThere);
@@ -42,6 +51,10 @@ sealed record Prompts(Phrase Walk, Phrase Dig, Phrase Hit, Phrase Use, Phrase Ch
         Use = TutorialText.CubeButton,
     };
 
+    public Phrase GetAbout => ((Phrase)"{0}: {1}\n{2}: {3}\n{4}: {5}").With(Move, Walk, ControlsText.Look, Look, ControlsText.Jump, Jump);
+
+    public Phrase Climb => ((Phrase)"{0}\n{1}: {2}").With(Dig, ControlsText.Jump, Jump);
+
     /// <summary>Asked afresh each time, since the settings can change the touch scheme during play.</summary>
     public static Prompts For(Player player) => App.InputScheme switch
     {
@@ -49,7 +62,4 @@ sealed record Prompts(Phrase Walk, Phrase Dig, Phrase Hit, Phrase Use, Phrase Ch
         InputScheme.Gamepad => Pad,
         _ => player.AimsWithCrosshair ? TouchButtons : Finger,
     };
-
-    static Phrase Walking(Phrase move, Phrase look, Phrase jump) =>
-        ((Phrase)"{0}: {1}\n{2}: {3}\n{4}: {5}").With(Move, move, Look, look, Jump, jump);
 }

@@ -9,7 +9,7 @@ public static class TutorialScene
     {
         Kind = WorldKind.Tutorial,
         Seed = Vector3Int.Zero,
-        RenderDistance = 2,
+        RenderDistance = 3,
         Sky = Skies.FixedAt(9.5f) with { Sight = (64, 64) },
         Start = new(0.5f, Garden.Ground + 1, -1.5f),
         Extras = [SetTheStage, Lessons.AddTo],

@@ -103,7 +103,9 @@ public sealed class tutoirialBox : Component
     bool IsGoalReached() => index switch
     {
         TutorialGoal.Break => TakeAddedItem(),
-        TutorialGoal.Place => player.placedBlock,
+
+        // A click at the sky raises the first flag too, and must not pass for the lesson learnt.
+        TutorialGoal.Place => player.placedBlock && player.placeBlockHouse,
         TutorialGoal.CollectLog => HasCollected(BlockType.Log),
         TutorialGoal.OpenInventory => inventory.isOpen,
         TutorialGoal.OpenRecipes => player.csm.craftingBlockBar.Active,

@@ -93,7 +93,7 @@ public static class ZombieRounds
             Player = spawner.Transform,
             _entities = Waves,
             Boss = Bosses.BarrowKing,
-            TimeBetweenSpawn = 5,
+            TimeBetweenSpawn = 4.2f,
             minDistance = SpawnReach - 2,
             maxDistance = SpawnReach,
         });
