@@ -88,7 +88,8 @@ public sealed class TutorialMishapTests
         Assert.Equal((OpenTable, TutorialText.FreeOtherHand), (pupil.Goal, pupil.Advice.Text));
 
         pupil.OpenInventory();
-        pupil.FollowFinger();
+        Assert.Equal(ControlsText.RightClick, pupil.Advice.How);
+        game.Click(pupil.Advice.Control!, MouseButton.Right);
         pupil.FollowFingers();
         pupil.Use(table.Centre);
         Assert.Equal(CollectPickaxe, pupil.Goal);

@@ -83,7 +83,7 @@ public static class MiniGameKit
         screen.Add(new FocusScope());
         screen.Add(new PlayerDialog { player = rig.Player.Player, IsFinal = true });
         screen.Add(new AudioSource { Clip = MiniGameSounds.Fanfare, PlayOnEnable = true });
-        var heading = screen.Heading(title, size: 3).At(Anchor.Centre, 0, 62, UiWindow.MaxWidth, 40).Outlined();
+        var heading = screen.Heading(title, size: 3).At(Anchor.Centre, 0, 94, UiWindow.MaxWidth, 40).Outlined();
         var body = screen.Column("Body", spacing: 2, Anchor.Centre).At(Anchor.Centre, 0, 18, 280, 46);
         var buttons = screen.Column("Buttons").At(Anchor.Centre, 0, -36, ResultWidth, 50);
         screen.Add(new LateButtons(buttons));

@@ -10,6 +10,11 @@ sealed partial class Coach
     /// <summary>The player last stood too deep to jump back onto the lawn. A jump in vain does not change that.</summary>
     bool IsInHole => field = Player.isGrounded ? Player.Transform.Position.Y < Garden.Ground - 0.5f : field;
 
+    /// <summary>A stack on the pointer counts, since it goes back to where it came from when the screen closes.</summary>
+    bool IsOtherHandInUse => !Inventory.slots[SlotIndex.OffHand].IsEmpty || Inventory.pickedUpSlot is { index: SlotIndex.OffHand };
+
+    int FirstFreeSlot => Inventory.slots.FindIndex(slot => slot.IsEmpty);
+
     static SceneObject? CellOf(int slot) =>
         Scenes.FindAll<SlotCell>().FirstOrDefault(cell => cell.IsLive && cell.Slot.index == slot)?.Object;
 
@@ -24,9 +29,12 @@ sealed partial class Coach
     };
 
     /// <summary>While the off-hand holds something, the use control is its own and opens nothing.</summary>
-    Advice FreeOtherHand() => Inventory is { isOpen: true, View: PlayerInventory.InventoryView }
-        ? new(TutorialText.FreeOtherHand, How.Press, CellOf(SlotIndex.OffHand))
-        : OpenInventory(TutorialText.FreeOtherHand);
+    Advice FreeOtherHand() => Inventory switch
+    {
+        { hasPickSlot: true } => new(TutorialText.FreeOtherHand, How.Press, CellOf(FirstFreeSlot)),
+        { isOpen: true, View: PlayerInventory.InventoryView } => new(TutorialText.FreeOtherHand, How.TakeOut, CellOf(SlotIndex.OffHand)),
+        _ => OpenInventory(TutorialText.FreeOtherHand),
+    };
 
     /// <summary>Beyond the bank is a drop that cannot be climbed again, and nothing to learn with.</summary>
     IEnumerator<Wait> FetchStrays()

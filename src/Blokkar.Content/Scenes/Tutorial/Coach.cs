@@ -50,7 +50,7 @@ sealed partial class Coach
     public Advice MakeTable() => WithPlanks(PlanksForTable) ?? ByHand(CraftingTable);
 
     public Advice UseTable() =>
-        !Inventory.slots[SlotIndex.OffHand].IsEmpty ? FreeOtherHand()
+        IsOtherHandInUse ? FreeOtherHand()
         : Table is { } table ? InWorld(new(TutorialText.OpenTable, How.Use, Place: table.Centre + Vector3.UnitY * 0.4f))
         : Count(CraftingTable) > 0 ? Holding(CraftingTable, new(TutorialText.PlaceTable, How.Use))
         : MakeTable();

@@ -6,7 +6,7 @@ namespace Blokkar.Content;
 /// <param name="Choose">How a slot of the hotbar is chosen, by its index.</param>
 sealed record Prompts(
     Phrase Walk, Phrase Look, Phrase Jump, Phrase Dig, Phrase Hit, Phrase Use, Func<int, Phrase> Choose, Phrase Open, Phrase Close,
-    Phrase Press)
+    Phrase Press, Phrase TakeOut)
 {
     static readonly Prompts Keys = new(
         Walk: "W A S D",
@@ -18,7 +18,8 @@ sealed record Prompts(
         Choose: slot => TutorialText.Press.With(slot + 1),
         Open: TutorialText.Press.With("E"),
         Close: TutorialText.Press.With("E"),
-        Press: LeftClick);
+        Press: LeftClick,
+        TakeOut: RightClick);
 
     static readonly Prompts Pad = new(
         Walk: LeftStick,
@@ -30,7 +31,8 @@ sealed record Prompts(
         Choose: _ => "LB, RB",
         Open: TutorialText.Press.With("Select"),
         Close: TutorialText.Press.With("B"),
-        Press: TutorialText.StickThenA);
+        Press: TutorialText.StickThenA,
+        TakeOut: TutorialText.Press.With("LT"));
 
     static readonly Prompts Finger = new(
         Walk: LeftStick,
@@ -42,7 +44,8 @@ sealed record Prompts(
         Choose: _ => TutorialText.TapThere,
         Open: TutorialText.TapThere,
         Close: TutorialText.TapThere,
-        Press: TutorialText.TapThere);
+        Press: TutorialText.TapThere,
+        TakeOut: TutorialText.HoldFinger);
 
     static readonly Prompts TouchButtons = Finger with
     {

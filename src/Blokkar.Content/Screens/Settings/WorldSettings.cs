@@ -72,7 +72,8 @@ static class WorldSettings
 
     static void AddShaderOffer(WorldRig rig, UIToggleButton toggle, guiScaleButton applier)
     {
-        var duringPlay = rig.Player.GameUi.Child("During play").ShownWhile(() => rig.Player.Player.TakesInput);
+        var duringPlay = rig.Player.GameUi.Child("During play")
+            .ShownWhile(() => rig.Player.Player.TakesInput && !rig.Player.Player.isPiloting);
         var card = duringPlay.Panel("Shader offer").At(Anchor.Top, 0, -28, 270, 0).Fitted().AsColumn(padding: 6).Hidden();
         var offer = rig.Player.Options.Object.Add(new ShaderPop
         {

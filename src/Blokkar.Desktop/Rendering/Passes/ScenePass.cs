@@ -23,12 +23,12 @@ sealed class ScenePass(Painter painter, PostPass post, CanvasPass canvases) : ID
         if (camera.Clear != CameraClear.Nothing)
             painter.Clear(Background(camera, fog));
 
-        DrawQueues(RenderQueue.Solid, RenderQueue.Solid, rich);
+        DrawQueues(camera, RenderQueue.Solid, RenderQueue.Solid, rich);
         if (rich && occlusion > 0 && camera.Clear != CameraClear.Depth)
             post.ShadeCreases(target, occlusion);
         if (camera.Clear == CameraClear.Sky && sky is not null && fog is not { Murky: true })
             DrawSky(camera, sky);
-        DrawQueues(RenderQueue.Cutout, RenderQueue.Overlay, rich);
+        DrawQueues(camera, RenderQueue.Cutout, RenderQueue.Overlay, rich);
         canvases.DrawInWorld(camera);
         if (camera.Sees(Layers.Default))
             wires.Draw(camera);
@@ -55,7 +55,7 @@ sealed class ScenePass(Painter painter, PostPass post, CanvasPass canvases) : ID
         }
     }
 
-    void DrawQueues(RenderQueue first, RenderQueue last, bool rich)
+    void DrawQueues(Camera camera, RenderQueue first, RenderQueue last, bool rich)
     {
         Material? inUse = null;
         foreach (var item in queue.Items)
@@ -65,7 +65,10 @@ sealed class ScenePass(Painter painter, PostPass post, CanvasPass canvases) : ID
             if (item.Material != inUse)
                 painter.Use(inUse = item.Material, rich);
             var (renderer, mesh) = (item.Renderer, item.Renderer.Mesh!);
-            var light = renderer.Light ?? (mesh.Uv1.IsEmpty ? Graphics.LightProbe?.Invoke(renderer.Bounds.Centre) : null);
+
+            // What is in the hand may reach into a wall, where it would turn black.
+            var litAt = renderer.Object.Layer == Layers.Item ? camera.Transform.Position : renderer.Bounds.Centre;
+            var light = renderer.Light ?? (mesh.Uv1.IsEmpty ? Graphics.LightProbe?.Invoke(litAt) : null);
             painter.Draw(mesh, item.SubMesh, renderer.Matrix, light);
         }
     }
