@@ -24,7 +24,7 @@ public sealed partial class GameDriver
         return game;
     }
 
-    public void OpenFlatWorld(string name = "Flat") => OpenWorld(name, WorldScene.Superflat with { RenderDistance = 2 });
+    public void OpenFlatWorld(string name = "Flat") => OpenWorld(name, WorldScene.Superflat with { Terrain = Terrains.Lawn, RenderDistance = 2 });
 
     /// <summary>Opens a world in a scene of the test's own design, which replaces any scene of that name for this run.</summary>
     public void OpenWorld(string name, WorldDesign design, Vector3Int? seed = null)

@@ -5,10 +5,10 @@ namespace Blokkar.Content;
 /// <summary>The terrains that a world scene may have. Each adds its generator to the given object.</summary>
 public static class Terrains
 {
-    /// <summary>The height of the grass in <see cref="Superflat"/>.</summary>
+    /// <summary>The height of the grass in <see cref="Superflat"/> and <see cref="Lawn"/>.</summary>
     public const int FlatGround = 40;
 
-    const int FlatPercentage = 42;
+    internal const int FlatPercentage = 42;
 
     public static TerrainGenerator Overworld(SceneObject host) => TerrainBuilder.Build(host, OverworldLand.Design());
 
@@ -20,7 +20,10 @@ public static class Terrains
 
     public static TerrainGenerator Deep(SceneObject host) => TerrainBuilder.Build(host, DeepLand.Design());
 
-    public static TerrainGenerator Superflat(SceneObject host) => Flat(host, Grass, Dirt);
+    public static TerrainGenerator Superflat(SceneObject host) => TerrainBuilder.Build(host, SuperflatLand.Design());
+
+    /// <summary>Bare level grass over plain stone: a stage for levels that bring their own scenery.</summary>
+    public static TerrainGenerator Lawn(SceneObject host) => Flat(host, Grass, Dirt);
 
     /// <summary>Level ground of any surface, at <see cref="FlatGround"/>.</summary>
     public static TerrainGenerator Flat(SceneObject host, BlockType surface, BlockType soil) => TerrainBuilder.BuildLevel(

@@ -66,6 +66,7 @@ public sealed class LandTests
 
     [Theory]
     [InlineData("overworld", new[] { BlockType.Log, CoalOre, IronOre, GoldOre, RedstoneOre, EmeraldOre, DiamondOre, Bedrock })]
+    [InlineData("superflat", new[] { BlockType.Log, ShortGrass, CoalOre, IronOre, GoldOre, EmeraldOre, DiamondOre, Netherite, Enderite })]
     [InlineData("fiery", new[] { Netherrack, Basalte, QuartzOre, NetherGoldOre, Netherite })]
     [InlineData("void", new[] { EndBlock, Enderite, SaphireOre })]
     [InlineData("sky", new[] { AetherLog, AmbrosiumOre })]
@@ -84,6 +85,23 @@ public sealed class LandTests
 
         static bool Leaks(ChunkData chunk, Vector3Int cell) =>
             chunk.TypeAt(cell) is Water or Lava && WaterLayerHandler.Directions.Any(side => chunk.TypeAt(cell + side.GetVector()) == Air);
+    }
+
+    [Fact]
+    public void Superflat_is_level_and_open_with_a_tree_in_sight_for_any_seed()
+    {
+        using var bed = new TerrainBed(Terrains.Superflat);
+        var random = new Random(7);
+        for (var run = 0; run < 8; run++)
+        {
+            bed.Reseed(new(random.Next(-500, 500), random.Next(-500, 500), random.Next(-500, 500)));
+            bed.Generate(2);
+
+            var ground = Cells.Box(new(-32, Terrains.FlatGround, -32), new(47, Terrains.FlatGround, 47)).ToList();
+            Assert.DoesNotContain(ground, cell => bed[cell.x, cell.y, cell.z] is not (Grass or Dirt));
+            Assert.DoesNotContain(ground, cell => bed[cell.x, cell.y + 1, cell.z] is Grass or Dirt or Stone);
+            Assert.InRange(ground.Count(cell => bed[cell.x, cell.y + 1, cell.z] is BlockType.Log or BirchLog), 2, 16);
+        }
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class ConsentTests
         using var game = GameDriver.In(MainMenuScene.Name);
         game.Wait(3);
         Assert.False(game.Sees(Question));
-        game.Type("Username", "Robin");
+        game.Type("Robin");
         game.Click("Confirm");
         game.Wait(3);
         Assert.Equal((true, false), (NibboBotMess.IsSpeaking, game.Sees(Question)));

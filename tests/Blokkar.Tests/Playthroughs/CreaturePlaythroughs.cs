@@ -7,7 +7,7 @@ public sealed class CreaturePlaythroughs
     {
         using var game = new GameDriver();
         CreativeSurvivalMode.creative = false;
-        game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Superflat, Neighbours = null, RenderDistance = 2 });
+        game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Lawn, Neighbours = null, RenderDistance = 2 });
         game.Land();
         game.Give(BlockType.StoneSword);
         var clock = game.Find<LightingManager>();
@@ -42,7 +42,7 @@ public sealed class CreaturePlaythroughs
     public void TheDeadOfNightIsDarkEnoughForTheSecondSpawner()
     {
         using var game = new GameDriver();
-        game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Superflat, Neighbours = null, RenderDistance = 2 });
+        game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Lawn, Neighbours = null, RenderDistance = 2 });
         game.Land();
         var spawned = false;
         var spawner = game.Find<SpawnMobs>();
@@ -77,7 +77,7 @@ public sealed class CreaturePlaythroughs
     {
         using var game = new GameDriver();
         CreativeSurvivalMode.creative = false;
-        game.OpenBareWorld(Terrains.Superflat);
+        game.OpenBareWorld(Terrains.Lawn);
         var creatures = Bestiary.ByEgg.Values.Concat(Bosses.All)
             .Select((kind, index) => kind.Instantiate(new Vector3(index % 6 * 2, Terrains.FlatGround + 1, index / 6 * 2))).ToList();
 

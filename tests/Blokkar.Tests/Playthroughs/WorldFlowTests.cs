@@ -143,7 +143,7 @@ public sealed class WorldFlowTests
     public void A_mini_game_offers_a_retry_and_the_main_menu_to_a_gamepad_and_saves_nothing()
     {
         using var game = new GameDriver(host => host with { InputScheme = InputScheme.Gamepad });
-        var design = new WorldDesign("Trial", Terrains.Superflat) { Kind = WorldKind.MiniGame, RenderDistance = 1, Start = new(0, 42, 0) };
+        var design = new WorldDesign("Trial", Terrains.Lawn) { Kind = WorldKind.MiniGame, RenderDistance = 1, Start = new(0, 42, 0) };
         game.OpenWorld("Trial", design);
         var first = game.World;
         Assert.Equal(1, first.renderDistance);

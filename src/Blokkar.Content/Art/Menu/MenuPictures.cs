@@ -19,8 +19,9 @@ public static class MenuPictures
 
     public static Sprite Void => field ??= Starry(0x2A1A50).Stamp(Isle(Palette.Amethyst, Palette.Bone), 6, 20).ToSprite();
 
-    public static Sprite Sky =>
-        field ??= Air(0xFFD9C0).Fill(0, 34, Size, 6, Pixel.White).Stamp(Isle(Palette.Gold, Palette.Snow), 6, 13).ToSprite();
+    public static Sprite Sky => field ??= Air(0x4F94EA).Fill(0, 35, Size, 5, Pixel.White).Fill(3, 32, 12, 3, Pixel.White)
+        .Fill(26, 33, 9, 2, Pixel.White).Stamp(Isle(Palette.Teal, Palette.Bone), 6, 17)
+        .Fill(23, 11, 2, 6, Palette.Bark[2]).Fill(19, 7, 10, 5, Palette.Gold[2]).Fill(21, 4, 6, 4, Palette.Gold[3]).ToSprite();
 
     public static Sprite Deep =>
         field ??= Land(0x0A262E, Palette.Teal, Palette.Coal, relief: 9).Speckle(Palette.Teal[4], 0.015f, 4).ToSprite();

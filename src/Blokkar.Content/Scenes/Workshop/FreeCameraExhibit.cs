@@ -5,6 +5,7 @@ static class FreeCameraExhibit
 {
     public static readonly WorldDesign Yard = WorldScene.Superflat with
     {
+        Terrain = Terrains.Lawn,
         Name = "WorkshopYard",
         Kind = WorldKind.MiniGame,
         Seed = Vector3Int.Zero,

@@ -4,7 +4,7 @@ namespace Blokkar.Content;
 static class HudExhibit
 {
     /// <summary>The player hovers at the origin while this scene loads, and is then dropped onto the ground.</summary>
-    public static readonly WorldDesign HoveringStart = new("HoveringStart", Terrains.Superflat)
+    public static readonly WorldDesign HoveringStart = new("HoveringStart", Terrains.Lawn)
     {
         Kind = WorldKind.MiniGame,
         Seed = Vector3Int.Zero,

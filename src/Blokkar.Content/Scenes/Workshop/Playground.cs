@@ -5,7 +5,7 @@ public static class Playground
 {
     const float Ground = Terrains.FlatGround + 1;
 
-    public static readonly WorldDesign Design = new("Playground", Terrains.Superflat)
+    public static readonly WorldDesign Design = new("Playground", Terrains.Lawn)
     {
         Kind = WorldKind.MiniGame,
         Seed = Vector3Int.Zero,

@@ -6,7 +6,7 @@ public static class PropsExhibit
     const int Ground = Terrains.FlatGround + 1;
     const int InRow = 9;
 
-    public static readonly WorldDesign Yard = new("PropsWorld", host => Terrains.Superflat(host).With(Showroom()))
+    public static readonly WorldDesign Yard = new("PropsWorld", host => Terrains.Lawn(host).With(Showroom()))
     {
         Kind = WorldKind.MiniGame,
         Seed = Vector3Int.Zero,

@@ -70,7 +70,7 @@ static class TerrainExhibit
     /// <summary>Grass, with a floor of another block in the middle chunk.</summary>
     static TerrainGenerator Terrain(SceneObject host)
     {
-        var terrain = Terrains.Superflat(host);
+        var terrain = Terrains.Lawn(host);
         var biome = terrain.biomeGeneratorsData[0].biomeTerrainGenerator;
         biome.startLayerHandler =
             host.Add(new OneChunkLayerHandler { _blocksSurface = [new(Sand), new(Snow)], Next = biome.startLayerHandler });

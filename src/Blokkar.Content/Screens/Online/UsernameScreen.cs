@@ -14,6 +14,7 @@ static class UsernameScreen
         window.Body.Paragraph(OnlineText.NameHelp);
         var entry = window.Body.Row();
         var field = entry.Field(OnlineText.Username, maxLength: 20);
+        window.Object.Add(new ReadyToType(field));
 
         // Typing is slow with a gamepad or a finger.
         entry.Button(OnlineText.SuggestName, () => field.Text = Rng.Pick(Nicknames) + Rng.Range(10, 1000), Icons.Refresh).Sized(84);
@@ -35,6 +36,16 @@ static class UsernameScreen
         {
             if (submit.Interactable)
                 panel.OnSubmitUsername().Forget();
+        }
+    }
+
+    /// <summary>Lets the player type at once, without first clicking the field.</summary>
+    sealed class ReadyToType(InputField field) : Component
+    {
+        protected override void Update()
+        {
+            if (Ui.Focused is null && Ui.FrontScope is { } front && field.Transform.IsWithin(front.Transform))
+                Ui.Focused = field;
         }
     }
 }

@@ -215,19 +215,25 @@ static class OverworldLand
         [
             Patches(Andesite, 3, 32),
             Patches(Diorite, 12, 32),
-            Ore(CoalOre, 14, 40, 0.635f),
-            Ore(IronOre, 6, 36, 0.645f),
-            Ore(GoldOre, 4, 22, 0.668f),
-            Ore(RedstoneOre, 4, 18, 0.675f),
-            Ore(EmeraldOre, 4, 20, 0.68f),
-            Ore(DiamondOre, 3, 14, 0.675f),
-            Ore(Netherite, 3, 10, 0.685f),
-            Ore(Enderite, 2, 6, 0.685f),
+            .. Ores(coalTop: 40),
             Ore(BlueLightBlock, 14, 29, 0.68f),
             CavesOf(Lava, 4, 6),
             Caves(7, 28),
         ],
     };
+
+    /// <summary>The ores of every tier of tool, the better the deeper.</summary>
+    public static Lode[] Ores(int coalTop) =>
+    [
+        Ore(CoalOre, 14, coalTop, 0.635f),
+        Ore(IronOre, 6, 36, 0.645f),
+        Ore(GoldOre, 4, 22, 0.668f),
+        Ore(RedstoneOre, 4, 18, 0.675f),
+        Ore(EmeraldOre, 4, 20, 0.68f),
+        Ore(DiamondOre, 3, 14, 0.675f),
+        Ore(Netherite, 3, 10, 0.685f),
+        Ore(Enderite, 2, 6, 0.685f),
+    ];
 
     static Lode[] HillLodes() => [Ore(CoalOre, 41, 58, 0.665f), Ore(IronOre, 41, 54, 0.68f), Caves(SeaLevel + 3, 58, 0.6f)];
 }

@@ -33,6 +33,7 @@ sealed class SkyStage : IDisposable
     /// <summary>A patch of level ground, for tests of rules.</summary>
     public static SkyStage Flat(SkyDesign? sky = null) => new(WorldScene.Superflat with
     {
+        Terrain = Terrains.Lawn,
         RenderDistance = 1,
         Start = new Vector3(8, 44, 8),
         Sky = sky ?? Skies.Overworld with { Weather = [] },

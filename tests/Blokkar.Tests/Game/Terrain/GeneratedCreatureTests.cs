@@ -14,7 +14,7 @@ public sealed class GeneratedCreatureTests : IDisposable
 
     public GeneratedCreatureTests()
     {
-        world = game.OpenBareWorld(Terrains.Superflat);
+        world = game.OpenBareWorld(Terrains.Lawn);
         chunk = world.GetBlock(Ground).chunkData!;
     }
 

@@ -20,7 +20,7 @@ sealed class TerrainBed : IDisposable
     public BlockType this[int x, int y, int z] => World.GetBlock(new Vector3Int(x, y, z)).type;
 
     /// <summary>Grass over dirt and stone, with its surface at height 40.</summary>
-    public static TerrainBed Flat() => new(Terrains.Superflat);
+    public static TerrainBed Flat() => new(Terrains.Lawn);
 
     public static IEnumerable<Vector3Int> Origins(int radius) => BiomeCenterFinder.Square(Vector3Int.Zero, ChunkData.Size, -radius, radius);
 

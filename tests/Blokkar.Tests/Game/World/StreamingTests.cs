@@ -137,7 +137,7 @@ public class StreamingTests
         var branches = new Branches();
         var world = game.OpenBareWorld(host =>
         {
-            var terrain = Terrains.Superflat(host);
+            var terrain = Terrains.Lawn(host);
             terrain.biomeGeneratorsData[0].biomeTerrainGenerator.featureLayerHandlers.Add(host.Add(branches));
             return terrain;
         });

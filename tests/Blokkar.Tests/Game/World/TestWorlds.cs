@@ -10,7 +10,7 @@ static class TestWorlds
     static readonly BlockType[] Dry = [Stone, Stone, Stone, GlowStone, BlockType.Torch, Furnace, Glass, WoodenSlab, Window, Leaves];
 
     public static Func<SceneObject, TerrainGenerator> Flat(BlockSketch? sketch = null) =>
-        host => Terrains.Superflat(host).With(sketch ?? new BlockSketch());
+        host => Terrains.Lawn(host).With(sketch ?? new BlockSketch());
 
     /// <summary>Flat ground with a roofed hall and a lit cellar, both across the chunk borders at the origin.</summary>
     public static TerrainGenerator Hall(SceneObject host) => Flat(new BlockSketch()

@@ -11,7 +11,7 @@ public static class ZombieRounds
 
     static readonly Vector3 Centre = new(0.5f, Standing, 0.5f);
 
-    public static readonly WorldDesign Design = new("ZombieRounds", host => Terrains.Superflat(host).With(Graveyard.Sketch))
+    public static readonly WorldDesign Design = new("ZombieRounds", host => Terrains.Lawn(host).With(Graveyard.Sketch))
     {
         Kind = WorldKind.MiniGame,
         Seed = Vector3Int.Zero,
