@@ -100,7 +100,7 @@ public sealed class LandTests
             var ground = Cells.Box(new(-32, Terrains.FlatGround, -32), new(47, Terrains.FlatGround, 47)).ToList();
             Assert.DoesNotContain(ground, cell => bed[cell.x, cell.y, cell.z] is not (Grass or Dirt));
             Assert.DoesNotContain(ground, cell => bed[cell.x, cell.y + 1, cell.z] is Grass or Dirt or Stone);
-            Assert.InRange(ground.Count(cell => bed[cell.x, cell.y + 1, cell.z] is BlockType.Log or BirchLog), 2, 16);
+            Assert.InRange(ground.Count(cell => bed[cell.x, cell.y + 1, cell.z] is BlockType.Log or BirchLog), 5, 20);
         }
     }
 

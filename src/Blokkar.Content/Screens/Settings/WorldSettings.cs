@@ -74,7 +74,9 @@ static class WorldSettings
     {
         var duringPlay = rig.Player.GameUi.Child("During play")
             .ShownWhile(() => rig.Player.Player.TakesInput && !rig.Player.Player.isPiloting);
-        var card = duringPlay.Panel("Shader offer").At(Anchor.Top, 0, -28, 270, 0).Fitted().AsColumn(padding: 6).Hidden();
+
+        // Below the blueprint's buttons and its list of materials.
+        var card = duringPlay.Panel("Shader offer").At(Anchor.Top, 0, -54, 270, 0).Fitted().AsColumn(padding: 6).Hidden();
         var offer = rig.Player.Options.Object.Add(new ShaderPop
         {
             child = card,

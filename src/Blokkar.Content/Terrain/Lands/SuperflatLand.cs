@@ -11,8 +11,8 @@ static class SuperflatLand
 
     static readonly BiomeDesign Field = new(Biome.Plains, Level, Dirt, new BlocksSurface(Grass))
     {
-        // As trees they would stand in every chunk; as structures, in one of three.
-        Structures = [Round(BlockType.Log, Leaves, 5).ToTemplate("oak", 27), Slender(BirchLog, BirchLeaves, 6).ToTemplate("birch", 7)],
+        // As trees they would stand in every chunk; as structures, in one of two.
+        Structures = [Round(BlockType.Log, Leaves, 5).ToTemplate("oak", 40), Slender(BirchLog, BirchLeaves, 6).ToTemplate("birch", 10)],
         // Wool and bread are made of grass.
         Plants = [Plant(ShortGrass, 100), Plant(YellowFlower, 8), Plant(WhiteFlower, 8)],
         PlantSpacing = 6.3f,
