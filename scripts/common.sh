@@ -42,11 +42,24 @@ require_test_display() {
   require 'libgl1-mesa-dri=/usr/lib*/*/dri/*swrast_dri.so' xvfb=Xvfb xdotool=xdotool
 }
 
-# run_release PROJECT_FOLDER [ARGUMENT...]: builds the project, silently unless that fails, and becomes it.
+# run_release PROJECT_FOLDER [ARGUMENT...]: builds the project if a source has changed, silently unless that fails, and becomes it.
 run_release() {
-  local name output
+  local name built output
   name=$(basename "$1")
-  [[ -d $root/artifacts/bin/$name/release ]] || echo "Building Blokkar; the first time takes a minute." >&2
-  output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
-  exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "${@:2}"
+  built=$root/artifacts/bin/$name/release
+  if [[ ! -f $built/.built || $(changed_since "$built/.built") ]]; then
+    [[ -d $built ]] || echo "Building Blokkar; the first time takes a minute." >&2
+    mkdir -p "$built"
+    # Dated before the build, so that a file which is saved meanwhile counts as changed.
+    touch "$built/.building"
+    output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
+    mv "$built/.building" "$built/.built"
+  fi
+  exec dotnet "$built/$name.dll" "${@:2}"
+}
+
+# changed_since FILE: prints a source that is newer. A build with nothing to do takes seconds to find that out.
+# Folders count too: a file that is deleted or renamed changes its folder's date.
+changed_since() {
+  find "$root"/{src,tests,benchmarks,global.json,Directory.*.props} -newer "$1" -print -quit
 }

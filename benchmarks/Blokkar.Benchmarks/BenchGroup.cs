@@ -35,5 +35,5 @@ abstract class BenchGroup(string name)
     }
 
     protected void Report(string figure, double value, string unit) =>
-        Console.WriteLine(FormattableString.Invariant($"{name}.{figure} {value:0.###} {unit}"));
+        Console.WriteLine(FormattableString.Invariant($"{name}.{figure} {value:0.####} {unit}"));
 }

@@ -1,6 +1,3 @@
-using Blokkar.Content;
-using Blokkar.Driver;
-
 namespace Blokkar.Benchmarks;
 
 /// <summary>The largest explosive, deep enough in the overworld's rock for its whole sphere to be solid.</summary>

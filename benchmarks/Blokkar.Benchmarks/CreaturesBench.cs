@@ -1,6 +1,3 @@
-using Blokkar.Content;
-using Blokkar.Driver;
-
 namespace Blokkar.Benchmarks;
 
 /// <summary>A whole frame, without drawing, with fifty creatures of all kinds in sight of a survival player.</summary>
@@ -23,7 +20,7 @@ sealed class CreaturesBench() : BenchGroup("creatures")
         game.WaitsForWorkers = false;
         Play(Frames);
         Report("update_ms", Median(Frames, () => Milliseconds(() => Play(1))), "ms");
-        Report("alloc_kb", AllocatedBytes(() => Play(Frames)) / Frames / 1024, "KB");
+        Report("alloc_kb", AllocatedBytes(() => Play(Frames)) / Frames / 1024, "kB");
         Report("alive", GameManager.numberEntities, "creatures");
 
         // The player is kept alive and in place, so that the creatures stay near and keep attacking.

@@ -54,8 +54,10 @@ sealed class PlayBench() : BenchGroup("play")
         Report("sprint_blocks", (game.Position - start).Flat.Length(), "blocks");
         Report("sprint_chunks", chunksShown, "chunks");
         Report("update_ms", Median(updates), "ms");
-        Report("update_mean_ms", updates.Average(), "ms");
         Report("update_p99_ms", Percentile(updates, 99), "ms");
+
+        // A player's process also holds the renderer, with its copies of the meshes.
+        game.Look();
         Report("rss_mb", Environment.WorkingSet / (double)(1 << 20), "MB");
     }
 

@@ -8,7 +8,7 @@ var groups = typeof(BenchGroup).Assembly.GetTypes()
 
 if (args.Except(groups.Select(group => group.Name)).FirstOrDefault() is { } unknown)
 {
-    Console.Error.WriteLine($"There is no group \"{unknown}\". Choose from: {string.Join(", ", groups.Select(group => group.Name).Distinct())}.");
+    Console.Error.WriteLine($"There is no group \"{unknown}\". Choose from: {string.Join(", ", groups.Select(group => group.Name))}.");
     return 1;
 }
 

@@ -1,4 +1,3 @@
-using Blokkar.Content;
 using Blokkar.Desktop;
 
 namespace Blokkar.Benchmarks;

@@ -15,7 +15,6 @@ sealed class WorldBench() : BenchGroup("world")
         Columns(world);
         Report("edit_ms", Median(Enumerable.Range(0, 201).Select(i => Edit(game, i))), "ms");
         Report("idle_pass_ms", Median(1001, () => Milliseconds(() => world.LoadAdditionalChunks(world.player!.Object))), "ms");
-        Blast(game);
         LongLog(game);
     }
 
@@ -50,7 +49,6 @@ sealed class WorldBench() : BenchGroup("world")
 
         var mesh = new Mesh();
         Report("mesh_ms", Median(inner.Select(origin => Milliseconds(() => loaded[origin].GetMeshData().WriteTo(mesh)))), "ms");
-        Report("column_faces", Median(inner.Select(origin => (double)loaded[origin].GetMeshData().FaceCount)), "faces");
         all.ForEach(origin => WorldDataHelper.RemoveChunkData(world, origin));
 
         void Finish(ChunkData chunk)
@@ -73,20 +71,6 @@ sealed class WorldBench() : BenchGroup("world")
         });
         game.WaitForChunks();
         return milliseconds;
-    }
-
-    /// <summary>The main thread's share of digging a ball of some 14,000 cells out of the ground at once.</summary>
-    void Blast(GameDriver game)
-    {
-        const int Radius = 15;
-        var ball = Cells.Box(Vector3Int.One * -Radius, Vector3Int.One * Radius).Where(cell => ((Vector3)cell).Length() <= Radius).ToArray();
-        Report("batch_edit_ms", Median(Enumerable.Range(0, 15).Select(i =>
-        {
-            var centre = new Vector3Int(i % 4 * 36 - 54, 28, i / 4 * 36 - 54);
-            var milliseconds = Milliseconds(() => game.World.EditBlocks(ball.Select(cell => (centre + cell, BlockType.Air))));
-            game.WaitForChunks();
-            return milliseconds;
-        })), "ms");
     }
 
     void LongLog(GameDriver game)

@@ -4,7 +4,7 @@ namespace Blokkar.Content;
 public static class WorldTemplate
 {
     /// <summary>Shows the first ring in under a second, at well under a millisecond a chunk.</summary>
-    const byte ChunksPerFrame = 4;
+    const byte ChunksPerFrame = 6;
 
     /// <summary>Keeps ahead of a flying player, also at a low frame rate.</summary>
     const int ChunksPerPass = 3;

@@ -103,12 +103,7 @@ public sealed partial class World : Component
         foreach (var origin in worldData.chunkDict.Keys)
             WorldDataHelper.RemoveChunk(this, origin);
 
-        worldData = new WorldData();
-        worldRenderer.Clear();
-        awaitingObjects.Clear();
-        completeRing = null;
-        lock (chunkUpdateThreadLock)
-            chunksToUpdate.Clear();
+        ForgetChunks();
     }
 
     public void ClearWorld() => Clear();
@@ -154,12 +149,25 @@ public sealed partial class World : Component
     protected override void OnDestroy()
     {
         taskTokenSource.Cancel();
+
+        // Statics go on pointing into an ended scene, and through this object would keep tens of megabytes of chunks alive.
+        ForgetChunks();
         if (Instance != this)
             return;
 
         Instance = null!;
         Physics.SolidCells = null;
         Graphics.LightProbe = null;
+    }
+
+    void ForgetChunks()
+    {
+        worldData = new WorldData();
+        worldRenderer.Clear();
+        awaitingObjects.Clear();
+        completeRing = null;
+        lock (chunkUpdateThreadLock)
+            chunksToUpdate.Clear();
     }
 
     void FollowPlayer() => playerPos = player?.Position ?? playerPos;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Blokkar.Tests;
 
@@ -170,6 +171,24 @@ public sealed class PortalTests
 
         // The statics hold on to the last world until the next one opens.
         Assert.DoesNotContain(worlds.SkipLast(1), world => world.IsAlive);
+    }
+
+    [Fact]
+    public void A_world_that_is_still_referred_to_after_its_scene_lets_go_of_its_chunks()
+    {
+        using var game = GameDriver.InFlatWorld();
+        var world = game.World;
+        var chunks = WatchChunks(world);
+        game.OpenMainMenu();
+
+        // The spawn cell and the companions' blocks may keep a chunk each.
+        GC.Collect();
+        Assert.InRange(chunks.Count(chunk => chunk.IsAlive), 0, chunks.Count / 10);
+        GC.KeepAlive(world);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static List<WeakReference> WatchChunks(World world) =>
+            [.. world.worldData.chunkDataDict.Values.Select(chunk => new WeakReference(chunk))];
     }
 
     /// <summary>Counts in a scene that stands still: in a world, drifting clouds and rain change what the GPU holds.</summary>

@@ -3,7 +3,7 @@ namespace Blokkar.Content;
 /// <summary>The loading overlay: hopping blocks over a bar and a tip, on a dark wall that fades into the world.</summary>
 static class LoadingScreen
 {
-    const float Seconds = 2;
+    const float Seconds = 1.5f;
     const float FadeSeconds = 0.5f;
     const float Whole = LoadingGameTab.AnimationSeconds;
 
@@ -36,6 +36,7 @@ static class LoadingScreen
         card.Heading(FlowText.Loading, size: 2).At(Anchor.Centre, 0, -2, UiWindow.MaxWidth, 26).Outlined();
         card.Label(Rng.Pick(FlowText.Tips)).At(Anchor.Centre, 0, -58, 300, 30).Tinted(Theme.Muted);
 
+        RehearsalTemplate.AddTo(rig.Player.Camera);
         return overlay.Add(new LoadingGameTab
         {
             loadingTime = Seconds,

@@ -45,6 +45,9 @@ sealed unsafe class RichLighting(Painter painter) : IDisposable
             casters.Gather(camera, new Frustum(matrix), fogDistance);
             DrawCasters(cascade, frame.ShadowMatrices[cascade]);
         }
+
+        // Shadows may never be drawn again, and the list would keep this scene alive.
+        casters.Items.Clear();
     }
 
     public void Dispose()
