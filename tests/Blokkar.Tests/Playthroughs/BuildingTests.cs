@@ -137,6 +137,7 @@ public sealed class BuildingTests
     public void APadSellsItsPowerOnceToWhoeverCanPay()
     {
         using var game = GameDriver.In(Playground.Design.Name);
+        game.SkipLoading();
         game.WaitForChunks();
         game.Land();
         game.Picture("playground");

@@ -73,10 +73,9 @@ static class WorldSettings
     static void AddShaderOffer(WorldRig rig, UIToggleButton toggle, guiScaleButton applier)
     {
         var duringPlay = rig.Player.GameUi.Child("During play")
-            .ShownWhile(() => rig.Player.Player.TakesInput && !rig.Player.Player.isPiloting);
-
-        // Below the blueprint's buttons and its list of materials.
-        var card = duringPlay.Panel("Shader offer").At(Anchor.Top, 0, -54, 270, 0).Fitted().AsColumn(padding: 6).Hidden();
+            .ShownWhile(() => rig.Player.Player.TakesInput && !rig.Player.Player.isPiloting
+                && !rig.Player.AboveCrosshair.Exists(part => part.Active));
+        var card = duringPlay.Panel("Shader offer").At(Anchor.Top, 0, -28, 250, 0).Fitted().AsColumn(padding: 6).Hidden();
         var offer = rig.Player.Options.Object.Add(new ShaderPop
         {
             child = card,

@@ -12,6 +12,7 @@ static class HouseScreens
         list.Title(HouseText.Blueprints);
 
         var (site, buttons) = (new SceneObject("Blueprint site"), rig.GameUi.Child("Blueprint buttons").Hidden());
+        rig.AboveCrosshair.Add(buttons);
         var placer = site.Add(new HouseClick { ui = [buttons, list], parent = site.Transform });
         site.Add(new BlueprintSite { player = rig.Player, buttons = placer });
         placer.Confirmed += MaterialsList.AddTo(rig).Follow;

@@ -13,6 +13,7 @@ sealed class MaterialsList(Player player, SceneObject panel) : Component
     public static MaterialsList AddTo(PlayerRig rig)
     {
         var panel = rig.GameUi.Child("Materials").At(Anchor.Top, 0, -22, MostKinds * ItemWidgets.CellSize, 30).Hidden();
+        rig.AboveCrosshair.Add(panel);
         panel.Label(HouseText.StillNeeded).Across(Anchor.Top, 0, 12).Outlined();
         var list = rig.Object.Add(new MaterialsList(rig.Player, panel));
         foreach (var slot in list.needed)

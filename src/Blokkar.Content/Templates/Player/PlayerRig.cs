@@ -30,4 +30,7 @@ public sealed class PlayerRig
     public SceneObject Hotbar => GameUi.Find("Hotbar")!;
 
     public SceneObject Crosshair => GameUi.Find("Crosshair")!;
+
+    /// <summary>Parts of the HUD that come and go above the crosshair. An offer that would cover them waits until they are gone.</summary>
+    public List<SceneObject> AboveCrosshair { get; } = [];
 }
