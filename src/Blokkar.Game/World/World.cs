@@ -163,7 +163,7 @@ public sealed partial class World : Component
     void ForgetChunks()
     {
         worldData = new WorldData();
-        worldRenderer.Clear();
+        worldRenderer?.Clear();
         awaitingObjects.Clear();
         completeRing = null;
         lock (chunkUpdateThreadLock)
