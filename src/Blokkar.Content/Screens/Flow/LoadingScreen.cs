@@ -3,7 +3,7 @@ namespace Blokkar.Content;
 /// <summary>The loading overlay: hopping blocks over a bar and a tip, on a dark wall that fades into the world.</summary>
 static class LoadingScreen
 {
-    const float Seconds = 1.5f;
+    const float Seconds = 2;
     const float FadeSeconds = 0.5f;
     const float Whole = LoadingGameTab.AnimationSeconds;
 
