@@ -189,7 +189,7 @@ public sealed class ShopTests
 
     static void Browse(GameDriver game, string skin)
     {
-        for (var turns = Array.FindIndex(Skins.All, each => each.Name == skin); turns > 0; turns--)
+        for (var turns = Array.FindIndex(Skins.All, each => each.Name.English == skin); turns > 0; turns--)
             game.Click("Next skin");
         Assert.True(game.Sees(skin));
     }
