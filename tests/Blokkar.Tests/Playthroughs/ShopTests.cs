@@ -23,6 +23,9 @@ public sealed class ShopTests
         Browse(game, "Gardener");
         game.Wait(2);
         game.Showcase("shop-skins");
+        Localisation.Current = Language.Italian;
+        Assert.True(game.Sees("Giardiniere") && game.Sees("Scegli"), "The skin and its button follow the language.");
+        Localisation.Current = Language.English;
         game.Click("Select skin");
         Assert.Equal(120, game.Coins);
 
