@@ -7,8 +7,6 @@ public static class ShopText
     public static readonly Phrase Skins = new("Skins", "Tenues", "Costumi", "Aspectos", "Trang phục");
     public static readonly Phrase Dimensions = new("Dimensions", "Dimensions", "Dimensioni", "Dimensiones", "Thế giới");
     public static readonly Phrase Furniture = new("Furniture", "Meubles", "Mobili", "Muebles", "Nội thất");
-    public static readonly Phrase Select = new("Select", "Choisir", "Scegli", "Elegir", "Chọn");
-    public static readonly Phrase WatchAd = new("Watch Ad", "Voir la pub", "Guarda spot", "Ver anuncio", "Xem quảng cáo");
     public static readonly Phrase Owned = new("Owned", "Acquis", "Tuo", "Tuyo", "Đã có");
     public static readonly Phrase Wearing = new("Wearing", "Portée", "Indossato", "Puesto", "Đang mặc");
     public static readonly Phrase Minutes = new("/{0} min", "/{0} min", "/{0} min", "/{0} min", "/{0} phút");

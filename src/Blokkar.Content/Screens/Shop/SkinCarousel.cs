@@ -30,8 +30,6 @@ static class SkinCarousel
             (place.Phrase, place.Color) = now.index == now.Worn ? (ShopText.Wearing, Theme.Good) : (Numbered(now.index), Theme.Muted));
 
         shop.main = true;
-        Localisation.Register(SkinSwapShop.SelectWord, ShopText.Select);
-        Localisation.Register(SkinSwapShop.WatchAdWord, ShopText.WatchAd);
         (shop.names, shop.prices) = ([.. Skins.All.Select(skin => skin.Name)], ShopCatalogue.SkinPrices);
         (shop.nameText, shop.textPrice, shop.textSelect) = ([name, price], price.Object, button.Caption().Stretched(9, 2, 9, 0));
         shop.coinImage = button.Object.Picture(Icons.Coin).At(Anchor.Right, -8, 1).Object;

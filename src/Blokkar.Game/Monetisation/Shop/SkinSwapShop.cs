@@ -11,9 +11,6 @@ public sealed class SkinSwapShop : Component
     const float Volume = 0.5f;
     const float BrowsingVolume = 0.9f;
 
-    /// <summary>Word ids of the action label, which the localisation kit translates where a scene has given it the words.</summary>
-    public const string SelectWord = "Select", WatchAdWord = "Watch Ad";
-
     /// <summary>The skin that is shown.</summary>
     public int index;
     public required IReadOnlyList<Texture> texture;
@@ -89,7 +86,7 @@ public sealed class SkinSwapShop : Component
         var (locked, forVideo) = (!Till.Owns(names[index].English), prices[index] == ForVideo);
         textPrice.Active = coinImage.Active = locked && !forVideo;
         adObj.Active = locked && forVideo;
-        textSelect.Phrase = Localisation.Word(adObj.Active ? WatchAdWord : SelectWord);
+        textSelect.Phrase = Localisation.Word(adObj.Active ? "Watch Ad" : "Select");
         textSelect.Alignment = textPrice.Active ? Anchor.Left : Anchor.Centre;
         (nameText[0].Phrase, nameText[1].Text) = (names[index], $"{prices[index]}");
     }
