@@ -13,6 +13,7 @@ public static class WordText
         new("Day {0}", "Jour {0}", "Giorno {0}", "Día {0}", "Ngày {0}"),
         new("Time before next ad : {0}", "Prochaine pub dans : {0}", "Prossimo spot tra: {0}", "Próximo anuncio en: {0}",
             "Quảng cáo tiếp theo sau: {0}"),
+        new("Stage {0}/23", "Étape {0}/23", "Tappa {0}/23", "Etapa {0}/23", "Chặng {0}/23"),
         new("No Update Available", "Aucune mise à jour", "Nessun aggiornamento", "No hay actualizaciones", "Không có bản cập nhật"),
 
         OnlineText.Online,
