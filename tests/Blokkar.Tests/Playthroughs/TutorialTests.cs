@@ -6,11 +6,13 @@ public sealed class TutorialTests
 {
     const int Floor = Garden.Ground + 1;
 
+    /// <param name="buttons">With a finger: the layout that aims with a crosshair and acts by buttons, chosen in the settings.</param>
     [Theory]
-    [InlineData(InputScheme.Keyboard, "Mouse")]
-    [InlineData(InputScheme.Gamepad, "Right stick")]
-    [InlineData(InputScheme.Touch, "Drag")]
-    public void AFirstLaunchTeachesEveryStepAndTheSecondOpensTheMainMenu(InputScheme scheme, string look)
+    [InlineData(InputScheme.Keyboard, "Mouse", false)]
+    [InlineData(InputScheme.Gamepad, "Right stick", false)]
+    [InlineData(InputScheme.Touch, "Drag", false)]
+    [InlineData(InputScheme.Touch, "Drag", true)]
+    public void AFirstLaunchTeachesEveryStepAndTheSecondOpensTheMainMenu(InputScheme scheme, string look, bool buttons)
     {
         using var game = GameDriver.In(GameContent.FirstScene, host => host with { InputScheme = scheme });
         var pupil = new Pupil(game);
@@ -19,6 +21,8 @@ public sealed class TutorialTests
         Assert.True(Audio.ListenerVolume > 0 && game.Player.isGrounded);
         Show("welcome");
         pupil.Press("Let's go!");
+        if (buttons)
+            pupil.ChooseTouchButtons();
 
         game.Wait(8);
         Assert.True(pupil.Goal == Move && game.Sees(look));
@@ -84,7 +88,7 @@ public sealed class TutorialTests
         void Show(string step)
         {
             game.Wait(0.2);
-            game.Showcase(scheme == InputScheme.Keyboard ? $"tutorial-{step}" : $"tutorial-{step}-{scheme}");
+            game.Showcase(scheme == InputScheme.Keyboard ? $"tutorial-{step}" : $"tutorial-{step}-{scheme}{(buttons ? "-buttons" : "")}");
         }
     }
 
