@@ -59,11 +59,11 @@ sealed class Pupil(GameDriver game)
         }
     }
 
-    /// <summary>Presses whatever is pointed at until nothing is, or the step ends.</summary>
+    /// <summary>Presses whatever is pointed at until nothing is, or the step ends. A touch button is left for the world's part.</summary>
     public void FollowFingers()
     {
         var goal = Goal;
-        for (int presses = 0; Advice.Control != null && Goal == goal; presses++)
+        for (int presses = 0; Advice.Control is { } control && control.Get<OnScreenButton>() == null && Goal == goal; presses++)
         {
             Assert.True(presses < 12, $"\"{Advice.Text}\" leads nowhere.");
             FollowFinger();

@@ -29,6 +29,7 @@ public sealed class TutorialTests
         Show("move");
         game.WalkTo(new(0.5f, Floor, 1.5f));
         pupil.WaitFor(Break);
+        Assert.Equal(buttons ? "Break" : null, pupil.Advice.Control?.Name);
         pupil.Dig(new(2.5f, Floor, 1.5f));
         pupil.WaitFor(Place);
         game.LookAt(new Vector3(2.5f, Floor, 3.5f));
