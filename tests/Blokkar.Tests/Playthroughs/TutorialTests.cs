@@ -72,6 +72,7 @@ public sealed class TutorialTests
         Show("fight");
         pupil.FightAtArrow();
         pupil.WaitFor(Hunt);
+        Assert.Equal(game.Find<PlayerStats>().MaxHp, PlayerHealthHunger.health);
         pupil.FightAtArrow();
 
         game.WaitUntil(() => game.Sees("A whole world"));
