@@ -53,10 +53,14 @@ public sealed class FogShell : Component
         world.lookoutRings = Math.Clamp(rings, 0, Math.Max(0, WidestLookout - world.renderDistance));
     }
 
+    /// <summary>Where the ground is not shown yet, as while the world starts, it is taken to be underfoot.</summary>
     float HeightAboveGround()
     {
         var feet = Transform.Position;
         var cell = Vector3Int.Floor(feet);
+        if (!world.IsShown(cell))
+            return 0;
+
         for (int depth = 0; depth < GroundSearch; depth++, cell.y--)
         {
             if (world.IsSolid(cell))
