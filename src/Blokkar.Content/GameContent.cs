@@ -27,6 +27,7 @@ public static class GameContent
             WorldScene.Register(dimension);
 
         Adverts.Network = new HouseAdverts();
+        WordText.Register();
 
         Resources.Register("Prefabs/Rendering3", WorldTemplate.Rendering);
         Resources.Register("Sounds/UI/click", () => UiSounds.Click);

@@ -86,7 +86,17 @@ public sealed partial class GameDriver
                 .Where(other => WindowOf(other) == WindowOf(label) && VisibleBox(other).Overlaps(box))
                 .Select(other => $"\"{label.Text}\" overlaps \"{other.Text}\""));
         }
+        foreach (var slider in Shown<Slider>().Where(slider => slider.Handle is { Object.Parent: not null }))
+        {
+            // Wherever the value stands, the knob must leave every text readable.
+            var (knob, track) = (Box(slider.Handle!.Placement), Box(slider.Handle.Object.Parent!.Require<UiRect>().Placement));
+            var travel = new Rect(track.X, knob.Y, track.Width, knob.Height);
+            faults.AddRange(labels.Where(label => VisibleBox(label).Overlaps(travel))
+                .Select(label => $"the knob of {slider.Object} passes over \"{label.Text}\""));
+        }
         return faults;
+
+        static Rect Box(in Placement placement) => placement.Clip?.Intersect(placement.ScreenRect) ?? placement.ScreenRect;
 
         static FocusScope? WindowOf(Label label) => label.Object.GetInParents<FocusScope>();
 

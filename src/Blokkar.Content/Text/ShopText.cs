@@ -14,6 +14,18 @@ public static class ShopText
     public static readonly Phrase Antique = new("Antique", "Ancien", "Antico", "Antiguo", "Đồ cổ");
     public static readonly Phrase Modern = new("Modern", "Moderne", "Moderno", "Moderno", "Hiện đại");
 
+    // The skins, by number. Their English names are also the keys that say that they are owned.
+    public static readonly Phrase Rambler = new("Rambler", "Randonneur", "Escursionista", "Excursionista", "Lữ khách");
+    public static readonly Phrase Miner = new("Miner", "Mineur", "Minatore", "Minero", "Thợ mỏ");
+    public static readonly Phrase Gardener = new("Gardener", "Jardinier", "Giardiniere", "Jardinero", "Người làm vườn");
+    public static readonly Phrase Captain = new("Captain", "Capitaine", "Capitano", "Capitán", "Thuyền trưởng");
+    public static readonly Phrase Knight = new("Knight", "Chevalier", "Cavaliere", "Caballero", "Hiệp sĩ");
+    public static readonly Phrase Wizard = new("Wizard", "Magicien", "Mago", "Mago", "Phù thủy");
+    public static readonly Phrase Stargazer = new("Stargazer", "Astronome", "Astronomo", "Astrónomo", "Nhà thiên văn");
+    public static readonly Phrase Automaton = new("Automaton", "Automate", "Automa", "Autómata", "Người máy");
+    public static readonly Phrase Fox = new("Fox", "Renard", "Volpe", "Zorro", "Cáo");
+    public static readonly Phrase Frost = new("Frost", "Givre", "Brina", "Escarcha", "Sương giá");
+
     public static readonly Phrase VideoForCoins = new(
         "Video: +{0} coins", "Vidéo : +{0} pièces", "Video: +{0} monete", "Vídeo: +{0} monedas", "Video: +{0} xu");
     public static readonly Phrase RemindMe = new(

@@ -112,6 +112,9 @@ public static partial class TutorialText
         "Colpisci il goblin! Niente paura, ti curo io.", "¡Golpea al duende! No temas, yo te curo.",
         "Đánh yêu tinh đi! Đừng lo, mình sẽ chữa cho.");
 
+    public static readonly Phrase PatchedUp = new(
+        "There: good as new!", "Et voilà, comme neuf !", "Ecco fatto, come nuovo!", "¡Listo, como nuevo!", "Xong, lành lặn như mới!");
+
     public static readonly Phrase Hunt = new(
         "Adventures make you hungry. Hunt an animal for its meat.", "L'aventure, ça creuse. Chasse un animal pour sa viande.",
         "L'avventura mette fame. Caccia un animale per la carne.", "La aventura da hambre. Caza un animal por su carne.",

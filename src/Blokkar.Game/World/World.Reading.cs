@@ -36,9 +36,15 @@ public sealed partial class World
     public static float GetBlockPosIn(float pos, float normal) => MathF.Abs(pos % 1) == 0.5f ? pos - normal * 0.5f : pos;
 
     /// <summary>Models above the world or beyond its lit chunks stand in daylight, not in the dark of Nothing.</summary>
-    Vector2 LightOnModelsAt(Vector3 position) => Locate(Vector3Int.Floor(position), out var index) is { IsLit: true } chunk
-        ? new Vector2(chunk.SkyLight(index), chunk.BlockLight(index))
-        : new Vector2(Lighting.Full, 0);
+    public (int Sky, int Block) ModelLightAt(Vector3 position) => Locate(Vector3Int.Floor(position), out var index) is { IsLit: true } chunk
+        ? (chunk.SkyLight(index), chunk.BlockLight(index))
+        : (Lighting.Full, 0);
+
+    Vector2 LightOnModelsAt(Vector3 position)
+    {
+        var (sky, block) = ModelLightAt(position);
+        return new Vector2(sky, block);
+    }
 
     ChunkData? Locate(Vector3Int globalPos, out int index)
     {

@@ -11,6 +11,12 @@ public sealed partial class World : Component
 
     /// <summary>How many chunks are shown around the player in each direction.</summary>
     public int renderDistance = 6;
+
+    /// <summary>Rings shown beyond <see cref="renderDistance"/> for a viewer high above the ground, who sees farther.</summary>
+    public int lookoutRings;
+
+    /// <summary>How many chunks are shown around the player in each direction, the lookout included.</summary>
+    public int DrawnRings => renderDistance + lookoutRings;
     public readonly byte chunkSize = ChunkData.Size;
     public readonly byte chunkHeight = ChunkData.Size;
     public byte worldHeight = 96;

@@ -71,6 +71,36 @@ public sealed class ArsenalPlaythroughs
         Assert.True(Vector3.Distance(game.Player.cam.Position, game.Player.objects.cam.Position) < 0.1f, "The view stayed behind.");
     }
 
+    [Fact]
+    public void FromTheHelicopterTheLandReachesToTheFog()
+    {
+        using var game = InTheHills();
+        game.World.renderDistance = 2;
+        var (helicopter, shell) = (game.Find<HelicopterScript>(), game.Find<FogShell>());
+        game.Wait(1);
+        Assert.Equal((0, 32f), (game.World.lookoutRings, shell.fog.Distance));
+
+        game.Put(0, BlockType.Helicopter);
+        game.AcceptAdverts();
+        game.Player.csm.creativeMode = false;
+        game.Step(2);
+        game.Press(Key.H);
+        game.WatchAdvert();
+        game.Press(Key.Space, seconds: 5);
+        Assert.True(helicopter.helico && shell.Lift > 30, $"The helicopter climbed only {shell.Lift} blocks.");
+        var edge = game.Position + new Vector3(game.World.DrawnRings * ChunkData.Size, 0, 0);
+        game.WaitUntil(() => game.World.IsShown(edge) && shell.fog.Distance > 64, seconds: 20);
+        game.LookAt(game.Position + new Vector3(0, -40, 40));
+        game.Wait(0.5);
+        game.Showcase("helicopter-view");
+        Assert.All(helicopter.child.GetAllInChildren<MeshRenderer>(), mesh => Assert.Equal(Lighting.Full, mesh.Light?.X));
+
+        game.WaitUntil(() => !helicopter.helico, seconds: 60);
+        game.WaitUntil(() => game.Player.isGrounded, seconds: 10);
+        game.Wait(0.5);
+        Assert.Equal((0, 32f), (game.World.lookoutRings, shell.fog.Distance));
+    }
+
     static GameDriver InTheHills()
     {
         var game = new GameDriver();

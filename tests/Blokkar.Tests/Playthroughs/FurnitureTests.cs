@@ -214,6 +214,17 @@ public sealed class FurnitureTests
         Assert.False(first.IsAlive());
 
         Fill(ghosts.Where(ghost => ghost.IsAlive() && ghost.Cell.y == middle.y));
+
+        // The door is done, and the list closes up around the four kinds that are left.
+        var needed = Scenes.FindAll<UiblockVisual>().Where(icon => icon.Object.Parent!.Name == "Needed" && icon.Object.ActiveInScene)
+            .ToList();
+        Assert.Equal(
+            [BlockType.Log, BlockType.Glass, BlockType.WoodenPlank, BlockType.SprucePlanks],
+            needed.Select(icon => icon.type).Order());
+        var places = needed.Select(icon => icon.Object.Parent!.Require<UiRect>().AnchoredPosition.X).Order().ToList();
+        Assert.Equal(0, places.Sum(), tolerance: 0.01);
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.Equal(ItemWidgets.CellSize, pair.Second - pair.First, tolerance: 0.01));
+
         game.Teleport(middle + new Vector3Int(-5, 0, -5));
         game.LookAt(middle + Vector3Int.Up * 2);
         game.Wait(1.5);

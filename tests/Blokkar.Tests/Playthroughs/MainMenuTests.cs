@@ -95,6 +95,10 @@ public sealed class MainMenuTests
         Assert.True(game.Sees("Trò chơi nhỏ"));
         Assert.Equal(4, LangueButton.langueIndex);
         game.Picture("main-menu-vietnamese");
+
+        game.Click("Play");
+        game.Click("New world");
+        Assert.True(game.Sees("Thế giới của tôi"), "The suggested name is in the language chosen after the menu was built.");
     }
 
     [Fact]

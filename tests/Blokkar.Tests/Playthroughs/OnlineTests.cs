@@ -67,6 +67,9 @@ public sealed class OnlineTests
         Assert.Equal(DailyRewardsView.DayStatus.DayUnclaimable, DailyRewardsView.Instance.GetDayStatus(2));
         game.Wait(20);
         game.Showcase("daily-rewards");
+        Localisation.Current = Language.Vietnamese;
+        Assert.True(game.Sees("Ngày 7"));
+        Localisation.Current = Language.English;
         Claim(expectedCoins: 55);
 
         void Claim(int expectedCoins)
@@ -98,6 +101,9 @@ public sealed class OnlineTests
         Run(() => Task.WhenAll(mira.AddFriend("Robin"), mira.SetPresence(Availability.Online, ""), otto.AddFriend("Robin")));
         game.WaitUntil(() => game.Sees("Otto sent you a friend request!") && Rows().SequenceEqual(["Mira Online"]));
         game.Showcase("friends");
+        Localisation.Current = Language.Spanish;
+        Assert.True(game.Sees("¡Otto te ha enviado una solicitud de amistad!") && game.Sees("En línea"), "The rows follow the language.");
+        Localisation.Current = Language.English;
         game.Click("Accept");
         game.WaitUntil(() => Rows().SequenceEqual(["Mira Online", "Otto Offline"]));
 

@@ -21,6 +21,18 @@ sealed class Pupil(GameDriver game)
 
     public void Press(string control) => ByScheme(() => game.Click(control), () => game.Choose(control), () => game.Tap(control));
 
+    /// <summary>Switches the touch controls to the crosshair and its attack and place buttons, in the game menu's settings.</summary>
+    public void ChooseTouchButtons()
+    {
+        game.Tap("Pause");
+        game.Tap("Settings");
+        game.Tap("Touch");
+        game.Tap("Done");
+        game.Tap("Resume");
+        game.Wait(0.2);
+        Assert.True(game.Player.AimsWithCrosshair && game.Sees("Drag"));
+    }
+
     public void OpenInventory() => ByScheme(() => game.Press(Key.E), () => game.Press(PadButton.Back), FollowFinger);
 
     public void FollowFinger()
@@ -47,11 +59,11 @@ sealed class Pupil(GameDriver game)
         }
     }
 
-    /// <summary>Presses whatever is pointed at until nothing is, or the step ends.</summary>
+    /// <summary>Presses whatever is pointed at until nothing is, or the step ends. A touch button is left for the world's part.</summary>
     public void FollowFingers()
     {
         var goal = Goal;
-        for (int presses = 0; Advice.Control != null && Goal == goal; presses++)
+        for (int presses = 0; Advice.Control is { } control && control.Get<OnScreenButton>() == null && Goal == goal; presses++)
         {
             Assert.True(presses < 12, $"\"{Advice.Text}\" leads nowhere.");
             FollowFinger();
@@ -72,9 +84,10 @@ sealed class Pupil(GameDriver game)
         var cell = game.Player.TargetedBlock(game.Player.reach, out _)!.globalWorldPosition;
         ByScheme(() => game.Break(cell), () => game.Break(cell), () =>
         {
-            game.HoldFinger(Middle);
+            var finger = Touched("Break");
+            game.HoldFinger(finger);
             game.WaitUntil(() => game.World.TypeAt(cell) == BlockType.Air);
-            game.ReleaseFinger(Middle);
+            game.ReleaseFinger(finger);
         });
         game.Wait(0.2);
     }
@@ -83,7 +96,7 @@ sealed class Pupil(GameDriver game)
     {
         game.LookAt(place);
         game.Wait(0.2);
-        ByScheme(() => game.Press(MouseButton.Right), () => game.Press(PadButton.Right), () => game.Tap(Middle, 0.15));
+        ByScheme(() => game.Press(MouseButton.Right), () => game.Press(PadButton.Right), () => game.Tap(Touched("Place"), 0.15));
         game.Wait(0.3);
     }
 
@@ -96,9 +109,14 @@ sealed class Pupil(GameDriver game)
             Assert.True(swings < 60, $"The step {goal} does not end.");
             game.WalkTo(place, within: 2.5f);
             game.LookAt(Advice.Place ?? place);
-            ByScheme(() => game.Press(MouseButton.Left), () => game.Press(PadButton.South, 0.15), () => game.Tap(Middle, 0.15));
+            ByScheme(() => game.Press(MouseButton.Left), () => game.Press(PadButton.South, 0.15), () => game.Tap(Touched("Break"), 0.15));
         }
     }
+
+    /// <summary>Where a finger does the action: on its button when the crosshair aims, else on the block in the middle.</summary>
+    Vector2 Touched(string button) => game.Player.AimsWithCrosshair
+        ? Canvas.Locate(Scenes.FindAll<OnScreenButton>().Single(control => control.IsLive && control.Object.Name == button).Object).ScreenRect.Centre
+        : Middle;
 
     static void ByScheme(Action keyboard, Action gamepad, Action touch) =>
         (App.InputScheme switch { InputScheme.Keyboard => keyboard, InputScheme.Gamepad => gamepad, _ => touch })();

@@ -23,6 +23,9 @@ public sealed class ShopTests
         Browse(game, "Gardener");
         game.Wait(2);
         game.Showcase("shop-skins");
+        Localisation.Current = Language.Italian;
+        Assert.True(game.Sees("Giardiniere") && game.Sees("Scegli"), "The skin and its button follow the language.");
+        Localisation.Current = Language.English;
         game.Click("Select skin");
         Assert.Equal(120, game.Coins);
 
@@ -189,7 +192,7 @@ public sealed class ShopTests
 
     static void Browse(GameDriver game, string skin)
     {
-        for (var turns = Array.FindIndex(Skins.All, each => each.Name == skin); turns > 0; turns--)
+        for (var turns = Array.FindIndex(Skins.All, each => each.Name.English == skin); turns > 0; turns--)
             game.Click("Next skin");
         Assert.True(game.Sees(skin));
     }

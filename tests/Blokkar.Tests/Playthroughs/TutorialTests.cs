@@ -6,11 +6,13 @@ public sealed class TutorialTests
 {
     const int Floor = Garden.Ground + 1;
 
+    /// <param name="buttons">With a finger: the layout that aims with a crosshair and acts by buttons, chosen in the settings.</param>
     [Theory]
-    [InlineData(InputScheme.Keyboard, "Mouse")]
-    [InlineData(InputScheme.Gamepad, "Right stick")]
-    [InlineData(InputScheme.Touch, "Drag")]
-    public void AFirstLaunchTeachesEveryStepAndTheSecondOpensTheMainMenu(InputScheme scheme, string look)
+    [InlineData(InputScheme.Keyboard, "Mouse", false)]
+    [InlineData(InputScheme.Gamepad, "Right stick", false)]
+    [InlineData(InputScheme.Touch, "Drag", false)]
+    [InlineData(InputScheme.Touch, "Drag", true)]
+    public void AFirstLaunchTeachesEveryStepAndTheSecondOpensTheMainMenu(InputScheme scheme, string look, bool buttons)
     {
         using var game = GameDriver.In(GameContent.FirstScene, host => host with { InputScheme = scheme });
         var pupil = new Pupil(game);
@@ -19,12 +21,15 @@ public sealed class TutorialTests
         Assert.True(Audio.ListenerVolume > 0 && game.Player.isGrounded);
         Show("welcome");
         pupil.Press("Let's go!");
+        if (buttons)
+            pupil.ChooseTouchButtons();
 
         game.Wait(8);
         Assert.True(pupil.Goal == Move && game.Sees(look));
         Show("move");
         game.WalkTo(new(0.5f, Floor, 1.5f));
         pupil.WaitFor(Break);
+        Assert.Equal(buttons ? "Break" : null, pupil.Advice.Control?.Name);
         pupil.Dig(new(2.5f, Floor, 1.5f));
         pupil.WaitFor(Place);
         game.LookAt(new Vector3(2.5f, Floor, 3.5f));
@@ -67,6 +72,7 @@ public sealed class TutorialTests
         Show("fight");
         pupil.FightAtArrow();
         pupil.WaitFor(Hunt);
+        Assert.Equal(game.Find<PlayerStats>().MaxHp, PlayerHealthHunger.health);
         pupil.FightAtArrow();
 
         game.WaitUntil(() => game.Sees("A whole world"));
@@ -84,7 +90,7 @@ public sealed class TutorialTests
         void Show(string step)
         {
             game.Wait(0.2);
-            game.Showcase(scheme == InputScheme.Keyboard ? $"tutorial-{step}" : $"tutorial-{step}-{scheme}");
+            game.Showcase(scheme == InputScheme.Keyboard ? $"tutorial-{step}" : $"tutorial-{step}-{scheme}{(buttons ? "-buttons" : "")}");
         }
     }
 

@@ -5,9 +5,9 @@ namespace Blokkar.Content;
 /// <summary>
 /// One look of the player. In the grids 0-4 are the complexion, a-e the hair or headgear, A-E the trim and u-y the coat.
 /// </summary>
-/// <param name="Name">Also the preference key that says that the skin is owned.</param>
+/// <param name="Name">In English, also the preference key that says that the skin is owned.</param>
 public sealed record Skin(
-    string Name, Palette Complexion, Palette Hair, Palette Coat, Palette Trousers, Palette Trim, string Face, string Chest)
+    Phrase Name, Palette Complexion, Palette Hair, Palette Coat, Palette Trousers, Palette Trim, string Face, string Chest)
 {
     public BoxModel Model => field ??= PlayerModel.Dressed(this);
 
@@ -21,34 +21,34 @@ public static class Skins
 
     public static readonly Skin[] All =
     [
-        new("Rambler", Fair, Of(0x7A3420), Orange, Of(0x4C6440), Teal,
+        new(ShopText.Rambler, Fair, Of(0x7A3420), Orange, Of(0x4C6440), Teal,
             "cccdccccdc cdccbccccc cb..cb..bc b........b .*#....#*. .*#....#*. .3..11..3. ...1**1... ..........",
             "DDDDDDDD .CCDDCC. ....CC.. ....CB.. ...#.... ........ ...#...."),
-        new("Miner", Brown, Yellow, Grey, Blue, Blue,
+        new(ShopText.Miner, Brown, Yellow, Grey, Blue, Blue,
             "ccc#**#ccc ccc#ee#ccc bbbbbbbbbb .##....##. .*#....#*. .*#....#*. ....11.... ..######.. ..#.**.#..",
             ".C....C. .C....C. .*CCCC*. .CCBBCC. .CCBBCC. CCCCCCCC CCCCCCCC"),
-        new("Gardener", Fair, Sand, Green, Soil, Pink,
+        new(ShopText.Gardener, Fair, Sand, Green, Soil, Pink,
             "cdcdcdcdcd CCCCCC*ECC bcbcbcbcbc .......... .#*....#*. .##....##. DD......DD ....11.... ..........",
             "..*..*.. ..****.. .**DD**. .*DEED*. .**DD**. .**vv**. .******."),
-        new("Captain", Tan, Black, Red, Black, Gold,
+        new(ShopText.Captain, Tan, Black, Red, Black, Gold,
             "cccc**cccc ccc*cc*ccc DDDDDDDDDD ....####.. .*#...###. .*#...###. ....11.... .b.1**D.b. .bbbbbbbb.",
             "DD****DD ..D**D.. ...**... ..D**D.. ...**... ..D**D.. ........"),
-        new("Knight", Iron, Iron, Iron, Grey, Sapphire,
+        new(ShopText.Knight, Iron, Iron, Iron, Grey, Sapphire,
             "cccdCCdccc cccdCCdccc bbbbddbbbb .########. .#*####*#. ....33.... .0.0330.0. .0.0330.0. ....33....",
             "........ .CCCCCC. .CC**CC. .C****C. .CC**CC. ..CCCC.. ...CC..."),
-        new("Wizard", Fair, Purple, Purple, Amethyst, Gold,
+        new(ShopText.Wizard, Fair, Purple, Purple, Amethyst, Gold,
             "ccEcccccEc cccccEcccc DDDDDDDDDD .**....**. ..#....#.. ..#.11.#.. *.******.* ****11**** **********",
             ".******. ..****.. E.****.. ...**..E ........ .E....E. ....E..."),
-        new("Stargazer", Brown, White, White, White, Orange,
+        new(ShopText.Stargazer, Brown, White, White, White, Orange,
             "cccccccccc cbbbbbbbbc cb33....bc cb*#..#*bc cb*#..#*bc cb......bc cb..**..bc cbbbbbbbbc cccCccCccc",
             "CCCCCCCC ........ .######. .#D#*##. .######. ..v..v.. ..vvvv.."),
-        new("Automaton", Copper, Copper, Copper, Black, Gleam,
+        new(ShopText.Automaton, Copper, Copper, Copper, Black, Gleam,
             "bcccaacccb cccccccccc .########. .#DE##DE#. .#DD##DD#. .########. .......... ..0*0*0*.. 0........0",
             "u......u ..####.. .##DE##. .##CD##. ..####.. ........ u.u..u.u"),
-        new("Fox", Orange, Orange, Orange, Bark, White,
+        new(ShopText.Fox, Orange, Orange, Orange, Bark, White,
             "#*cccccc*# cccccccccc .......... .##....##. .#*....*#. DD......DD DDDD##DDDD DDD#DD#DDD .DDD##DDD.",
             ".DDDDDD. .DDDDDD. ..DDDD.. ..DDDD.. ..DDDD.. ...DD... ........"),
-        new("Frost", Fair, Snow, Ice, Sapphire, Snow,
+        new(ShopText.Frost, Fair, Snow, Ice, Sapphire, Snow,
             "cdccdccdcc dbcdbcdbcd cb......bc d........d c.#*..#*.c d.##..##.d c1......1c db..11..bd cdcdcdcdcd",
             "DDDDDDDD .D.DD.D. ...DD... .*.DD.*. ...DD... .*.DD.*. ...DD..."),
     ];

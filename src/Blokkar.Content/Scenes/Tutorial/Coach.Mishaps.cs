@@ -25,8 +25,18 @@ sealed partial class Coach
         _ when Time.Now < explainsUntil => new(TutorialText.Fetched),
         { Place: not null } when IsInHole => then with { Text = TutorialText.ClimbOut, How = How.Climb },
         { Place: { } place } when DistanceTo(place) > Player.reach => then with { How = TutorialText.WalkThere.With(How.Walk) },
+        { Control: null } when ButtonFor(then.How) is { } button => then with { Control = button },
         _ => then,
     };
+
+    /// <summary>The touch button that does an action in the world, when the touch controls have them.</summary>
+    SceneObject? ButtonFor(Phrase? action)
+    {
+        if (App.InputScheme != InputScheme.Touch || !Player.AimsWithCrosshair)
+            return null;
+        var name = action == How.Use ? "Place" : action == How.Dig || action == How.Hit ? "Break" : null;
+        return Scenes.FindAll<OnScreenButton>().FirstOrDefault(button => button.IsLive && button.Object.Name == name)?.Object;
+    }
 
     /// <summary>While the off-hand holds something, the use control is its own and opens nothing.</summary>
     Advice FreeOtherHand() => Inventory switch

@@ -74,6 +74,9 @@ sealed partial class Coach
         ? new(TutorialText.HitGoblin, How.Hit, Place: foe.Transform.Position + Vector3.UnitY)
         : new(TutorialText.FindGoblin));
 
+    /// <summary>Keeps the promise made before the fight.</summary>
+    public void PatchUp() => PlayerHealthHunger.health = rig.Player.Stats.MaxHp;
+
     public Advice Hunt()
     {
         var prey = Scenes.FindAll<NiceMobBehaviour>().MinBy(animal => DistanceTo(animal.Transform.Position));

@@ -44,7 +44,7 @@ sealed class Lessons
             Lesson(CollectStone, TutorialText.Mine, _ => coach.MakeStone()),
             Remark(TutorialText.UhOh, TutorialText.Rustling),
             Lesson(Fight, TutorialText.Fight, step => coach.Fight(step.previousCustom)),
-            Lesson(Hunt, TutorialText.Supper, _ => coach.Hunt()),
+            Lesson(Hunt, TutorialText.Supper, _ => coach.Hunt(), TutorialText.PatchedUp, coach.PatchUp),
             Remark(TutorialText.WellDone, TutorialText.Graduated, Celebrate),
             TutorialScreens.AddFarewell(rig.Player, manager),
         ];

@@ -17,20 +17,20 @@ static class AdvertsExhibit
         stage.Root.Add(new OnlyBannerOne());
 
         var manager = stage.Root.Add(new AdManager { noTimer = true });
-        controls.Button("If rested", manager.ShowInterstitialOnly);
-        controls.Button("Video", manager.ShowRewardedVideo);
+        controls.Button(WorkshopText.IfRested, manager.ShowInterstitialOnly);
+        controls.Button(WorkshopText.Video, manager.ShowRewardedVideo);
 
         new SceneObject("Advert facade").Add(new CustomAdsManager());
-        controls.Button("Show banner", () => CustomAdsManager.Instance!.ShowBanner());
-        controls.Button("Hide banner", () => CustomAdsManager.Instance!.HideBanner());
-        controls.Button("Interstitial", () => CustomAdsManager.Instance!.ShowInterstitial());
+        controls.Button(WorkshopText.ShowBanner, () => CustomAdsManager.Instance!.ShowBanner());
+        controls.Button(WorkshopText.HideBanner, () => CustomAdsManager.Instance!.HideBanner());
+        controls.Button(WorkshopText.Interstitial, () => CustomAdsManager.Instance!.ShowInterstitial());
 
         var held = stage.Root.Add(new InterstialAds { Enabled = Consent.CanRequestAds });
         var countdown = stage.Screen.Note("", Anchor.Left).At(Anchor.TopLeft, 0, 0, 180, 10).Outlined();
         stage.Root.Add(new TimerBeforeNextAd { timer = Adverts.RestSeconds, richLabel = countdown, interstialAds = held });
-        controls.Button("Held interstitial", held.ShowInterstitialAd);
+        controls.Button(WorkshopText.HeldInterstitial, held.ShowInterstitialAd);
 
         var total = stage.Root.Add(new DailyReward { text = controls.Heading("0") });
-        controls.Button("Add a day's reward", () => total.Reward(1, DailyCoins));
+        controls.Button(WorkshopText.AddADaysReward, () => total.Reward(1, DailyCoins));
     }
 }

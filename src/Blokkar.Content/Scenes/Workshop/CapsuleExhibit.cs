@@ -12,7 +12,7 @@ static class CapsuleExhibit
         var world = ExhibitWorld.AddOneChunkWorld(new BlockSketch()
             .Box(BlockType.Grass, 0, Floor, 0, 15, Floor, 15).Walls(BlockType.BrickStone, 0, Floor + 1, 0, 15, Floor + 3, 15)
             .Box(BlockType.WoodenPlank, 3, Floor + 1, 11, 6, Floor + 1, 13).Box(BlockType.Brick, 9, Floor + 1, 11, 11, Floor + 2, 13));
-        stage.Controls.Paragraph("Walk with WASD, jump with Space and fly with V. Escape leaves.");
+        stage.Controls.Paragraph(WorkshopText.CapsuleKeys);
 
         // The rig faces backwards, so the camera is turned round in its head.
         var walker = stage.Root.Child("Character", new(8, Floor + 1.5f, 3));

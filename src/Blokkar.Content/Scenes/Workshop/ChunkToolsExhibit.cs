@@ -18,16 +18,16 @@ static class ChunkToolsExhibit
         var combined = stage.Root.Add(new MeshRenderer { Material = BlockMaterials.Main });
         var combiner = stage.Root.Add(new InstanceCombiner { TargetMesh = combined });
         var loose = combiner.listMeshFilter;
-        stage.Controls.Button("Add a brick", () =>
+        stage.Controls.Button(WorkshopText.AddABrick, () =>
             loose.Add(pool.GetFromPool(Lawn + new Vector3(Rng.Range(-4, 4), 0, Rng.Range(-4, 4))).Require<MeshRenderer>()));
-        stage.Controls.Button("Combine", () =>
+        stage.Controls.Button(WorkshopText.Combine, () =>
         {
             combiner.CombineMesh();
             loose.ForEach(brick => pool.ReturnToPool(brick.Object));
             loose.Clear();
         });
-        stage.Controls.Note("R notes the chunk,");
-        stage.Controls.Note("Y brings it back.");
+        stage.Controls.Note(WorkshopText.NotesTheChunk);
+        stage.Controls.Note(WorkshopText.BringsItBack);
     }
 
     static void AddBookmark(ChunkRenderer chunk) =>

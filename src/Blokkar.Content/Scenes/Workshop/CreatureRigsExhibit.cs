@@ -17,13 +17,13 @@ static class CreatureRigsExhibit
         ExhibitWorld.AddOneChunkWorld(island).ChunkShown += _ => AddRigs(stage.Root);
         stage.Camera.Transform.Position = Lawn + new Vector3(-1, 6, -14);
         stage.Camera.Transform.LookAt(Lawn + Vector3.Left);
-        stage.Controls.Note("Click: shove and swing.");
-        stage.Controls.Note("Right button: fight on.");
+        stage.Controls.Note(WorkshopText.ShoveAndSwing);
+        stage.Controls.Note(WorkshopText.FightOn);
 
         var hideout = stage.Root.Child("Hideout", Pasture);
         (hideout.Tag, hideout.Active) = (NiceMobBehaviour.CullTag, false);
         hideout.Add(new BoxCollider { Size = new Vector3(3), IsTrigger = true });
-        stage.Controls.Toggle("Hide the sheep", isOn: false, on => hideout.Active = on);
+        stage.Controls.Toggle(WorkshopText.HideTheSheep, isOn: false, on => hideout.Active = on);
     }
 
     static void AddRigs(SceneObject root)

@@ -20,7 +20,7 @@ static class FreeCameraExhibit
     public static void Build(ExhibitStage stage)
     {
         Island.AddTo(stage.Root, new Material(Shader.Lit));
-        stage.Controls.Paragraph("Fly with WASD, Space and Ctrl. The wheel sets the speed, the mouse builds, and Escape frees it.");
+        stage.Controls.Paragraph(WorkshopText.FreeCameraKeys);
         stage.Controls.Button(KitText.Play, () => Scenes.Load(Yard.Name), Icons.Play).Primary();
     }
 
@@ -45,8 +45,8 @@ static class FreeCameraExhibit
 
         var otherClock = eye.Add(new DayNight { World = rig.World, speed = 0.3f, Enabled = false });
         var panel = rig.Player.Canvas.Panel("Free camera").At(Anchor.TopRight, -4, -4, 110, 0).Fitted().AsColumn(padding: 6);
-        panel.Note("Escape frees the mouse");
-        panel.Toggle("Fading day", isOn: false, on => (otherClock.Enabled, rig.Sky.Clock.Enabled) = (on, !on));
+        panel.Note(WorkshopText.EscapeFreesTheMouse);
+        panel.Toggle(WorkshopText.FadingDay, isOn: false, on => (otherClock.Enabled, rig.Sky.Clock.Enabled) = (on, !on));
         panel.Button(KitText.Back, () => Scenes.Load(WorkshopScene.Name), Icons.Back);
     }
 }

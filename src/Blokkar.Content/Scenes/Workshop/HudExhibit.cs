@@ -3,6 +3,8 @@ namespace Blokkar.Content;
 /// <summary>A pulsing mesh under a tag that faces the camera, two-finger zoom, the coin popup and the tablet test.</summary>
 static class HudExhibit
 {
+    const int AnnouncedCoins = 15;
+
     /// <summary>The player hovers at the origin while this scene loads, and is then dropped onto the ground.</summary>
     public static readonly WorldDesign HoveringStart = new("HoveringStart", Terrains.Lawn)
     {
@@ -23,15 +25,15 @@ static class HudExhibit
         beacon.Add(new blinkEffect { startColor = Theme.Accent, endColor = Theme.Bad });
         var tag = beacon.WorldCanvas("Tag", Vector3.Up, 100, 12);
         tag.Add(new UiLookAt());
-        tag.Label("Pinch to zoom").Outlined().Stretched();
+        tag.Label(WorkshopText.PinchToZoom).Outlined().Stretched();
 
         CoinPopup.Add();
-        stage.Controls.Button("Announce 15 coins", () => CoinGainShow.VisualCoin = 15);
-        stage.Controls.Button("Hovering start", () => Scenes.Load(HoveringStart.Name));
+        stage.Controls.Button(WorkshopText.AnnounceCoins.With(AnnouncedCoins), () => CoinGainShow.VisualCoin = AnnouncedCoins);
+        stage.Controls.Button(WorkshopText.HoveringStart, () => Scenes.Load(HoveringStart.Name));
         stage.Controls.Add(new TabletSimpleUi
         {
-            phoneUI = [stage.Controls.Label("Not a tablet").Object],
-            tabletUI = [stage.Controls.Label("A tablet").Object],
+            phoneUI = [stage.Controls.Label(WorkshopText.NotATablet).Object],
+            tabletUI = [stage.Controls.Label(WorkshopText.ATablet).Object],
         });
     }
 

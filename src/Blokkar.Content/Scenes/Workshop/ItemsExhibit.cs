@@ -19,6 +19,6 @@ static class ItemsExhibit
 
         var filling = stage.Controls.Bar(Theme.Good);
         var bar = filling.Object.Add(new DurabilityBar { image = filling, fill = 1 });
-        stage.Controls.Slider("Wear", 0, 1, 0, wear => bar.fill = 1 - wear);
+        stage.Controls.Slider(WorkshopText.Wear, 0, 1, 0, wear => bar.fill = 1 - wear);
     }
 }

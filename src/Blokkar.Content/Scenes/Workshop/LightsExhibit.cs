@@ -17,11 +17,11 @@ static class LightsExhibit
 
         var smooth = camera.Object.Add(new supersampl { cam = camera, Enabled = false });
         var fog = camera.Object.Add(new Fog { fogColor = Color.Hex(0xDCE6F0), fogDensity = 0.22f, fogOffset = 5, Enabled = false });
-        stage.Controls.Toggle("Turn the sky", isOn: true, on => day.Enabled = on);
-        stage.Controls.Toggle("Moonlight", isOn: false, on => (stage.Sun.Enabled, moon.Enabled) = (!on, on));
-        stage.Controls.Toggle("Lamp", !LightingManager.voxelShader, on => LightingManager.voxelShader = !on);
-        stage.Controls.Toggle("Depth fog", isOn: false, on => fog.Enabled = on);
-        stage.Controls.Toggle("Supersample", isOn: false, on => smooth.Enabled = on);
+        stage.Controls.Toggle(WorkshopText.TurnTheSky, isOn: true, on => day.Enabled = on);
+        stage.Controls.Toggle(WorkshopText.Moonlight, isOn: false, on => (stage.Sun.Enabled, moon.Enabled) = (!on, on));
+        stage.Controls.Toggle(WorkshopText.Lamp, !LightingManager.voxelShader, on => LightingManager.voxelShader = !on);
+        stage.Controls.Toggle(WorkshopText.DepthFog, isOn: false, on => fog.Enabled = on);
+        stage.Controls.Toggle(WorkshopText.Supersample, isOn: false, on => smooth.Enabled = on);
     }
 
     /// <summary>A glowing ball that circles the island, with a marker that keeps under it.</summary>

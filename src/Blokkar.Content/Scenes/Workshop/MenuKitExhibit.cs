@@ -3,6 +3,8 @@ namespace Blokkar.Content;
 /// <summary>The menu kit's small widgets that no screen of the game needs.</summary>
 static class MenuKitExhibit
 {
+    const int TipCount = 3;
+
     public static void Build(ExhibitStage stage)
     {
         var material = new Material(Shader.Lit, MenuPictures.Hills.Texture);
@@ -16,7 +18,7 @@ static class MenuKitExhibit
         Menu[] menus = [.. contents.Select((_, index) => pages.Child($"Menu {index}").Add(new Menu { opened = index == 0 }))];
         pages.Add(new MenuEnabler { menues = contents, menu = menus });
 
-        Button[] buttons = [tabs.Button("Tips", menus[0].Open), tabs.Button("Preview", menus[1].Open)];
+        Button[] buttons = [tabs.Button(WorkshopText.Tips, menus[0].Open), tabs.Button(WorkshopText.Preview, menus[1].Open)];
         foreach (var button in buttons)
         {
             Image[] faces = [.. buttons.OrderBy(other => other != button).Select(other => other.Require<Image>())];
@@ -37,7 +39,7 @@ static class MenuKitExhibit
             list.Content.Object.Paragraph(splash);
 
         var pager = page.Column("Pager");
-        SceneObject[] tips = [.. Enumerable.Range(1, 3).Select(number => pager.Label($"Tip {number} of 3").Sized(0, 0).Hidden().Object)];
+        SceneObject[] tips = [.. Enumerable.Range(1, TipCount).Select(number => pager.Label(WorkshopText.TipOf.With(number, TipCount)).Sized(0, 0).Hidden().Object)];
         tips[0].Active = true;
         pager.Button(KitText.Next, pager.Add(new TipsNext { nextObj = tips }).OnNext);
         AddLobbyEntry(page.Column("Lobby", align: Anchor.Centre).Sized(80, 0));
@@ -47,10 +49,10 @@ static class MenuKitExhibit
     static void AddLobbyEntry(SceneObject column)
     {
         var entry = column.Card("Lobby entry").Sized(0, 30).Object;
-        entry.Label("Lobby").Across(Anchor.Top, -3, 12);
-        var note = entry.Note("Double-click").Across(Anchor.Bottom, 3, 9);
+        entry.Label(WorkshopText.Lobby).Across(Anchor.Top, -3, 12);
+        var note = entry.Note(WorkshopText.DoubleClick).Across(Anchor.Bottom, 3, 9);
         entry.Child("Border").Hidden().Add(new Image { Sprite = Theme.Rim, Color = Theme.Accent });
-        entry.Add(new LobbyButton { onClick = () => note.Text = "No network play" });
+        entry.Add(new LobbyButton { onClick = () => note.Phrase = WorkshopText.NoNetworkPlay });
     }
 
     static SceneObject AddPreview(SceneObject pages, ExhibitStage stage)

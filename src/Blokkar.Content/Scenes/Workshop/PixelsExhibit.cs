@@ -24,8 +24,8 @@ static class PixelsExhibit
 
         var canvas = Widgets.ScreenCanvas("Pixel text");
         (canvas.Require<Canvas>().Mode, canvas.Require<Canvas>().Camera) = (CanvasMode.Camera, rig.InterfaceCamera);
-        canvas.Heading("Low resolution", size: 2).Outlined().At(Anchor.Top, 60, -10, 300, 24);
-        canvas.Label("The island and this text share one small buffer.").Outlined().At(Anchor.Top, 60, -36, 300, 12);
+        canvas.Heading(WorkshopText.LowResolution, size: 2).Outlined().At(Anchor.Top, 60, -10, 300, 24);
+        canvas.Label(WorkshopText.OneSmallBuffer).Outlined().At(Anchor.Top, 60, -36, 300, 12);
     }
 
     static Material[] AddLighting(ExhibitStage stage)

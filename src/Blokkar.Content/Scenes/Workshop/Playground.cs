@@ -47,8 +47,8 @@ public static class Playground
 
     static void AddRevivals(WorldRig scene)
     {
-        scene.Screens.DeathButtons.Button("Revive here", () => scene.Player.Vitals.revive(0));
-        scene.Screens.DeathButtons.Button("Revive in the sky", () => scene.Player.Vitals.revive(1));
+        scene.Screens.DeathButtons.Button(WorkshopText.ReviveHere, () => scene.Player.Vitals.revive(0));
+        scene.Screens.DeathButtons.Button(WorkshopText.ReviveInTheSky, () => scene.Player.Vitals.revive(1));
     }
 
     static BoxCollider AddBox(string name, Vector3 centre, Vector3 size, Color colour)

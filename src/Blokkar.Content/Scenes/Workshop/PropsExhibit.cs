@@ -30,7 +30,7 @@ public static class PropsExhibit
     internal static void Build(ExhibitStage stage)
     {
         Island.AddTo(stage.Root, new Material(Shader.Lit));
-        stage.Controls.Paragraph("Furniture, block lines and decorations. In the yard, a right click sets fire.");
+        stage.Controls.Paragraph(WorkshopText.PropsNote);
         stage.Controls.Button(KitText.Play, () => Scenes.Load(Yard.Name), Icons.Play).Primary();
     }
 

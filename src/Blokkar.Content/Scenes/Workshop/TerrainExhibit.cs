@@ -41,24 +41,24 @@ static class TerrainExhibit
         dropper.Add(new EntityLayerHandler { _entities = Markers, spawnPosition = spot.Transform });
         AddWaterSheet(stage.Root.Child("Pond", new Vector3(-6, 1.2f, -14)).Child("Sheet"));
 
-        stage.Controls.Button("Stack layers", stack.BuildInWorld);
-        stage.Controls.Button("Build a house", () =>
+        stage.Controls.Button(WorkshopText.StackLayers, stack.BuildInWorld);
+        stage.Controls.Button(WorkshopText.BuildAHouse, () =>
         {
             (house.chunk, house.build) = (rig.World.GetBlock(Ground).chunkData, true);
             house.cc();
             Remesh();
         });
-        stage.Controls.Button("Raise walls", () =>
+        stage.Controls.Button(WorkshopText.RaiseWalls, () =>
         {
             var walls =
                 new spawnDetermineStructure { time = 0.5f, blockType = Brick, width = 16, height = 2, depth = 16, y1 = Ground.y + 1 };
             stage.Root.Child("Walls").Add(walls).CallAfter(1, Remesh);
         });
-        stage.Controls.Button("Glass hall", () => rig.World.EditBlocks(new BlockSketch()
+        stage.Controls.Button(WorkshopText.GlassHall, () => rig.World.EditBlocks(new BlockSketch()
             .Built(bench => bench.GenerateHollowCube(), Ground.x + Buildings.Recentre, Ground.y + 1, Ground.z + Buildings.Recentre)
             .Blocks.Select(block => (block.Key, block.Value))));
-        stage.Controls.Toggle("Lower the spawner", isOn: false, low => dropper.Transform.Position += Vector3.Up * (low ? -20 : 20));
-        stage.Controls.Button("Paint the noise", AddNoisePanel(stage.Root.Child("Noise", Ground + new Vector3(-2, 7, 14))).UpdateTexture);
+        stage.Controls.Toggle(WorkshopText.LowerTheSpawner, isOn: false, low => dropper.Transform.Position += Vector3.Up * (low ? -20 : 20));
+        stage.Controls.Button(WorkshopText.PaintTheNoise, AddNoisePanel(stage.Root.Child("Noise", Ground + new Vector3(-2, 7, 14))).UpdateTexture);
 
         void Remesh()
         {

@@ -1,7 +1,7 @@
 namespace Blokkar.Content;
 
 /// <summary>One showpiece of the workshop. Its name is the text of its button.</summary>
-public sealed record Exhibit(string Name, Action<ExhibitStage> Build);
+public sealed record Exhibit(Phrase Name, Action<ExhibitStage> Build);
 
 /// <summary>What an exhibit is given: a camera that looks at the origin, a sun, and the part of the screen beside the list.</summary>
 public sealed record ExhibitStage(SceneObject Root, Camera Camera, Light Sun, SceneObject Screen)
@@ -17,24 +17,24 @@ public static class WorkshopScene
 
     const float ListWidth = 86;
 
-    static readonly Exhibit[] Exhibits =
+    internal static readonly Exhibit[] Exhibits =
     [
-        new("Controls", ControlsExhibit.Build),
-        new("HUD helpers", HudExhibit.Build),
-        new("Player", PlayerExhibit.Build),
-        new("Light table", LightTableExhibit.Build),
-        new("Chunk tools", ChunkToolsExhibit.Build),
-        new("Items", ItemsExhibit.Build),
-        new("Terrain", TerrainExhibit.Build),
-        new("Menu kit", MenuKitExhibit.Build),
-        new("Adverts", AdvertsExhibit.Build),
-        new("Online", OnlineExhibit.Build),
-        new("Free camera", FreeCameraExhibit.Build),
-        new("Props", PropsExhibit.Build),
-        new("Capsule", CapsuleExhibit.Build),
-        new("Lights", LightsExhibit.Build),
-        new("Pixels", PixelsExhibit.Build),
-        new("Creature rigs", CreatureRigsExhibit.Build),
+        new(WorkshopText.Controls, ControlsExhibit.Build),
+        new(WorkshopText.HudHelpers, HudExhibit.Build),
+        new(OnlineText.Player, PlayerExhibit.Build),
+        new(WorkshopText.LightTable, LightTableExhibit.Build),
+        new(WorkshopText.ChunkTools, ChunkToolsExhibit.Build),
+        new(WorkshopText.Items, ItemsExhibit.Build),
+        new(WorkshopText.Terrain, TerrainExhibit.Build),
+        new(WorkshopText.MenuKit, MenuKitExhibit.Build),
+        new(WorkshopText.Adverts, AdvertsExhibit.Build),
+        new(OnlineText.Online, OnlineExhibit.Build),
+        new(WorkshopText.FreeCamera, FreeCameraExhibit.Build),
+        new(WorkshopText.Props, PropsExhibit.Build),
+        new(WorkshopText.Capsule, CapsuleExhibit.Build),
+        new(WorkshopText.Lights, LightsExhibit.Build),
+        new(WorkshopText.Pixels, PixelsExhibit.Build),
+        new(WorkshopText.CreatureRigs, CreatureRigsExhibit.Build),
     ];
 
     public static void Build()
@@ -48,7 +48,7 @@ public static class WorkshopScene
         canvas.Add(new FocusScope { Cancel = Leave });
         var chosen = Engine.State<Choice>();
         var side = canvas.Panel("Exhibits").At(Anchor.Left, 4, 0, ListWidth, UiWindow.MaxHeight).AsColumn(padding: 5);
-        side.Heading(Name);
+        side.Heading(WorkshopText.Workshop);
         var view = side.List();
         view.Position = chosen.Scroll;
         var list = view.Content.Object;

@@ -3,6 +3,10 @@ namespace Blokkar.Content;
 public static partial class Widgets
 {
     const float IconInset = 5;
+    const float GrooveHeight = 10;
+
+    /// <summary>A caption's line and the groove below it.</summary>
+    const float SliderHeight = LineHeight + GrooveHeight + 1;
 
     /// <summary>A button named after its English text. Its label is its first child.</summary>
     public static Button Button(this SceneObject parent, Phrase text, Action? clicked = null, Sprite? icon = null)
@@ -67,16 +71,17 @@ public static partial class Widgets
     /// <summary>The first label in a control.</summary>
     public static Label Caption(this Selectable control) => control.Object.GetInChildren<Label>()!;
 
-    /// <summary>A slider with its caption written across it.</summary>
+    /// <summary>A slider under its caption, which the knob never covers. The whole of it takes pointers and shows the focus.</summary>
     public static Slider Slider(this SceneObject parent, Phrase caption, float min, float max, float value, Action<float>? changed = null)
     {
-        var groove = parent.Panel(caption.English, Theme.Groove).Sized(0);
+        var whole = parent.Child(caption.English).Sized(0, SliderHeight).Add(new Image { Color = Color.Clear }).Object;
+        whole.Label(caption).Across(Anchor.Top, 0, LineHeight);
+        var groove = whole.Panel("Groove", Theme.Groove).Across(Anchor.Bottom, 0, GrooveHeight);
         var fill = groove.Child("Fill").Stretched(2).Add(new Image { Sprite = Theme.Fill, Color = Color.Hex(0x4C5AAE) });
         var handle = groove.Panel("Handle", Theme.ButtonPrimary).At(Anchor.Left, 0, 0, 8, 0).Require<UiRect>();
         (handle.AnchorMin.Y, handle.AnchorMax.Y) = (0, 1);
-        groove.Label(caption).Stretched(4, 1, 4, 0).Outlined();
 
-        var slider = groove.Add(new Slider { Min = min, Max = max, Value = value, Fill = fill, Handle = handle });
+        var slider = whole.Add(new Slider { Min = min, Max = max, Value = value, Fill = fill, Handle = handle });
         (slider.HoverImage, slider.HoverSprite) = (handle.Require<Image>(), Theme.ButtonHover);
         slider.Changed += changed;
         return slider;

@@ -11,6 +11,13 @@ static class WorldCreationScreen
         var window = rig.AddScreen("WorldCreationMenu", MenuText.NewWorld, 340, 198, back: () => WorldListScreen.Open(rig));
         var body = window.Body;
         var name = Line(body, MenuText.Name).Field(MenuText.WorldName, MenuText.MyWorld.Text);
+
+        // The suggested name follows the language until the player writes one of their own.
+        name.Object.Watch(() => Localisation.Current, _ =>
+        {
+            if (name.Text != MenuText.MyWorld.Text && MenuText.MyWorld.ToArray().Contains(name.Text))
+                name.Text = MenuText.MyWorld.Text;
+        });
         var seed = Line(body, MenuText.Seed).Field(MenuText.RandomSeed).Named("Seed text");
         AddModes(Line(body, MenuText.Mode), launcher);
         LandScreen.AddTo(rig, window.Menu, Line(body, MenuText.Land));

@@ -47,7 +47,7 @@ sealed class SettingsWindow
 
     static Slider AddSlider(SceneObject list, SliderRow row)
     {
-        var slider = list.Slider(row.Name, row.Min, row.Max, row.Min).Sized(0, RowHeight).Named(row.Key);
+        var slider = list.Slider(row.Name, row.Min, row.Max, row.Min).Named(row.Key);
         (slider.WholeNumbers, slider.KeyStep) = (row.IsWhole, row.Step);
         return slider;
     }

@@ -8,7 +8,7 @@ static class PlayerBadge
     public static void AddTo(SceneObject row)
     {
         // A newcomer wears the first skin, so it is theirs, and the badge must show it rather than its own default.
-        Till.Grant(Skins.All[0].Name);
+        Till.Grant(Skins.All[0].Name.English);
         if (!Prefs.Has(PlayerSkin.PreferenceKey))
             Prefs.SetInt(PlayerSkin.PreferenceKey, 0);
 

@@ -50,10 +50,10 @@ public sealed class LessonCard(PlayerRig rig, Signposts signposts, Func<Advice> 
         nibbo.Active = !isNarrow;
         words.Sized(isNarrow ? NarrowWords : WideWords).Fitted();
         card.At(isNarrow ? Anchor.Left : Anchor.Top, isNarrow ? 2 : 0, isNarrow ? 14 : -3).Fitted(Fit.Both);
-        signposts.Advice = card.Active ? Advice : null;
+        (signposts.Advice, signposts.Card) = card.Active ? (Advice, card) : (null, null);
     }
 
-    protected override void OnDisable() => signposts.Advice = null;
+    protected override void OnDisable() => (signposts.Advice, signposts.Card) = (null, null);
 
     IEnumerator<Wait> KeepAdvising()
     {

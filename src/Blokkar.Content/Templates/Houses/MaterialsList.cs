@@ -1,11 +1,13 @@
 namespace Blokkar.Content;
 
-/// <summary>Shows which blocks the house that was confirmed last still needs.</summary>
+/// <summary>Shows which blocks the house that was confirmed last still needs, side by side and centred.</summary>
 sealed class MaterialsList(Player player, SceneObject panel) : Component
 {
     const int MostKinds = 6;
+    const float CellY = -6;
 
     readonly PlayerInventory.Slot[] needed = [.. Enumerable.Range(0, MostKinds).Select(index => new PlayerInventory.Slot(index))];
+    readonly List<SceneObject> cells = [];
     ILookup<BlockType, HouseBlocks>? ghosts;
     SceneObject? house;
     int counted;
@@ -18,8 +20,9 @@ sealed class MaterialsList(Player player, SceneObject panel) : Component
         var list = rig.Object.Add(new MaterialsList(rig.Player, panel));
         foreach (var slot in list.needed)
         {
-            var cell = panel.Cell("Needed", (slot.index - (MostKinds - 1) / 2f) * ItemWidgets.CellSize, -6).Showing(() => slot);
+            var cell = panel.Cell("Needed", 0, CellY).Showing(() => slot);
             cell.Require<Image>().BlocksPointer = false;
+            list.cells.Add(cell);
         }
         return list;
     }
@@ -38,10 +41,15 @@ sealed class MaterialsList(Player player, SceneObject panel) : Component
             return;
 
         counted = left;
+        // A kind that is done gives up its cell, so that no empty cell is left in the row.
+        var kinds = ghosts!.Select(kind => (kind.Key, Count: kind.Count(ghost => ghost.IsAlive()))).Where(kind => kind.Count > 0)
+            .Take(MostKinds).ToList();
         foreach (var slot in needed)
         {
-            var kind = ghosts!.ElementAtOrDefault(slot.index);
-            (slot.type, slot.count) = (kind?.Key ?? BlockType.Nothing, kind?.Count(ghost => ghost.IsAlive()) ?? 0);
+            var (type, count) = slot.index < kinds.Count ? kinds[slot.index] : (BlockType.Nothing, 0);
+            (slot.type, slot.count) = (type, count);
+            cells[slot.index].Active = type != BlockType.Nothing;
+            cells[slot.index].At(Anchor.Centre, (slot.index - (kinds.Count - 1) / 2f) * ItemWidgets.CellSize, CellY);
         }
         if (left == 0)
             Audio.Play(UiSounds.Success);

@@ -41,7 +41,7 @@ public sealed class CheckPoint : Component, ITriggerListener
 
     void Save(PlayerHealthHunger vitals)
     {
-        text.Text = CheckPointManager.StageLabel(index);
+        text.Phrase = CheckPointManager.StageLabel(index);
         (vitals.stage, vitals.posCheckPoint) = (index, Transform.Position + CheckPointManager.RespawnOffset);
         Prefs.SetInt(CheckPointManager.ProgressKey, index - 1);
     }

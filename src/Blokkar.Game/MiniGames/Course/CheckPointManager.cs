@@ -17,7 +17,7 @@ public sealed class CheckPointManager : Component
     public required List<Transform> destinationPublic;
     public required PlayerHealthHunger h;
 
-    public static string StageLabel(int stage) => $"Stage {stage}/23";
+    public static Phrase StageLabel(int stage) => Localisation.Word("Stage {0}/23").With(stage);
 
     /// <summary>Forgets the stored stage, and loads the course afresh.</summary>
     public static void StartOver()

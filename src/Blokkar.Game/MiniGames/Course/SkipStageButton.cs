@@ -14,7 +14,7 @@ public sealed class SkipStageButton : Component
         if (h.stage >= CheckPointManager.checkPoints.Count)
             return;
         index = h.stage + 1;
-        text.Text = CheckPointManager.StageLabel(index);
+        text.Phrase = CheckPointManager.StageLabel(index);
         h.posCheckPoint = CheckPointManager.checkPoints[index - 1].Position + Vector3.Up * 2;
         h.loadCheckPoint();
         Vibration.Vibrate(CheckPoint.VibrationMs);

@@ -23,7 +23,7 @@ public abstract class AdTimer : Component
 
         var seconds = (int)Math.Max(currentTmer, 0);
         if (seconds != shownSeconds)
-            richLabel?.Text = $"Time before next ad : {seconds / 60:00}:{seconds % 60:00}";
+            richLabel?.Phrase = Localisation.Word("Time before next ad : {0}").With($"{seconds / 60:00}:{seconds % 60:00}");
         shownSeconds = seconds;
     }
 }

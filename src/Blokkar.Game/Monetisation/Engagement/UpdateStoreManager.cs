@@ -13,7 +13,7 @@ public sealed class UpdateStoreManager : Component
             return;
         if (info.Availability != UpdateAvailability.UpdateAvailable)
         {
-            status.Text = "No Update Available";
+            status.Phrase = Localisation.Word("No Update Available");
             return;
         }
         status.Text = $"{info.Availability}";

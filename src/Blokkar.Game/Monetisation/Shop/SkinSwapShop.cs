@@ -20,8 +20,8 @@ public sealed class SkinSwapShop : Component
     public bool main;
     public int[] prices = [];
 
-    /// <summary>Also the keys of the preferences that say which skins are owned.</summary>
-    public string[] names = [];
+    /// <summary>In English, also the keys of the preferences that say which skins are owned.</summary>
+    public Phrase[] names = [];
 
     /// <summary>The skin's name and its price.</summary>
     public Label[] nameText = [];
@@ -36,11 +36,11 @@ public sealed class SkinSwapShop : Component
 
     public void Select()
     {
-        if (Till.Owns(names[index]))
+        if (Till.Owns(names[index].English))
             Wear(SelectedClip);
         else if (prices[index] == ForVideo)
             Adverts.OfferRewardedVideo(CompleteMethod);
-        else if (Till.Buy(names[index], prices[index]))
+        else if (Till.Buy(names[index].English, prices[index]))
             Wear(BoughtClip);
         else
             Audio.Play(selectSFX[RefusedClip], Volume);
@@ -50,7 +50,7 @@ public sealed class SkinSwapShop : Component
     {
         if (!completed)
             return;
-        Till.Grant(names[index]);
+        Till.Grant(names[index].English);
         Wear(BoughtClip);
     }
 
@@ -59,7 +59,7 @@ public sealed class SkinSwapShop : Component
         material.MainTexture = texture[index];
         if (!main)
             return;
-        Till.Grant(names[FreeSkin]);
+        Till.Grant(names[FreeSkin].English);
         ShowLabels();
     }
 
@@ -83,11 +83,11 @@ public sealed class SkinSwapShop : Component
 
     void ShowLabels()
     {
-        var (locked, forVideo) = (!Till.Owns(names[index]), prices[index] == ForVideo);
+        var (locked, forVideo) = (!Till.Owns(names[index].English), prices[index] == ForVideo);
         textPrice.Active = coinImage.Active = locked && !forVideo;
         adObj.Active = locked && forVideo;
-        textSelect.Text = adObj.Active ? "Watch Ad" : "Select";
+        textSelect.Phrase = Localisation.Word(adObj.Active ? "Watch Ad" : "Select");
         textSelect.Alignment = textPrice.Active ? Anchor.Left : Anchor.Centre;
-        (nameText[0].Text, nameText[1].Text) = (names[index], $"{prices[index]}");
+        (nameText[0].Phrase, nameText[1].Text) = (names[index], $"{prices[index]}");
     }
 }

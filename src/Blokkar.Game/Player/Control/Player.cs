@@ -123,7 +123,7 @@ public sealed partial class Player : BaseEntity
         elapsedTime = 0;
         controlStationnary = true;
 
-        var (sky, block) = world.LightAt(Transform.Position);
+        var (sky, block) = world.ModelLightAt(Transform.Position);
         if (sky != skyLightLastFrame || block != blockLightLastFrame)
             SetMeshLight(sky, block);
         (skyLightLastFrame, blockLightLastFrame) = (sky, block);

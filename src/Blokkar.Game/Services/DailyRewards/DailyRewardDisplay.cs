@@ -15,7 +15,7 @@ public sealed class DailyRewardDisplay : Component
 
     internal void Show(int day, DailyRewardEntry? reward, DayStatus status)
     {
-        DayText.Text = "Day " + day;
+        DayText.Phrase = Localisation.Word("Day {0}").With(day);
         AmountText.Text = reward == null ? "?" : VantelUtilities.FormatNumber(reward.quantity);
         VantelDatabase.Instance.ShowIcon(LootIcon, reward?.id ?? "");
         (LootGO.Active, ClaimedGO.Active) = (status != DayStatus.DayClaimed, status == DayStatus.DayClaimed);

@@ -12,10 +12,10 @@ public sealed class FriendDisplay : Component
     {
         var view = FriendsView.Instance;
         (NameText.Text, playerId) = (name, id);
-        (StatusText.Text, StatusText.Color, BackgroundButton.Require<Image>().Color) =
-            blocked ? ("Blocked", view.BlockedColor, view.BackgroundBlockedColor)
-            : availability == Availability.Online ? ("Online", view.OnlineColor, view.BackgroundOnlineColor)
-            : ("Offline", view.OfflineColor, view.BackgroundOfflineColor);
+        (StatusText.Phrase, StatusText.Color, BackgroundButton.Require<Image>().Color) =
+            blocked ? (Localisation.Word("Blocked"), view.BlockedColor, view.BackgroundBlockedColor)
+            : availability == Availability.Online ? (Localisation.Word("Online"), view.OnlineColor, view.BackgroundOnlineColor)
+            : (Localisation.Word("Offline"), view.OfflineColor, view.BackgroundOfflineColor);
     }
 
     public void SelectFriend() => FriendsView.Instance.ShowFriendProfile(NameText.Text, playerId);

@@ -8,7 +8,7 @@ public sealed class FriendRequestDisplay : Component
     string playerName = "", playerId = "";
 
     public void Initialize(string name, string id) =>
-        (playerName, playerId, NameText.Text) = (name, id, name + " sent you a friend request!");
+        (playerName, playerId, NameText.Phrase) = (name, id, Localisation.Word("{0} sent you a friend request!").With(name));
 
     public void AcceptRequest() => FriendsView.Instance.AcceptRequest(playerName).Forget();
 

@@ -11,5 +11,5 @@ public sealed class FriendStatusOptionDisplay : Component
     public void Click() => FriendsView.Instance.SelectStatus(thisStatus);
 
     internal void Show(Availability status, bool selected) =>
-        (thisStatus, StatusName.Text, SelectedImage.Active) = (status, status.ToString(), selected);
+        (thisStatus, StatusName.Phrase, SelectedImage.Active) = (status, Localisation.Word(status.ToString()), selected);
 }

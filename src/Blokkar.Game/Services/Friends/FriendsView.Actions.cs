@@ -43,9 +43,9 @@ public sealed partial class FriendsView
             ShowAddFriendText("Invalid friend request", Color.Red);
     }
 
-    public void ShowAddFriendText(string message, Color colour)
+    public void ShowAddFriendText(string wordId, Color colour)
     {
-        (AddFriendResultText.Object.Active, AddFriendResultText.Text, AddFriendResultText.Color) = (true, message, colour);
+        (AddFriendResultText.Object.Active, AddFriendResultText.Phrase, AddFriendResultText.Color) = (true, Localisation.Word(wordId), colour);
         StopRoutine(hidingResult);
         hidingResult = StartRoutine(HideAddFriendText(ResultSeconds));
     }

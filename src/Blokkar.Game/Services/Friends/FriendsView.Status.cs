@@ -21,7 +21,7 @@ public sealed partial class FriendsView
 
     public void UpdateStatusText(Availability availability)
     {
-        CurrentStatusText.Text = availability.ToString();
+        CurrentStatusText.Phrase = Localisation.Word(availability.ToString());
         CurrentStatusText.Color = availability switch
         {
             Availability.Online => OnlineColor,

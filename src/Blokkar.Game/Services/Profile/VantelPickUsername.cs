@@ -50,7 +50,7 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
     /// <summary>Also tells the player what is wrong with it.</summary>
     public bool IsUsernameValid(string? name)
     {
-        string? fault = FaultOf(name);
+        var fault = FaultOf(name);
         ShowFeedback(fault);
         return fault == null;
     }
@@ -71,7 +71,7 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
         catch (Exception error)
         {
             Log.Warning("Failed to update username: " + error.Message);
-            ShowFeedback("Failed to update username. Please try again.");
+            ShowFeedback(Localisation.Word("Failed to update username. Please try again."));
         }
         SetInteractionEnabled(true);
     }
@@ -87,14 +87,14 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
         stop = true;
     }
 
-    string? FaultOf(string? name)
+    Phrase? FaultOf(string? name)
     {
         if (string.IsNullOrEmpty(name))
-            return "Username cannot be empty.";
+            return Localisation.Word("Username cannot be empty.");
         if (name.Length < minNameLength || name.Length > maxNameLength)
-            return $"Username must be between {minNameLength} and {maxNameLength} characters.";
+            return Localisation.Word("Username must be between {0} and {1} characters.").With(minNameLength, maxNameLength);
         if (enforceAlphanumeric && !name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
-            return "Username can only contain letters, numbers, and underscores.";
+            return Localisation.Word("Username can only contain letters, numbers, and underscores.");
         return null;
     }
 
@@ -125,5 +125,5 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
 
     void ClearFeedback() => ShowFeedback(null);
 
-    void ShowFeedback(string? message) => (FeedbackText.Text, FeedbackText.Object.Active) = (message ?? "", message != null);
+    void ShowFeedback(Phrase? message) => (FeedbackText.Phrase, FeedbackText.Object.Active) = (message ?? "", message != null);
 }

@@ -42,9 +42,11 @@ public sealed class tutoirialBox : Component
 
     bool IsPlayerStirring => player.displayX != 0 || player.displayY != 0 || player.hdislplay != 0 || player.vdisplay != 0;
 
-    /// <summary>Only a finger reports what it strikes; the crosshair's block is always known.</summary>
-    bool IsAimingAtLog =>
-        (player.AimsWithCrosshair ? player.TargetedBlock(MarkerReach, out _)?.type : player.targetedBlockMobileType) == BlockType.Log;
+    /// <summary>The log that the controls in use aim at. Only a finger reports what it strikes; the crosshair's block is always known.</summary>
+    Block? AimedLog =>
+        (player.AimsWithCrosshair ? player.TargetedBlock(MarkerReach, out _) : player.targetedBlockMobile) is { type: BlockType.Log } log
+            ? log
+            : null;
 
     public void tap() => tutorialManager.nextTuto();
 
@@ -82,8 +84,10 @@ public sealed class tutoirialBox : Component
                 StartTimer();
                 break;
             case TutorialGoal.Break:
-            case TutorialGoal.CollectLog when IsAimingAtLog:
                 MoveMarker(inFront: false);
+                break;
+            case TutorialGoal.CollectLog when AimedLog is { } log:
+                Mark(log, log.globalWorldPosition);
                 break;
             case TutorialGoal.CollectLog:
                 RemoveMarker();
@@ -148,10 +152,17 @@ public sealed class tutoirialBox : Component
 
     void MoveMarker(bool inFront)
     {
-        if (player.TargetedBlock(MarkerReach, out var cellBefore) is not { } target || target == target2)
+        if (player.TargetedBlock(MarkerReach, out var cellBefore) is { } target)
+            Mark(target, inFront ? cellBefore : target.globalWorldPosition);
+    }
+
+    /// <summary>Puts the marker at a cell for a block, unless it is there for that block already.</summary>
+    void Mark(Block target, Vector3Int cell)
+    {
+        if (target == target2)
             return;
         RemoveMarker();
-        previousCustom = customObj?.Instantiate(inFront ? cellBefore : target.globalWorldPosition);
+        previousCustom = customObj?.Instantiate(cell);
         target2 = target;
     }
 

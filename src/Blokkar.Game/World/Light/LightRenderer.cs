@@ -31,7 +31,7 @@ public sealed class LightRenderer : Component
         if (set || World.Instance is not { } world)
             return;
 
-        (skyLightLastFrame, blockLightLastFrame) = world.LightAt(Transform.Position);
+        (skyLightLastFrame, blockLightLastFrame) = world.ModelLightAt(Transform.Position);
         SetMeshLight(skyLightLastFrame, blockLightLastFrame);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class World
         public bool AddsChunks => chunkPositionsToCreate.Length + chunkPositionsToLoad.Length + chunkDataPositionsToLoad.Length > 0;
     }
 
-    internal int RingRadius => IsWorldCreated ? renderDistance : Math.Min(renderDistance, FirstRingLimit);
+    internal int RingRadius => IsWorldCreated ? DrawnRings : Math.Min(DrawnRings, FirstRingLimit);
 
     /// <summary>How many chunk objects, and how much chunk data, one pass may add.</summary>
     internal int ObjectsAPass => IsWorldCreated ? chunksGenerationPerFrame : int.MaxValue;

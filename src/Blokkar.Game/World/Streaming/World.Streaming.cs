@@ -86,7 +86,7 @@ public sealed partial class World
     async Task RunPass(PassRequest request)
     {
         var centre = request.Centre;
-        terrainGenerator.GenerateBiomePoints(centre, renderDistance, chunkSize, mapSeedOffset);
+        terrainGenerator.GenerateBiomePoints(centre, DrawnRings, chunkSize, mapSeedOffset);
         var sets = GetPositionsInRenderDistance(centre);
         completeRing = sets.AddsChunks || request.DataOnly ? null : RingAround(centre);
         if (!request.DataOnly)
