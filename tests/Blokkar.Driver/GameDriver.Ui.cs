@@ -69,7 +69,13 @@ public sealed partial class GameDriver
         Press(PadButton.South);
     }
 
-    /// <summary>Labels that are cut short, that run off the screen, or that lie over another of the same window.</summary>
+    /// <summary>Letters shrunk below this share of their size are a blur: at the smallest scale, any shrinking halves them.</summary>
+    const float SmallestShrinking = 0.66f;
+
+    /// <summary>
+    /// Labels that are cut short, shrunk too small, that run off the screen, or that lie over another of the same window, and slider
+    /// knobs that pass over text.
+    /// </summary>
     public List<string> LayoutFaults()
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
@@ -80,6 +86,8 @@ public sealed partial class GameDriver
             var box = VisibleBox(label);
             if (label.Overflow == Overflow.Shrink && label.IsAbridged)
                 faults.Add($"\"{label.Text}\" does not fit in {label.Object}");
+            if (label.Shrinking < SmallestShrinking)
+                faults.Add($"\"{label.Text}\" is shrunk too small to read in {label.Object}");
             if (!box.IsEmpty && screen.Intersect(box) is var inside && (inside.Width < box.Width - 1 || inside.Height < box.Height - 1))
                 faults.Add($"\"{label.Text}\" runs off the screen");
             faults.AddRange(labels.Skip(index + 1)
