@@ -69,7 +69,13 @@ public sealed partial class GameDriver
         Press(PadButton.South);
     }
 
-    /// <summary>Labels that are cut short, that run off the screen, or that lie over another of the same window.</summary>
+    /// <summary>Letters shrunk below this share of their size are a blur: at the smallest scale, any shrinking halves them.</summary>
+    const float SmallestShrinking = 0.66f;
+
+    /// <summary>
+    /// Labels that are cut short, shrunk too small, that run off the screen, or that lie over another of the same window, and slider
+    /// knobs that pass over text.
+    /// </summary>
     public List<string> LayoutFaults()
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
@@ -80,6 +86,8 @@ public sealed partial class GameDriver
             var box = VisibleBox(label);
             if (label.Overflow == Overflow.Shrink && label.IsAbridged)
                 faults.Add($"\"{label.Text}\" does not fit in {label.Object}");
+            if (label.Shrinking < SmallestShrinking)
+                faults.Add($"\"{label.Text}\" is shrunk too small to read in {label.Object}");
             if (!box.IsEmpty && screen.Intersect(box) is var inside && (inside.Width < box.Width - 1 || inside.Height < box.Height - 1))
                 faults.Add($"\"{label.Text}\" runs off the screen");
             faults.AddRange(labels.Skip(index + 1)
@@ -91,24 +99,24 @@ public sealed partial class GameDriver
             // Wherever the value stands, the knob must leave every text readable.
             var (knob, track) = (Box(slider.Handle!.Placement), Box(slider.Handle.Object.Parent!.Require<UiRect>().Placement));
             var travel = new Rect(track.X, knob.Y, track.Width, knob.Height);
-            faults.AddRange(labels.Where(label => VisibleBox(label).Overlaps(travel))
+            faults.AddRange(labels.Where(label => WindowOf(label) == WindowOf(slider) && VisibleBox(label).Overlaps(travel))
                 .Select(label => $"the knob of {slider.Object} passes over \"{label.Text}\""));
         }
         return faults;
 
         static Rect Box(in Placement placement) => placement.Clip?.Intersect(placement.ScreenRect) ?? placement.ScreenRect;
 
-        static FocusScope? WindowOf(Label label) => label.Object.GetInParents<FocusScope>();
+        static FocusScope? WindowOf(Component part) => part.Object.GetInParents<FocusScope>();
 
         static Rect VisibleBox(Label label) => label.Placement.Clip?.Intersect(label.TextRect) ?? label.TextRect;
     }
 
-    /// <summary>The layout faults of the present screen in every language, in the smallest window and in larger ones.</summary>
+    /// <summary>The layout faults of the present screen in every language, in the smallest window, in larger ones and in a tablet's.</summary>
     public List<string> LayoutFaultsEverywhere()
     {
         var (size, language) = (Screen.Size, Localisation.Current);
         var faults = new List<string>();
-        foreach (var window in (Vector2Int[])[new(854, 480), new(1280, 720), new(1920, 1080), new(2560, 1440)])
+        foreach (var window in (Vector2Int[])[new(854, 480), new(1280, 720), new(1920, 1080), new(2560, 1440), new(2048, 1536)])
         {
             foreach (var each in Enum.GetValues<Language>())
             {

@@ -7,19 +7,19 @@ public static class WorkshopText
 
     public static readonly Phrase Controls = new("Controls", "Contrôles", "Controlli", "Controles", "Điều khiển");
     public static readonly Phrase HudHelpers = new("HUD helpers", "Aides du HUD", "Aiuti HUD", "Ayudas HUD", "Tiện ích HUD");
-    public static readonly Phrase LightTable = new("Light table", "Nuancier", "Tabella luci", "Tabla de luz", "Bảng ánh sáng");
-    public static readonly Phrase ChunkTools = new("Chunk tools", "Chunks", "Chunk", "Chunks", "Công cụ chunk");
+    public static readonly Phrase LightTable = new("Light table", "Nuancier", "Tabella luci", "Tabla de luz", "Bảng sáng");
+    public static readonly Phrase ChunkTools = new("Chunk tools", "Chunks", "Chunk", "Chunks", "Chunk");
     public static readonly Phrase Items = new("Items", "Objets", "Oggetti", "Objetos", "Vật phẩm");
     public static readonly Phrase Terrain = new("Terrain", "Terrain", "Terreno", "Terreno", "Địa hình");
     public static readonly Phrase MenuKit = new("Menu kit", "Kit de menus", "Kit dei menu", "Kit de menús", "Bộ menu");
     public static readonly Phrase Adverts = new("Adverts", "Publicités", "Pubblicità", "Anuncios", "Quảng cáo");
-    public static readonly Phrase FreeCamera = new("Free camera", "Caméra libre", "Camera libera", "Cámara libre", "Camera tự do");
+    public static readonly Phrase FreeCamera = new("Free camera", "Caméra libre", "Vista libera", "Cámara libre", "Quay tự do");
     public static readonly Phrase Props = new("Props", "Décors", "Arredi", "Decorados", "Đạo cụ");
     public static readonly Phrase Capsule = new("Capsule", "Capsule", "Capsula", "Cápsula", "Viên nang");
     public static readonly Phrase Lights = new("Lights", "Lumières", "Luci", "Luces", "Đèn");
     public static readonly Phrase Pixels = new("Pixels", "Pixels", "Pixel", "Píxeles", "Điểm ảnh");
     public static readonly Phrase CreatureRigs = new(
-        "Creature rigs", "Mannequins", "Manichini", "Maniquíes", "Sinh vật thử");
+        "Dummies", "Mannequins", "Manichini", "Maniquíes", "Sinh vật thử");
 
     /// <summary>A line in each language, with the accents that it needs.</summary>
     public static readonly Phrase Sample = new(

@@ -73,7 +73,7 @@ public class TouchLook : Component
 
     protected virtual void Turn(Vector2 degrees)
     {
-        Transform.RotateInWorld(Vector3.UnitY, degrees.X * invertX);
+        Transform.RotateInWorld(Vector3.Up, degrees.X * invertX);
         Pitch = Math.Clamp(Pitch + degrees.Y * invertY, topClamp, bottomClamp);
         holder?.LocalRotation = Rotations.Euler(Pitch, 0, 0);
     }

@@ -43,7 +43,7 @@ public static class NavGrid
     internal static Vector3 AlongJump(Vector3 from, Vector3 to, float share)
     {
         float height = JumpHeight + MathF.Abs(to.Y - from.Y) / 2;
-        return Vector3.Lerp(from, to, share) + Vector3.UnitY * (4 * height * share * (1 - share));
+        return Vector3.Lerp(from, to, share) + Vector3.Up * (4 * height * share * (1 - share));
     }
 
     /// <summary>Whether nothing stands between two cells, at the height of the upper one and the cell above.</summary>

@@ -27,9 +27,9 @@ sealed class ColliderShape(Collider collider) : RigidBodyShape
             return false;
 
         box = fitted;
-        var reach = Vector3.Abs(Vector3.Transform(half * Vector3.UnitX, rotation))
-            + Vector3.Abs(Vector3.Transform(half * Vector3.UnitY, rotation))
-            + Vector3.Abs(Vector3.Transform(half * Vector3.UnitZ, rotation))
+        var reach = Vector3.Abs(Vector3.Transform(half * Vector3.Right, rotation))
+            + Vector3.Abs(Vector3.Transform(half * Vector3.Up, rotation))
+            + Vector3.Abs(Vector3.Transform(half * Vector3.Forward, rotation))
             + new Vector3(radius);
         Extent = (box.Middle - reach, box.Middle + reach);
         return true;

@@ -81,6 +81,23 @@ public sealed class UiLayoutTests
     }
 
     [Fact]
+    public void TheDriverNoticesLettersShrunkToABlurAndKnobsThatPassOverText()
+    {
+        using var game = new GameDriver();
+        Screen.Size = new(854, 480);
+        var canvas = Widgets.ScreenCanvas("Canvas");
+        var slider = canvas.Slider("Level", 0, 10, 5).At(Anchor.Centre, 0, 0, 100, 24);
+        Assert.Empty(game.LayoutFaults());
+
+        canvas.Label("Smaller letters make this fit").At(Anchor.Top, 0, 0, 100, 12);
+        slider.Object.Find("Groove")!.Label("Covered").Stretched();
+        var faults = game.LayoutFaults();
+        Assert.Equal(2, faults.Count);
+        Assert.Contains(faults, fault => fault.Contains("\"Smaller letters make this fit\" is shrunk too small"));
+        Assert.Contains(faults, fault => fault.Contains("knob of Canvas/Level passes over \"Covered\""));
+    }
+
+    [Fact]
     public void AScreenAtRestAllocatesNothing()
     {
         using var game = GameDriver.In("Workshop");

@@ -164,7 +164,7 @@ public sealed class BuildingTests
         using var game = GameDriver.In(Playground.Design.Name);
         game.WaitForChunks();
         var step = Scenes.Find("Step")!.Transform;
-        game.Teleport(step.Position + Vector3.UnitY * 2);
+        game.Teleport(step.Position + Vector3.Up * 2);
         game.Wait(2);
         Assert.Equal(step.Position.Y + step.LocalScale.Y / 2, game.Position.Y, 0.1f);
         Assert.True(game.Player.isGrounded);

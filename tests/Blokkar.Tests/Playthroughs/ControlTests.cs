@@ -83,7 +83,7 @@ public sealed class ControlTests
         game.Hold(Key.Space);
         game.WaitUntil(() => game.Position.Y > ground);
         game.Land();
-        game.Player.Teleport(game.Position + Vector3.UnitY * 10);
+        game.Player.Teleport(game.Position + Vector3.Up * 10);
         game.Player.asJumped = false;
         game.Release(Key.Space);
         game.Land();

@@ -185,7 +185,7 @@ public sealed class CreaturePlaythroughs
     public void TheWorkshopsRigsAnswerTheMouse()
     {
         using var game = GameDriver.In(WorkshopScene.Name);
-        game.Click("Creature rigs");
+        game.Click("Dummies");
         game.WaitUntil(() => Scenes.Find<CollisionDetector>() is { isGrounded: true });
         game.Wait(2);
         var dummy = game.Find<speartest>();

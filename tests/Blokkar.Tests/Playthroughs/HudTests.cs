@@ -113,7 +113,7 @@ public sealed class HudTests
         game.Player.Face(Vector3.UnitX);
         game.Step();
         var eye = Camera.Main!.Transform;
-        foreach (var (way, colour) in new[] { (Vector3.UnitX, Color.Red), (-Vector3.UnitZ, Color.Green), (Vector3.UnitY, Color.Blue) })
+        foreach (var (way, colour) in new[] { (Vector3.Right, Color.Red), (Vector3.Back, Color.Green), (Vector3.Up, Color.Blue) })
         {
             var marker = new SceneObject("Marker") { Transform = { Position = eye.Position + way, LocalScale = new(0.03f) } };
             marker.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = new Material(Shader.Unlit) { Color = colour } });

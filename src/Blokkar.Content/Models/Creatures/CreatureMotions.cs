@@ -10,7 +10,7 @@ static class CreatureMotions
 {
     const float ScorchReach = 2.2f;
 
-    static readonly Vector3 Pitch = Vector3.UnitX, Yaw = Vector3.UnitY, Roll = Vector3.UnitZ, Rest = Vector3.Zero;
+    static readonly Vector3 Pitch = Vector3.Right, Yaw = Vector3.Up, Roll = Vector3.Forward, Rest = Vector3.Zero;
 
     public static readonly AnimatorLayer Walker = Gaits(Idle(3).Swing("Head", Yaw * 14), Stride(0.9f, 28), Stride(0.5f, 42));
 

@@ -19,7 +19,7 @@ static class MenuBackdrop
         SkyTemplate.AddBackdrop(Skies.FixedAt(10) with { CloudHeight = 44 }, camera.Transform);
 
         var blocks = new Material(Shader.Picture, TexturePack.Default.Atlas);
-        var island = Turning(new SceneObject("Island"), Vector3.UnitY, seconds: 90);
+        var island = Turning(new SceneObject("Island"), Vector3.Up, seconds: 90);
         island.Add(new MeshRenderer { Mesh = MenuIsland.Main, Material = blocks });
         Turning(island.Child("Sails", MenuIsland.Hub), Vector3.UnitZ, seconds: 9)
             .Add(new MeshRenderer { Mesh = MenuIsland.Sails, Material = blocks });
@@ -27,9 +27,9 @@ static class MenuBackdrop
         {
             var islet = new SceneObject("Islet") { Transform = { Position = place, Euler = new Vector3(0, 35 * index + 20, 0) } };
             islet.Add(new MeshRenderer { Mesh = MenuIsland.Islet, Material = blocks });
-            islet.Add(new Animator(new AnimationClip(7 + index, loop: true).Bob("", Vector3.UnitY)));
+            islet.Add(new Animator(new AnimationClip(7 + index, loop: true).Bob("", Vector3.Up)));
         }
-        Turning(new SceneObject("Clouds"), -Vector3.UnitY, seconds: 400)
+        Turning(new SceneObject("Clouds"), Vector3.Down, seconds: 400)
             .Add(new MeshRenderer { Mesh = CloudRing(), Material = new(Shader.Picture) });
 
         return SkyTemplate.AddMusic(new SceneObject("Sound"), Music.Pieces);
@@ -48,7 +48,7 @@ static class MenuBackdrop
             var cloud = puff / PuffsPerCloud;
             var (sin, cos) = MathF.SinCos(MathF.Tau * cloud / Clouds);
             var middle =
-                new Vector3(cos, 0, sin) * (70 + 90 * Scatter.At(cloud, 0, 1)) + Vector3.UnitY * (-60 + 78 * Scatter.At(cloud, 0, 2));
+                new Vector3(cos, 0, sin) * (70 + 90 * Scatter.At(cloud, 0, 1)) + Vector3.Up * (-60 + 78 * Scatter.At(cloud, 0, 2));
             var offset = new Vector3(Scatter.At(puff, 0, 3) - 0.5f, puff % PuffsPerCloud * 0.08f, Scatter.At(puff, 0, 4) - 0.5f) * 16;
             var size = new Vector3(9 + 9 * Scatter.At(puff, 0, 5), 3, 9 + 6 * Scatter.At(puff, 0, 6));
             foreach (var side in MeshBuilder.Sides)

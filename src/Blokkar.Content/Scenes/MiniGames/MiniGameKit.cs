@@ -102,7 +102,7 @@ public static class MiniGameKit
             fireworks.Child("Fountain", place).Add(new ParticleSystem
             {
                 Rate = 45,
-                Velocity = Vector3.UnitY * 11,
+                Velocity = Vector3.Up * 11,
                 Speed = (0.5f, 3),
                 Gravity = 7,
                 Lifetime = (1.4f, 2.4f),

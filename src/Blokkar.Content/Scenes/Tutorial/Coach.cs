@@ -51,7 +51,7 @@ sealed partial class Coach
 
     public Advice UseTable() =>
         IsOtherHandInUse ? FreeOtherHand()
-        : Table is { } table ? InWorld(new(TutorialText.OpenTable, How.Use, Place: table.Centre + Vector3.UnitY * 0.4f))
+        : Table is { } table ? InWorld(new(TutorialText.OpenTable, How.Use, Place: table.Centre + Vector3.Up * 0.4f))
         : Count(CraftingTable) > 0 ? Holding(CraftingTable, new(TutorialText.PlaceTable, How.Use))
         : MakeTable();
 
@@ -71,7 +71,7 @@ sealed partial class Coach
         : MakePickaxe();
 
     public Advice Fight(SceneObject? foe) => Holding(IronSword, foe.IsAlive()
-        ? new(TutorialText.HitGoblin, How.Hit, Place: foe.Transform.Position + Vector3.UnitY)
+        ? new(TutorialText.HitGoblin, How.Hit, Place: foe.Transform.Position + Vector3.Up)
         : new(TutorialText.FindGoblin));
 
     /// <summary>Keeps the promise made before the fight.</summary>
@@ -80,7 +80,7 @@ sealed partial class Coach
     public Advice Hunt()
     {
         var prey = Scenes.FindAll<NiceMobBehaviour>().MinBy(animal => DistanceTo(animal.Transform.Position));
-        return InWorld(new(TutorialText.Hunt, How.Hit, Place: prey?.Transform.Position + Vector3.UnitY / 2));
+        return InWorld(new(TutorialText.Hunt, How.Hit, Place: prey?.Transform.Position + Vector3.Up / 2));
     }
 
     static bool IsBlock(PlayerInventory.Slot slot) => !slot.IsEmpty && !slot.type.Data().blockData.isItem;

@@ -54,9 +54,10 @@ sealed record Prompts(
         Use = TutorialText.CubeButton,
     };
 
-    public Phrase GetAbout => ((Phrase)"{0}: {1}\n{2}: {3}\n{4}: {5}").With(Move, Walk, ControlsText.Look, Look, ControlsText.Jump, Jump);
+    public Phrase GetAbout => ((Phrase)"{0}\n{1}\n{2}").With(
+        SettingsText.Choice.With(Move, Walk), SettingsText.Choice.With(ControlsText.Look, Look), SettingsText.Choice.With(ControlsText.Jump, Jump));
 
-    public Phrase Climb => ((Phrase)"{0}\n{1}: {2}").With(Dig, ControlsText.Jump, Jump);
+    public Phrase Climb => ((Phrase)"{0}\n{1}").With(Dig, SettingsText.Choice.With(ControlsText.Jump, Jump));
 
     /// <summary>Asked afresh each time, since the settings can change the touch scheme during play.</summary>
     public static Prompts For(Player player) => App.InputScheme switch

@@ -33,7 +33,8 @@ static class WorldAdverts
         // Consent is given in the main menu, so it cannot change during this scene.
         if (!Consent.CanRequestAds)
             return;
-        manager.richLabel = pause.Note("", Anchor.Right).At(Anchor.TopRight, -4, -4, 110, 10).Outlined();
+        // Under the menu's buttons, the countdown keeps clear of the touch controls in the corners.
+        manager.richLabel = rig.Screens.PauseButtons.Note("");
         AddOffer(hud, rig.Player);
     }
 

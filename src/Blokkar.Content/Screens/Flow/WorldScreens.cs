@@ -30,7 +30,8 @@ public sealed class WorldScreens
         panel.Add(new Menu()).Close();
         Pause = panel.Add(new EscapeMenuManager());
         panel.Add(new FocusScope { Cancel = Pause.Return });
-        PauseButtons = panel.Panel("Layout").Sized(PauseWidth, 0).Fitted().AsColumn(padding: 8);
+        // Close set, so that with the advert countdown under it the menu still leaves the banner and the hearts clear.
+        PauseButtons = panel.Panel("Layout").Sized(PauseWidth, 0).Fitted().AsColumn(spacing: 3, padding: 6);
         DeathButtons = AddDeathScreen();
     }
 

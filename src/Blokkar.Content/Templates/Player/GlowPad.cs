@@ -12,7 +12,7 @@ static class GlowPad
         plate.Transform.LocalScale = new(1.2f, 0.08f, 1.2f);
         plate.Add(new MeshRenderer { Mesh = Primitives.Cylinder, Material = new Material(Shader.Unlit) { Color = colour } });
         pad.Child("Sparks", new(0, 0.1f, 0))
-            .Add(new ParticleSystem { Rate = 14, Area = new(0.9f, 0, 0.9f), Velocity = Vector3.UnitY, Colors = [colour], EndSize = 0 });
+            .Add(new ParticleSystem { Rate = 14, Area = new(0.9f, 0, 0.9f), Velocity = Vector3.Up, Colors = [colour], EndSize = 0 });
         var sign = pad.WorldCanvas("Sign", new(0, 2.5f, 0), 110, 14, unitsPerBlock: 30);
         sign.Add(new UiLookAt());
         sign.Label(title).Outlined().Stretched();

@@ -121,7 +121,7 @@ public abstract class BaseEntity : VoxelBody
         }
         else if (!stop)
         {
-            AddForce(Vector3.UnitY, floatValue);
+            AddForce(Vector3.Up, floatValue);
             stop = true;
             if (!Glider)
                 verticalMomentum = gravity = 0;

@@ -162,7 +162,7 @@ public abstract partial class VoxelBody
         return false;
     }
 
-    bool IsSolidAtFeetOrChest(Vector3 feet) => world.IsSolid(feet) || world.IsSolid(feet + Vector3.UnitY);
+    bool IsSolidAtFeetOrChest(Vector3 feet) => world.IsSolid(feet) || world.IsSolid(feet + Vector3.Up);
 
     Vector3 CornerOf(Vector3 centre, Vector3 corner) => centre + corner * (entityWidth - Skin);
 }

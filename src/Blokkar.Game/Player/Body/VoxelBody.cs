@@ -125,7 +125,7 @@ public abstract partial class VoxelBody : Component
     protected void Steer(float speed)
     {
         var heading = direction.Forward * vertical + direction.Right * horizontal;
-        velocity = (heading * speed + Vector3.UnitY * verticalMomentum) * Time.PhysicsStep;
+        velocity = (heading * speed + Vector3.Up * verticalMomentum) * Time.PhysicsStep;
         IsAgainstWall = CheckAroundCollision(ref velocity);
 
         if (velocity.Y == 0 && !isFlying && !isUnderwater && ProbesGround)

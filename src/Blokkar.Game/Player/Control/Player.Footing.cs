@@ -94,7 +94,7 @@ public sealed partial class Player
         // Frames that come faster than physics steps would pile up their pushes before the body has left the block.
         if (standBlockType != BlockType.SlimeBlock || !hasSteppedSinceBounce)
             return;
-        AddForce(Vector3.UnitY, holdJump ? SlimeBounceWhileJumping : SlimeBounce);
+        AddForce(Vector3.Up, holdJump ? SlimeBounceWhileJumping : SlimeBounce);
         hasSteppedSinceBounce = false;
     }
 }

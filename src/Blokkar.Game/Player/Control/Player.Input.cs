@@ -45,7 +45,7 @@ public sealed partial class Player
     public void GetPlayerInput()
     {
         if (Input.WasPressed(Key.Q) && !Input.WantsText && !inventory.isLocked)
-            inventory.DropHeldItem(objects.cam.Position - Vector3.UnitY);
+            inventory.DropHeldItem(objects.cam.Position - Vector3.Up);
         if (pcInput && Input.WasPressed(Key.Escape))
             StepBackOrPause();
         if (!TakesInput)

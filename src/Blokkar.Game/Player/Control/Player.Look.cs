@@ -68,7 +68,7 @@ public sealed partial class Player
     }
 
     void TurnBodyTowards(Vector3 heading, float rate) =>
-        RotateBody(Vectors.SignedAngle(objects.body.Forward, heading, Vector3.UnitY) * Time.PhysicsStep * rate);
+        RotateBody(Vectors.SignedAngle(objects.body.Forward, heading, Vector3.Up) * Time.PhysicsStep * rate);
 
     void RotateBody(float degrees)
     {

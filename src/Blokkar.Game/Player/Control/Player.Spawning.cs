@@ -29,7 +29,7 @@ public sealed partial class Player
     public void ResumeAt(Vector3 storedPosition)
     {
         Teleport(storedPosition);
-        stoodAt = storedPosition - Vector3.UnitY * ResumeHeight;
+        stoodAt = storedPosition - Vector3.Up * ResumeHeight;
         hasSetPos = true;
     }
 
@@ -47,9 +47,9 @@ public sealed partial class Player
         if (!WaitsForSpawn || !GameManager.hasSetPlayerPosition || GameManager.spawnPositionPlayer is not { } spawn)
             return;
 
-        Teleport(spawn.globalWorldPosition + Vector3.UnitY * SpawnHeight);
+        Teleport(spawn.globalWorldPosition + Vector3.Up * SpawnHeight);
         if (StandingBlock(downReach, out _) is { BlockData.isTransparent: true } || skyLightLastFrame == 0)
-            Transform.Position += Vector3.UnitY * SpawnClearance;
+            Transform.Position += Vector3.Up * SpawnClearance;
         GameManager.Instance.playerSpawnPosition = Transform.Position;
         hasSetPos = true;
     }

@@ -105,7 +105,7 @@ public sealed partial class Player : BaseEntity
             neededBlockCoup = 0;
         Animate();
         if (drawBounds)
-            WireBoxes.Draw(DrawnPosition + Vector3.UnitY * (entityHeight / 2), Quaternion.Identity, BoxSize, Color.White);
+            WireBoxes.Draw(DrawnPosition + Vector3.Up * (entityHeight / 2), Quaternion.Identity, BoxSize, Color.White);
     }
 
     protected override void Move()

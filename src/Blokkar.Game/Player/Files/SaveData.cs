@@ -45,7 +45,7 @@ public sealed class SaveData : Component
             return;
         dataFixed = new DataFixed
         {
-            position = player.PositionToSave + Vector3.UnitY * Player.ResumeHeight,
+            position = player.PositionToSave + Vector3.Up * Player.ResumeHeight,
             spawnPosition = GameManager.Instance.playerSpawnPosition,
             creativeMode = player.csm.creativeMode,
             playerHp = PlayerHealthHunger.health,

@@ -73,7 +73,7 @@ public sealed partial class PlayerInventory
     void Stow(Slot stack)
     {
         if (!AddStack(stack))
-            Drop(stack, stack.count, Transform.Position + Vector3.UnitY, PickUpDelay);
+            Drop(stack, stack.count, Transform.Position + Vector3.Up, PickUpDelay);
     }
 
     Slot? RoomFor(BlockType type, int count, bool onlyInventory, bool onlyHotbar)

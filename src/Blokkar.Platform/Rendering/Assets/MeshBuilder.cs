@@ -15,7 +15,7 @@ public sealed class MeshBuilder
 
     /// <summary>The six outward directions of a box.</summary>
     public static IReadOnlyList<Vector3> Sides { get; } =
-        [Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitX, Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY];
+        [Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right, Vector3.Up, Vector3.Down];
 
     /// <summary>Adds a quad by its corners as seen from the front: bottom left, top left, top right, bottom right.</summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Rect? texture = null, Color? color = null)
@@ -36,7 +36,7 @@ public sealed class MeshBuilder
     /// <summary>Adds the side of a box that faces <paramref name="outward"/>, one of <see cref="Sides"/>.</summary>
     public MeshBuilder Side(Vector3 centre, Vector3 size, Vector3 outward, Rect? texture = null, Color? color = null)
     {
-        var upward = outward.Y == 0 ? Vector3.UnitY : Vector3.UnitZ;
+        var upward = outward.Y == 0 ? Vector3.Up : Vector3.Forward;
         var middle = centre + outward * size / 2;
         var up = upward * size / 2;
         var right = Vector3.Cross(outward, upward) * size / 2;

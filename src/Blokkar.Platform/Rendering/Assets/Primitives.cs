@@ -12,7 +12,7 @@ public static class Primitives
     public static Mesh Quad { get; } = new MeshBuilder().Side(Vector3.Zero, new Vector3(1, 1, 0), -Vector3.UnitZ).Build();
 
     /// <summary>Level, and seen from above.</summary>
-    public static Mesh Plane { get; } = new MeshBuilder().Side(Vector3.Zero, new Vector3(1, 0, 1), Vector3.UnitY).Build();
+    public static Mesh Plane { get; } = new MeshBuilder().Side(Vector3.Zero, new Vector3(1, 0, 1), Vector3.Up).Build();
 
     public static Mesh Sphere { get; } = Lathe([.. Enumerable.Range(0, Rings + 1).Select(SphereOutline)]);
 

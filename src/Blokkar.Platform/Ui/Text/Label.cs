@@ -46,6 +46,9 @@ public sealed partial class Label : Graphic, IMeasurable
     /// <summary>Whether some of the text had to be left out.</summary>
     public bool IsAbridged => Typeset().IsAbridged;
 
+    /// <inheritdoc cref="Typesetting.Shrinking"/>
+    public float Shrinking => Typeset().Shrinking;
+
     /// <summary>The box around the letters as they were last arranged, in screen pixels.</summary>
     public Rect TextRect => Placed.Canvas.ToScreen(Placed.BoxAround(TextArea(Typeset())));
 

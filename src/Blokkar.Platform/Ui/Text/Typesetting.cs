@@ -17,6 +17,9 @@ sealed class Typesetting
     public Vector2 Size { get; private set; }
     public bool IsAbridged { get; private set; }
 
+    /// <summary>The size of the letters over the size that the label asks for: below 1 where they were shrunk to fit.</summary>
+    public float Shrinking { get; private set; } = 1;
+
     public void Set(Label label, Font font, Vector2 room, Canvas? canvas)
     {
         var wanted = (label.Text, label.RichText, font, label.Size, label.Overflow, room, canvas?.Scale ?? 1);
@@ -27,6 +30,7 @@ sealed class Typesetting
             room = Vector2.Zero;
 
         var pixels = Math.Max(1, (int)(label.Size * made.Scale + Tolerance));
+        var asked = pixels;
         var fewest = label.Overflow == Overflow.Shrink ? (pixels + 1) / 2 : pixels;
         while (true)
         {
@@ -41,5 +45,6 @@ sealed class Typesetting
             break;
         }
         Size = new Vector2(Layout.Width, font.HeightOf(Layout.Lines.Length)) * Unit;
+        Shrinking = Unit * made.Scale / asked;
     }
 }

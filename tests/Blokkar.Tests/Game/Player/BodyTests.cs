@@ -88,7 +88,7 @@ public sealed class BodyTests : IDisposable
         Assert.InRange(HighestAfter(() => game.Press(Key.Space)), 1.5f, 1.7f);
         game.Fill(BlockType.Stone, At(0, 2, 0), At(0, 2, 0));
         Assert.InRange(HighestAfter(() => game.Press(Key.Space)), 0.1f, 0.36f);
-        Assert.InRange(HighestAfter(() => Player.AddForce(Vector3.UnitY, 60)), 0, 0.36f);
+        Assert.InRange(HighestAfter(() => Player.AddForce(Vector3.Up, 60)), 0, 0.36f);
     }
 
     [Theory]

@@ -63,7 +63,8 @@ public class MesherTests
 
         Vector3[] corners = [new(4, 50, 6), new(4, 51, 6), new(3, 51, 6), new(3, 50, 6)];
         Assert.Equal(corners.Select(corner => corner + new Vector3(0.0005f)), mesh.Vertices.Slice(first, 4).ToArray());
-        Assert.Equal([Vector3.UnitX, Vector3.Zero, Vector3.Zero, Vector3.UnitY], mesh.Uv2.Slice(first, 4).ToArray());
+        // Each corner flags the sides that shade it.
+        Assert.Equal([new(1, 0, 0), Vector3.Zero, Vector3.Zero, new(0, 1, 0)], mesh.Uv2.Slice(first, 4).ToArray());
         Assert.Equal((new Vector2(15, 0), Vector3.UnitZ), (mesh.Uv1[first], mesh.Normals[first]));
 
         Vector2 tile = Stone.Data().textureData.side;

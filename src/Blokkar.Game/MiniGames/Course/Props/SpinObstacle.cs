@@ -11,7 +11,7 @@ public sealed class SpinObstacle : Component
     {
         float degrees = speed * Time.Delta;
         if (y)
-            Transform.Rotate(Vector3.UnitY * degrees);
+            Transform.Rotate(Vector3.Up * degrees);
         if (x)
             Transform.Rotate(Vector3.UnitX * degrees);
         if (z)

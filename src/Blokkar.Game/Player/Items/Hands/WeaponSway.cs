@@ -21,7 +21,7 @@ public sealed class WeaponSway : Component
 
     void Follow(Vector2 look, float multiplier, float smooth)
     {
-        var target = Rotations.Around(Vector3.UnitX, -look.Y * multiplier) * Rotations.Around(Vector3.UnitY, look.X * multiplier);
+        var target = Rotations.Around(Vector3.Right, -look.Y * multiplier) * Rotations.Around(Vector3.Up, look.X * multiplier);
         Transform.LocalRotation = Rotations.Slerp(Transform.LocalRotation, target, smooth * Time.Delta);
     }
 }
