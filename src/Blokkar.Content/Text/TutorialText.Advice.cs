@@ -60,8 +60,8 @@ public static partial class TutorialText
         "Choose the recipe: {0}", "Choisis la recette : {0}", "Scegli la ricetta: {0}", "Elige la receta: {0}", "Chọn công thức: {0}");
 
     public static readonly Phrase CraftIt = new(
-        "You have all it takes. Craft it!", "Tu as tout ce qu'il faut. Fabrique !", "Hai tutto il necessario. Crea!",
-        "Tienes todo lo necesario. ¡Fabrica!", "Bạn có đủ rồi. Chế tạo thôi!");
+        "You have all it takes. Craft: {0}", "Tu as tout ce qu'il faut. Fabrique : {0}", "Hai tutto il necessario. Crea: {0}",
+        "Tienes todo lo necesario. Fabrica: {0}", "Bạn có đủ rồi. Chế tạo: {0}");
 
     public static readonly Phrase TakeInHand = new(
         "Take this in hand: {0}", "Prends ceci en main : {0}", "Prendi in mano: {0}", "Toma esto en la mano: {0}", "Hãy cầm lên: {0}");

@@ -6,6 +6,10 @@ public static partial class TutorialText
     public static readonly Phrase Garden = new(
         "Nibbo's garden", "Le jardin de Nibbo", "Il giardino di Nibbo", "El jardín de Nibbo", "Khu vườn của Nibbo");
 
+    public static readonly Phrase Awaited = new(
+        "Nibbo is waiting for you in his garden.", "Nibbo t'attend dans son jardin.", "Nibbo ti aspetta nel suo giardino.",
+        "Nibbo te espera en su jardín.", "Nibbo đang đợi bạn trong khu vườn.");
+
     public static readonly Phrase Welcome = new(
         "Beep! I'm Nibbo. Give me five minutes, and I'll teach you to dig, build and craft.",
         "Bip ! Je suis Nibbo. En cinq minutes, je t'apprends à creuser, bâtir et fabriquer.",

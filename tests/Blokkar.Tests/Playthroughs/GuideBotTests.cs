@@ -73,7 +73,7 @@ public sealed class GuideBotTests
         Assert.Equal((1, true), (Launches, Bot.tablet));
     }
 
-    /// <summary>Presses "Next" until the bot has left, and answers the control under its finger at each line.</summary>
+    /// <summary>Presses "Next", which reads "Done" at the last line, until the bot has left, and answers the control under its finger at each line.</summary>
     static List<string?> HearOut(GameDriver game, string? picture = null)
     {
         List<string?> controls = [];
@@ -84,6 +84,7 @@ public sealed class GuideBotTests
             game.Step();
             var touched = Bot.arrow.IsLive ? Ui.ObjectAt(Bot.arrow.ScreenRect.Centre) : null;
             controls.Add(touched?.GetInParents<Button>()?.Object.Name);
+            Assert.True(game.Sees(Bot.IsOnLastLine ? "Done" : "Next"));
             game.Click("Next");
         }
         return controls;

@@ -96,6 +96,7 @@ sealed class Pupil(GameDriver game)
     {
         game.LookAt(place);
         game.Wait(0.2);
+        WaitForClearAim();
         ByScheme(() => game.Press(MouseButton.Right), () => game.Press(PadButton.Right), () => game.Tap(Touched("Place"), 0.15));
         game.Wait(0.3);
     }
@@ -111,6 +112,14 @@ sealed class Pupil(GameDriver game)
             game.LookAt(Advice.Place ?? place);
             ByScheme(() => game.Press(MouseButton.Left), () => game.Press(PadButton.South, 0.15), () => game.Tap(Touched("Break"), 0.15));
         }
+    }
+
+    /// <summary>Lets an animal that wanders through the aim pass, since a press at it would hit it instead.</summary>
+    void WaitForClearAim()
+    {
+        var eye = Camera.Main!.Transform;
+        game.WaitUntil(() => !(Physics.Raycast(eye.Position, eye.Forward, out var hit, game.Player.maxDistance, ~game.Player.layer_mask)
+            && hit.Collider?.Object.Layer == Layers.Enemy));
     }
 
     /// <summary>Where a finger does the action: on its button when the crosshair aims, else on the block in the middle.</summary>

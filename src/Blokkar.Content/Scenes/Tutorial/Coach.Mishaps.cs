@@ -34,7 +34,7 @@ sealed partial class Coach
     {
         if (App.InputScheme != InputScheme.Touch || !Player.AimsWithCrosshair)
             return null;
-        var name = action == How.Use ? "Place" : action == How.Dig || action == How.Hit ? "Break" : null;
+        var name = action == How.Use || action == How.UseBlock ? "Place" : action == How.Dig || action == How.Hit ? "Break" : null;
         return Scenes.FindAll<OnScreenButton>().FirstOrDefault(button => button.IsLive && button.Object.Name == name)?.Object;
     }
 

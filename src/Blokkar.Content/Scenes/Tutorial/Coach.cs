@@ -51,7 +51,7 @@ sealed partial class Coach
 
     public Advice UseTable() =>
         IsOtherHandInUse ? FreeOtherHand()
-        : Table is { } table ? InWorld(new(TutorialText.OpenTable, How.Use, Place: table.Centre + Vector3.Up * 0.4f))
+        : Table is { } table ? InWorld(new(TutorialText.OpenTable, How.UseBlock, Place: table.Centre + Vector3.Up * 0.4f))
         : Count(CraftingTable) > 0 ? Holding(CraftingTable, new(TutorialText.PlaceTable, How.Use))
         : MakeTable();
 
@@ -108,7 +108,7 @@ sealed partial class Coach
             _ when column.bMiddle.type != result =>
                 Naming(TutorialText.FindRecipe, result, How.Press, column.Object.Parent!.Find("Next recipe")),
             { selected: false } => Naming(TutorialText.PickRecipe, result, How.Press, column.Object),
-            _ => new(TutorialText.CraftIt, How.Press, Shown(InventoryText.Craft.English)),
+            _ => Naming(TutorialText.CraftIt, result, How.Press, Shown(InventoryText.Craft.English)),
         };
     }
 

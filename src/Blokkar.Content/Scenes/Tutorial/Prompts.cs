@@ -3,10 +3,12 @@ using static Blokkar.Content.ControlsText;
 namespace Blokkar.Content;
 
 /// <summary>How each action is done with one kind of controls.</summary>
+/// <param name="Use">How a block is placed.</param>
+/// <param name="UseBlock">How a block in the world, such as a workbench, is used.</param>
 /// <param name="Choose">How a slot of the hotbar is chosen, by its index.</param>
 sealed record Prompts(
-    Phrase Walk, Phrase Look, Phrase Jump, Phrase Dig, Phrase Hit, Phrase Use, Func<int, Phrase> Choose, Phrase Open, Phrase Close,
-    Phrase Press, Phrase TakeOut)
+    Phrase Walk, Phrase Look, Phrase Jump, Phrase Dig, Phrase Hit, Phrase Use, Phrase UseBlock, Func<int, Phrase> Choose, Phrase Open,
+    Phrase Close, Phrase Press, Phrase TakeOut)
 {
     static readonly Prompts Keys = new(
         Walk: "W A S D",
@@ -15,6 +17,7 @@ sealed record Prompts(
         Dig: TutorialText.Hold.With(LeftClick),
         Hit: LeftClick,
         Use: RightClick,
+        UseBlock: RightClick,
         Choose: slot => TutorialText.Press.With(slot + 1),
         Open: TutorialText.Press.With("E"),
         Close: TutorialText.Press.With("E"),
@@ -28,6 +31,7 @@ sealed record Prompts(
         Dig: TutorialText.Hold.With("A"),
         Hit: TutorialText.Press.With("A"),
         Use: PadRight,
+        UseBlock: PadRight,
         Choose: _ => "LB, RB",
         Open: TutorialText.Press.With("Select"),
         Close: TutorialText.Press.With("B"),
@@ -41,6 +45,7 @@ sealed record Prompts(
         Dig: TutorialText.HoldFinger,
         Hit: TutorialText.TapThere,
         Use: TutorialText.TapSpot,
+        UseBlock: TutorialText.TapThere,
         Choose: _ => TutorialText.TapThere,
         Open: TutorialText.TapThere,
         Close: TutorialText.TapThere,
@@ -52,6 +57,7 @@ sealed record Prompts(
         Dig = TutorialText.Hold.With(TutorialText.HammerButton),
         Hit = TutorialText.HammerButton,
         Use = TutorialText.CubeButton,
+        UseBlock = TutorialText.CubeButton,
     };
 
     public Phrase GetAbout => ((Phrase)"{0}\n{1}\n{2}").With(

@@ -34,7 +34,9 @@ static class LoadingScreen
             progress.Picture(block, scale: 2).At(Anchor.Centre, (i - Blocks.Length / 2) * 42, 42).Named($"Block {i}");
         progress.Bar(Theme.Accent, share: 0).Object.Parent!.At(Anchor.Centre, 0, -26, 204, 10);
         card.Heading(FlowText.Loading, size: 2).At(Anchor.Centre, 0, -2, UiWindow.MaxWidth, 26).Outlined();
-        card.Label(Rng.Pick(FlowText.Tips)).At(Anchor.Centre, 0, -58, 300, 30).Tinted(Theme.Muted);
+        // A newcomer's first wait would otherwise tell of bosses and shaders.
+        var tip = rig.Design.Kind == WorldKind.Tutorial ? TutorialText.Awaited : Rng.Pick(FlowText.Tips);
+        card.Label(tip).At(Anchor.Centre, 0, -58, 300, 30).Tinted(Theme.Muted);
 
         RehearsalTemplate.AddTo(rig.Player.Camera);
         return overlay.Add(new LoadingGameTab

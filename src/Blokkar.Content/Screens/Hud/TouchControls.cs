@@ -36,6 +36,9 @@ sealed class TouchControls
         }.StandingAsOnPhone(LayoutUnit));
     }
 
+    /// <summary>How high the stick of either layout reaches, which a panel low on the screen keeps above.</summary>
+    public static float StickTop => Devices.Max(sizes => sizes.Inset.Y + sizes.Stick);
+
     public TabletUi Device { get; }
 
     /// <summary>The phone's and the tablet's.</summary>

@@ -72,6 +72,9 @@ static class GuideBot
         bubble.IconButton("Close guide", Icons.Close, bot.quit).At(Anchor.BottomRight, -83, 5);
         var next = bubble.Button(KitText.Next, bot.Skip, Icons.Right).At(Anchor.BottomRight, -5, 5, 74, Theme.RowHeight);
         next.WithLook(Theme.ButtonPrimary);
+        var icon = next.Object.Find("Picture")!.Require<Image>();
+        bubble.Watch(() => bot.IsOnLastLine, isLast =>
+            (next.Caption().Phrase, icon.Sprite) = isLast ? (KitText.Done, Icons.Check) : (KitText.Next, Icons.Right));
 
         var controls = Array.ConvertAll(Launches, lines => Array.ConvertAll(lines, line =>
             screen.Branch().FirstOrDefault(control => control.Name == line.Control)));

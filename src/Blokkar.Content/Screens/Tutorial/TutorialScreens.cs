@@ -38,7 +38,10 @@ static class TutorialScreens
         return curtain;
     }
 
-    /// <summary>A panel low on the screen, which leaves the garden in view. It answers the panel and its row of buttons.</summary>
+    /// <summary>
+    /// A panel low on the screen, which leaves the garden in view, and above the touch controls. It answers the panel and its row of
+    /// buttons.
+    /// </summary>
     static (SceneObject Panel, SceneObject Buttons) AddDialog(PlayerRig rig, Phrase title, Phrase text, AudioClip sound)
     {
         var panel = rig.GameUi.Veil(title.English).Hidden();
@@ -47,7 +50,8 @@ static class TutorialScreens
         panel.Add(new PlayerDialog { player = rig.Player, IsFinal = true });
         var voice = panel.Add(new AudioSource { Clip = sound, PlayOnEnable = true });
 
-        var frame = panel.Panel("Frame").At(Anchor.Bottom, 0, 38, 284, 94);
+        float bottom = App.InputScheme == InputScheme.Touch ? TouchControls.StickTop + Theme.Gap : 38;
+        var frame = panel.Panel("Frame").At(Anchor.Bottom, 0, bottom, 284, 94);
         frame.Nibbo(scale: 2, () => voice.IsPlaying).At(Anchor.TopLeft, 7, -9);
         frame.Heading(title, align: Anchor.Left).Stretched(70, 74, 7, 7);
         frame.Label(text, Anchor.TopLeft).Stretched(70, 29, 7, 23);

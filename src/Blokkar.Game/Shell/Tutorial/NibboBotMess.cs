@@ -48,6 +48,9 @@ public sealed class NibboBotMess : Component
 
     public bool IsTyping { get; private set; }
 
+    /// <summary>The line shown is the last of this launch's, which a skip ends.</summary>
+    public bool IsOnLastLine => nbrConnexion >= 1 && nbrConnexion <= bot.Length && index == Lines.wordID.Length - 1;
+
     BotMessage Lines => bot[nbrConnexion - 1];
 
     bool HasLinesLeft => index < Lines.wordID.Length;
