@@ -318,6 +318,44 @@ public sealed class FurnitureTests
         }
     }
 
+    [Fact]
+    public void An_unfinished_blueprint_is_still_there_when_the_player_comes_back()
+    {
+        using var game = GameDriver.Playing(creative: true);
+        game.Press(Key.E);
+        game.Click("Houses tab");
+        game.Click(HouseText.Cabin.English);
+        game.Step(2);
+        game.Press(Key.F);
+        game.Step(2);
+        var ghosts = Scenes.FindAll<HouseBlocks>().ToList();
+        var built = ghosts.Where(ghost => ghost.Cell.y == ghosts.Min(other => other.Cell.y)).Select(ghost => (ghost.Cell, ghost.type)).ToList();
+        game.World.EditBlocks(built);
+        game.WaitForChunks();
+        var waiting = Scenes.FindAll<HouseBlocks>().Select(ghost => $"{ghost.type} at {ghost.Cell}").Order().ToList();
+        Assert.Equal(ghosts.Count - built.Count, waiting.Count);
+
+        game.Press(Key.Escape);
+        game.Click("Save and quit");
+        game.WaitUntil(() => Scenes.ActiveName == MainMenuScene.Name);
+        game.OpenFlatWorld();
+        game.Land();
+        game.Wait(0.5);
+
+        Assert.Equal(waiting, Scenes.FindAll<HouseBlocks>().Select(ghost => $"{ghost.type} at {ghost.Cell}").Order());
+        Assert.All(built, block => Assert.Equal(block.type, game.World.TypeAt(block.Cell)));
+        Assert.True(game.Sees(HouseText.StillNeeded.English));
+
+        var next = Scenes.FindAll<HouseBlocks>().First();
+        game.World.SetBlock(next.Cell, BlockType.Sand);
+        game.Step(2);
+        Assert.Equal((BlockType.Air, true), (game.World.TypeAt(next.Cell), next.IsAlive()));
+        game.World.SetBlock(next.Cell, next.type);
+        game.Step(2);
+        Assert.False(next.IsAlive());
+        Assert.Empty(game.Errors);
+    }
+
     public static TheoryData<string> Houses => [.. Blueprint.All.Select(house => house.Name.English)];
 
     [Fact]
