@@ -32,8 +32,8 @@ static class HouseScreens
                 starter.houseBuild();
             }).Sized(0, 48).Object;
             card.Picture(FrontOf(blueprint)).At(Anchor.Left, 5);
-            card.Label(blueprint.Name, Anchor.Left).At(Anchor.Left, 52, 6, 108, 12);
-            card.Note(HouseText.Blocks.With(blueprint.Cells.Count()), Anchor.Left).At(Anchor.Left, 52, -7, 108, 9);
+            card.Label(blueprint.Name, Anchor.Left).At(Anchor.Left, 56, 6, 106, 12);
+            card.Note(HouseText.Blocks.With(blueprint.Cells.Count()), Anchor.Left).At(Anchor.Left, 56, -7, 106, 9);
         }
 
         void AddButton(int place, Phrase text, Sprite icon, Key key, PadButton pad, Action action) =>
