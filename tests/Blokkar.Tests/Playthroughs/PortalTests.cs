@@ -34,6 +34,7 @@ public sealed class PortalTests
             game.World.SetBlock(edits[scene] = game.FeetCell + new Vector3Int(2, 3, -edits.Count), BlockType.PinkConcrete);
             Travel(game, Overworld, "World2");
             Assert.True(game.Player.moveDir.Forward.Z < -0.9f);
+            Assert.True(game.Position.Z < Gate(game).Z - PortalGate.Size.Z / 2, "The player came back inside the veil.");
             Assert.NotEqual(BlockType.PinkConcrete, game.World.TypeAt(edits[scene]));
         }
 
