@@ -16,7 +16,8 @@ static class HouseScreens
         var placer = site.Add(new HouseClick { ui = [buttons, list], parent = site.Transform });
         site.Add(new BlueprintSite { player = rig.Player, buttons = placer });
         placer.Confirmed += MaterialsList.AddTo(rig).Follow;
-        placer.rebuild = cells => Blueprint.GhostsOf("Unfinished blueprint", cells.Select(ghost => KeyValuePair.Create(ghost.cell, ghost.type)));
+        placer.rebuild = cells =>
+            Blueprint.GhostsOf("Unfinished blueprint", cells.Select(ghost => KeyValuePair.Create(ghost.cell, ghost.type)));
         rig.Files.houses = placer;
         AddButton(-1, HouseText.Turn, Icons.Refresh, Key.R, PadButton.LeftTrigger, placer.Rotate);
         AddButton(0, HouseText.BuildHere, Icons.Check, Key.F, PadButton.RightTrigger, placer.Good);
