@@ -50,6 +50,23 @@ public sealed class PortalTests
     }
 
     [Fact]
+    public void A_player_who_walled_up_the_way_before_the_veil_comes_back_in_the_veil()
+    {
+        using var game = InOverworld(creative: true);
+        StepIn(game);
+        var wall = Vector3Int.Floor(game.Position with { Z = Gate(game).Z - 1 });
+        game.Fill(BlockType.Brick, wall, wall + Vector3Int.Up);
+        game.Click(Lands[1].Tile);
+        Arrive(game, Lands[1].Scene);
+        Travel(game, Overworld, "World2");
+
+        Assert.Equal(BlockType.Brick, game.World.TypeAt(wall));
+        Assert.False(game.World.IsSolid(game.Position) || game.World.IsSolid(game.Position + Vector3.Up));
+        Assert.InRange(game.Position.Z, Gate(game).Z - PortalGate.Size.Z / 2, Gate(game).Z + PortalGate.Size.Z / 2);
+        Assert.True(game.Player.moveDir.Forward.Z < -0.9f);
+    }
+
+    [Fact]
     public void In_survival_each_land_keeps_its_own_pockets_in_its_own_player_file()
     {
         using var game = InOverworld(creative: false);

@@ -39,13 +39,17 @@ public sealed class PortalGate : Component
         var offset = Vector3.Abs(player.PositionToSave + Vector3.Up - Transform.Position - Vector3.Up * Size.Y / 2);
         var isInside = offset.X < Size.X / 2 && offset.Y < Size.Y / 2 && offset.Z < Size.Z / 2;
 
-        // A player who comes back left from the veil. They are set down before it, where it does not fill their sight, and look
-        // towards the spawn, since the land may end behind the portal.
+        // A player who comes back left from the veil. They are set down before it, where it does not fill their sight, unless
+        // something has been built there, and look towards the spawn, since the land may end behind the portal.
         if (isInside && wasInside == null)
         {
-            player.ArriveAt(player.PositionToSave with { Z = Transform.Position.Z - ArrivalDistance });
+            var before = player.PositionToSave with { Z = Transform.Position.Z - ArrivalDistance };
+            if (!World.Instance.IsSolid(before) && !World.Instance.IsSolid(before + Vector3.Up))
+            {
+                player.ArriveAt(before);
+                isInside = false;
+            }
             player.Face(Vector3.Back);
-            isInside = false;
         }
         else if (isInside && wasInside == false)
             destinations.Active = true;
