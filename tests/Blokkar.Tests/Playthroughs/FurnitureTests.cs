@@ -249,6 +249,115 @@ public sealed class FurnitureTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Houses))]
+    public void Every_blueprint_can_be_finished_by_hand_block_by_block(string house)
+    {
+        using var game = GameDriver.Playing(creative: true);
+        game.Press(Key.E);
+        game.Click("Houses tab");
+        game.Click(house);
+        game.Step(2);
+        game.Press(Key.F);
+        game.Step(2);
+        var kinds = Scenes.FindAll<HouseBlocks>().Select(ghost => ghost.type).Distinct().ToList();
+        var ground = game.FeetCell + Vector3Int.Forward * 8;
+        foreach (var (kind, slot) in kinds.Select((kind, slot) => (kind, slot)))
+            game.Put(slot, kind);
+        game.Press(Key.V);
+        var eyes = game.Player.objects.cam.Position - game.Position;
+
+        // A player builds from the ground up, and sets a block with nothing under it against one beside it.
+        for (var left = Scenes.FindAll<HouseBlocks>().ToList(); left.Count > 0; left = [.. Scenes.FindAll<HouseBlocks>()])
+        {
+            var placed = left.OrderBy(ghost => ghost.Cell.y).Count(PlaceByHand);
+            Assert.True(placed > 0, $"No way was found to place {string.Join(", ", left.Select(ghost => $"{ghost.type} at {ghost.Cell}"))}.");
+        }
+        Assert.Contains(UiSounds.Success, game.Heard);
+        Assert.Empty(game.Errors);
+        game.Teleport(ground + new Vector3Int(-7, 1, -7));
+        game.LookAt(ground + Vector3Int.Up * 2);
+        game.Wait(1);
+        game.Picture($"blueprint-built-{house.Replace(' ', '-').ToLowerInvariant()}");
+
+        bool PlaceByHand(HouseBlocks ghost)
+        {
+            var cell = ghost.Cell;
+            Vector3Int[] sides = [Vector3Int.Left, Vector3Int.Right, Vector3Int.Forward, Vector3Int.Back];
+            var views = sides.Where(side => game.World.IsSolid(cell + side)).SelectMany(side => new[]
+            {
+                (Eye: cell.Centre - (Vector3)side * 2, At: cell.Centre + (Vector3)side / 2),
+                (Eye: cell.Centre - (Vector3)side * 1.5f + Vector3.UnitY * 1.5f, At: cell.Centre + (Vector3)side / 2),
+            }.Concat(sides.Where(across => across != side && across != -side).Select(across =>
+                (Eye: cell.Centre + (Vector3)across * 2, At: cell.Centre + (Vector3)side / 2))));
+            if (game.World.IsSolid(cell + Vector3Int.Down))
+            {
+                // Standing before it, so that a door faces the way through the wall.
+                var floor = cell + new Vector3(0.5f, 0, 0.5f);
+                views = sides.Where(side => !game.World.IsSolid(cell + side))
+                    .Select(side => (Eye: cell.Centre + (Vector3)side * 2.5f + Vector3.UnitY * 1.7f, At: floor))
+                    .Append((Eye: cell.Centre + Vector3.UnitY * 2.3f, At: floor)).Concat(views);
+            }
+
+            foreach (var (eye, at) in views)
+            {
+                var feet = eye - eyes;
+                Vector3[] body = [feet, feet + Vector3.UnitY, eye];
+                if (body.Any(part => game.World.IsSolid(part) || Vector3Int.Floor(part) == cell))
+                    continue;
+                game.Teleport(feet);
+                game.LookAt(at);
+                if (game.Player.TargetedBlock(game.Player.reach, out var before) == null || before != cell)
+                    continue;
+                game.TakeInHand(ghost.type);
+                game.Press(MouseButton.Right);
+                game.Step(2);
+                return !ghost.IsAlive();
+            }
+            return false;
+        }
+    }
+
+    [Fact]
+    public void An_unfinished_blueprint_is_still_there_when_the_player_comes_back()
+    {
+        using var game = GameDriver.Playing(creative: true);
+        game.Press(Key.E);
+        game.Click("Houses tab");
+        game.Click(HouseText.Cabin.English);
+        game.Step(2);
+        game.Press(Key.F);
+        game.Step(2);
+        var ghosts = Scenes.FindAll<HouseBlocks>().ToList();
+        var built = ghosts.Where(ghost => ghost.Cell.y == ghosts.Min(other => other.Cell.y)).Select(ghost => (ghost.Cell, ghost.type)).ToList();
+        game.World.EditBlocks(built);
+        game.WaitForChunks();
+        var waiting = Scenes.FindAll<HouseBlocks>().Select(ghost => $"{ghost.type} at {ghost.Cell}").Order().ToList();
+        Assert.Equal(ghosts.Count - built.Count, waiting.Count);
+
+        game.Press(Key.Escape);
+        game.Click("Save and quit");
+        game.WaitUntil(() => Scenes.ActiveName == MainMenuScene.Name);
+        game.OpenFlatWorld();
+        game.Land();
+        game.Wait(0.5);
+
+        Assert.Equal(waiting, Scenes.FindAll<HouseBlocks>().Select(ghost => $"{ghost.type} at {ghost.Cell}").Order());
+        Assert.All(built, block => Assert.Equal(block.type, game.World.TypeAt(block.Cell)));
+        Assert.True(game.Sees(HouseText.StillNeeded.English));
+
+        var next = Scenes.FindAll<HouseBlocks>().First();
+        game.World.SetBlock(next.Cell, BlockType.Sand);
+        game.Step(2);
+        Assert.Equal((BlockType.Air, true), (game.World.TypeAt(next.Cell), next.IsAlive()));
+        game.World.SetBlock(next.Cell, next.type);
+        game.Step(2);
+        Assert.False(next.IsAlive());
+        Assert.Empty(game.Errors);
+    }
+
+    public static TheoryData<string> Houses => [.. Blueprint.All.Select(house => house.Name.English)];
+
     [Fact]
     public void The_capsule_character_walks_where_it_looks_jumps_and_flies()
     {

@@ -34,6 +34,7 @@ public sealed class PortalTests
             game.World.SetBlock(edits[scene] = game.FeetCell + new Vector3Int(2, 3, -edits.Count), BlockType.PinkConcrete);
             Travel(game, Overworld, "World2");
             Assert.True(game.Player.moveDir.Forward.Z < -0.9f);
+            Assert.True(game.Position.Z < Gate(game).Z - PortalGate.Size.Z / 2, "The player came back inside the veil.");
             Assert.NotEqual(BlockType.PinkConcrete, game.World.TypeAt(edits[scene]));
         }
 
@@ -46,6 +47,23 @@ public sealed class PortalTests
             Assert.Equal(BlockType.PinkConcrete, game.World.TypeAt(edits[scene]));
         }
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_player_who_walled_up_the_way_before_the_veil_comes_back_in_the_veil()
+    {
+        using var game = InOverworld(creative: true);
+        StepIn(game);
+        var wall = Vector3Int.Floor(game.Position with { Z = Gate(game).Z - 1 });
+        game.Fill(BlockType.Brick, wall, wall + Vector3Int.Up);
+        game.Click(Lands[1].Tile);
+        Arrive(game, Lands[1].Scene);
+        Travel(game, Overworld, "World2");
+
+        Assert.Equal(BlockType.Brick, game.World.TypeAt(wall));
+        Assert.False(game.World.IsSolid(game.Position) || game.World.IsSolid(game.Position + Vector3.Up));
+        Assert.InRange(game.Position.Z, Gate(game).Z - PortalGate.Size.Z / 2, Gate(game).Z + PortalGate.Size.Z / 2);
+        Assert.True(game.Player.moveDir.Forward.Z < -0.9f);
     }
 
     [Fact]

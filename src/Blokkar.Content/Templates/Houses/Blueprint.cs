@@ -33,9 +33,12 @@ public sealed record Blueprint(Phrase Name, BlockSketch Sketch)
 
     public IEnumerable<KeyValuePair<Vector3Int, BlockType>> Cells => Sketch.Blocks.Where(block => block.Value != Air);
 
-    public Template Ghosts => new(Name.English, house =>
+    public Template Ghosts => GhostsOf(Name.English, Cells);
+
+    /// <summary>A ghost for each cell, placed by its offset from the house's origin.</summary>
+    public static Template GhostsOf(string name, IEnumerable<KeyValuePair<Vector3Int, BlockType>> blocks) => new(name, house =>
     {
-        foreach (var cells in Cells.GroupBy(cell => cell.Value, cell => cell.Key))
+        foreach (var cells in blocks.GroupBy(cell => cell.Value, cell => cell.Key))
         {
             // A fixture has no faces, so its ghost shows its picture.
             var picture = cells.Key.Gameplay().sprite?.Texture;

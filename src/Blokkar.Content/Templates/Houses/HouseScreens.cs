@@ -16,6 +16,9 @@ static class HouseScreens
         var placer = site.Add(new HouseClick { ui = [buttons, list], parent = site.Transform });
         site.Add(new BlueprintSite { player = rig.Player, buttons = placer });
         placer.Confirmed += MaterialsList.AddTo(rig).Follow;
+        placer.rebuild = cells =>
+            Blueprint.GhostsOf("Unfinished blueprint", cells.Select(ghost => KeyValuePair.Create(ghost.cell, ghost.type)));
+        rig.Files.houses = placer;
         AddButton(-1, HouseText.Turn, Icons.Refresh, Key.R, PadButton.LeftTrigger, placer.Rotate);
         AddButton(0, HouseText.BuildHere, Icons.Check, Key.F, PadButton.RightTrigger, placer.Good);
         AddButton(1, KitText.Cancel, Icons.Close, Key.X, PadButton.RightStick, placer.Bad);
@@ -30,8 +33,8 @@ static class HouseScreens
                 starter.houseBuild();
             }).Sized(0, 48).Object;
             card.Picture(FrontOf(blueprint)).At(Anchor.Left, 5);
-            card.Label(blueprint.Name, Anchor.Left).At(Anchor.Left, 52, 6, 108, 12);
-            card.Note(HouseText.Blocks.With(blueprint.Cells.Count()), Anchor.Left).At(Anchor.Left, 52, -7, 108, 9);
+            card.Label(blueprint.Name, Anchor.Left).At(Anchor.Left, 56, 6, 106, 12);
+            card.Note(HouseText.Blocks.With(blueprint.Cells.Count()), Anchor.Left).At(Anchor.Left, 56, -7, 106, 9);
         }
 
         void AddButton(int place, Phrase text, Sprite icon, Key key, PadButton pad, Action action) =>

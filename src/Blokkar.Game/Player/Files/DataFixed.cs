@@ -17,6 +17,9 @@ public sealed class DataFixed
     /// <summary>The cell of each chest, in the order of their slots. Older files lack it.</summary>
     public List<Vector3Int> chestPositions = [];
 
+    /// <summary>The cells that the confirmed blueprints still wait for. Older files lack it.</summary>
+    public List<GhostCell> blueprint = [];
+
     /// <summary>Whether <see cref="position"/> is a place to resume at.</summary>
     public bool HasPosition => IsPlace(position);
 
@@ -30,6 +33,9 @@ public sealed class DataFixed
         Replace(nameof(playerHunger), ref playerHunger, float.IsFinite(playerHunger), stats.maxHunger);
         Replace(nameof(inventorySlots), ref inventorySlots!, inventorySlots != null, []);
         chestPositions ??= [];
+        blueprint ??= [];
+        if (blueprint.RemoveAll(ghost => ghost == null || !Enum.IsDefined(ghost.type)) is > 0 and var unknown)
+            faults.Add($"{unknown} of the blueprint's cells");
 
         int skipped = inventorySlots.RemoveAll(slot => slot == null || slot.count < 0 || !Enum.IsDefined(slot.type));
         if (skipped > 0)

@@ -18,6 +18,9 @@ public sealed class SaveData : Component
     public Data data = new();
     public DataFixed dataFixed = new();
 
+    /// <summary>Brings back the blueprints that were left unfinished; none in a world without them.</summary>
+    public HouseClick? houses;
+
     /// <summary>Without a player file, the player and the options come from this component's own records.</summary>
     public bool custom;
 
@@ -52,6 +55,7 @@ public sealed class SaveData : Component
             playerHunger = PlayerHealthHunger.hungerValue,
             inventorySlots = player.inventory.SlotsToSave(),
             chestPositions = [.. player.inventory.chestBlocks],
+            blueprint = HouseClick.Unfinished(),
         };
         Files.Write(PlayerFilePath, Json.Write(dataFixed));
     }
@@ -92,6 +96,7 @@ public sealed class SaveData : Component
         PlayerHealthHunger.health = saved.playerHp;
         PlayerHealthHunger.hungerValue = saved.playerHunger;
         player.inventory.Restore(saved.inventorySlots, saved.chestPositions);
+        houses?.Resume(saved.blueprint);
         TakeSettingsFile();
     }
 

@@ -24,7 +24,26 @@ public sealed class HouseClick : Component
     /// <summary>The blueprint being placed.</summary>
     public SceneObject? house;
 
+    /// <summary>Makes the ghosts of cells that a blueprint still waited for when the world was left.</summary>
+    public Func<IEnumerable<GhostCell>, Template>? rebuild;
+
     public event Action<SceneObject>? Confirmed;
+
+    /// <summary>The cells that confirmed blueprints still wait for.</summary>
+    public static List<GhostCell> Unfinished() =>
+        [.. Scenes.FindAll<HouseBlocks>().Where(ghost => ghost.stop).Select(ghost => new GhostCell { cell = ghost.Cell, type = ghost.type })];
+
+    /// <summary>Confirms again what was left of the blueprints. Their cells were taken then, and are not emptied again.</summary>
+    public void Resume(IReadOnlyList<GhostCell> cells)
+    {
+        if (cells.Count == 0 || rebuild == null)
+            return;
+        var rest = rebuild(cells).Instantiate();
+        foreach (var ghost in rest.GetAllInChildren<HouseBlocks>())
+            ghost.stop = true;
+        canBuild = true;
+        Confirmed?.Invoke(rest);
+    }
 
     public static float RoundToNearest(float value, float step) => MathF.Round(value / step) * step;
 

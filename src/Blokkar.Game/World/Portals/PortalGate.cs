@@ -8,6 +8,9 @@ public sealed class PortalGate : Component
 
     const float NoticeDistance = 9;
 
+    /// <summary>How far before the veil a player who comes back is set down: clear of it, with their body's width to spare.</summary>
+    const float ArrivalDistance = 1;
+
     public required Player player;
     public required TerrainGenerator terrain;
 
@@ -36,9 +39,18 @@ public sealed class PortalGate : Component
         var offset = Vector3.Abs(player.PositionToSave + Vector3.Up - Transform.Position - Vector3.Up * Size.Y / 2);
         var isInside = offset.X < Size.X / 2 && offset.Y < Size.Y / 2 && offset.Z < Size.Z / 2;
 
-        // A player who comes back stands in the veil. They look towards the spawn, since the land may end behind the portal.
+        // A player who comes back left from the veil. They are set down before it, where it does not fill their sight, unless
+        // something has been built there, and look towards the spawn, since the land may end behind the portal.
         if (isInside && wasInside == null)
+        {
+            var before = player.PositionToSave with { Z = Transform.Position.Z - ArrivalDistance };
+            if (!World.Instance.IsSolid(before) && !World.Instance.IsSolid(before + Vector3.Up))
+            {
+                player.ArriveAt(before);
+                isInside = false;
+            }
             player.Face(Vector3.Back);
+        }
         else if (isInside && wasInside == false)
             destinations.Active = true;
         wasInside = isInside;
