@@ -20,6 +20,9 @@ public sealed class ShopTests
         }
 
         Assert.Equal(130, game.Coins);
+        game.Click("Next skin");
+        Assert.True(game.Sees("Owned"), "The skin that everybody owns did not say so.");
+        game.Click("Previous skin");
         Browse(game, "Gardener");
         game.Wait(2);
         game.Showcase("shop-skins");

@@ -26,8 +26,13 @@ static class SkinCarousel
         var place = counter.Label("").Tinted(Theme.Muted);
         var button = counter.Button("", shop.Select).Named("Select skin").Primary().Sized(120, 24);
         var price = button.Object.Label("", Anchor.Right).Stretched(60, 2, 22, 0);
-        counter.Watch(() => (shop.index, Worn: Prefs.GetInt(PlayerSkin.PreferenceKey)), now =>
-            (place.Phrase, place.Color) = now.index == now.Worn ? (ShopText.Wearing, Theme.Good) : (Numbered(now.index), Theme.Muted));
+        counter.Watch(() => (shop.index, Worn: Prefs.GetInt(PlayerSkin.PreferenceKey), Owned: Till.Owns(Skins.All[shop.index].Name)),
+            now => (place.Phrase, place.Color) = now switch
+            {
+                _ when now.index == now.Worn => (ShopText.Wearing, Theme.Good),
+                { Owned: true } => (ShopText.Owned, Theme.Text),
+                _ => (Numbered(now.index), Theme.Muted),
+            });
 
         shop.main = true;
         (shop.names, shop.prices) = ([.. Skins.All.Select(skin => skin.Name)], ShopCatalogue.SkinPrices);

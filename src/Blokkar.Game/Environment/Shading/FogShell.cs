@@ -45,11 +45,16 @@ public sealed class FogShell : Component
         fog.Distance = Math.Min(WantedDistance, fog.Distance + Speed * Time.RealDelta);
     }
 
-    /// <summary>Measures the height above the ground, and streams a ring of chunks for every chunk of it.</summary>
+    /// <summary>
+    /// Measures the height above the ground, and streams a ring of chunks for every chunk of it. A ring is dropped only a little
+    /// below the height that added it, so that a flight over hills does not drop and rebuild it over and over.
+    /// </summary>
     void LookOut()
     {
         Lift = IsSightFixed ? 0 : MathF.Max(0, HeightAboveGround() - LeastLift);
-        int rings = (int)MathF.Ceiling(Lift / world.chunkSize);
+        int rings = (int)MathF.Ceiling(Lift / world.chunkSize), shown = world.lookoutRings;
+        if (rings < shown && shown > 1 && Lift > (shown - 1) * world.chunkSize - LeastLift)
+            rings = shown;
         world.lookoutRings = Math.Clamp(rings, 0, Math.Max(0, WidestLookout - world.renderDistance));
     }
 
