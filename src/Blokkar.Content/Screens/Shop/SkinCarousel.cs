@@ -26,7 +26,7 @@ static class SkinCarousel
         var place = counter.Label("").Tinted(Theme.Muted);
         var button = counter.Button("", shop.Select).Named("Select skin").Primary().Sized(120, 24);
         var price = button.Object.Label("", Anchor.Right).Stretched(60, 2, 22, 0);
-        counter.Watch(() => (shop.index, Worn: Prefs.GetInt(PlayerSkin.PreferenceKey), Owned: Till.Owns(Skins.All[shop.index].Name)),
+        counter.Watch(() => (shop.index, Worn: Prefs.GetInt(PlayerSkin.PreferenceKey), Owned: Till.Owns(Skins.All[shop.index].Name.English)),
             now => (place.Phrase, place.Color) = now switch
             {
                 _ when now.index == now.Worn => (ShopText.Wearing, Theme.Good),
