@@ -47,6 +47,10 @@ public static class Input
 
     /// <summary>Hides this frame's press from later readers, so that a key that worked a menu does not also work the game.</summary>
     public static void Consume(Key key) => State.Keys.Consume((int)key);
+
+    /// <summary>What was typed this frame has been written somewhere, and is written nowhere else.</summary>
+    internal static void ConsumeText() => State.ConsumeText();
+
     public static void Consume(PadButton button) => State.PadButtons.Consume((int)button);
 
     /// <summary>Consumes this frame's presses of all keys and gamepad buttons.</summary>

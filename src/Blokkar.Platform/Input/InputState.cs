@@ -48,6 +48,8 @@ public sealed class InputState
 
     public void ReportText(string text) => pendingText += text;
 
+    internal void ConsumeText() => Text = "";
+
     /// <summary>A finger comes down or moves, or, with down false, lifts.</summary>
     public void ReportTouch(int finger, Vector2 position, bool down) => Fingers.Report(finger, position, down);
 

@@ -120,5 +120,20 @@ public sealed class UiInputTests : IDisposable
         Assert.False(Input.WantsText);
     }
 
+    [Fact]
+    public void TheLastLetterTypedInTheFrameOfAClickReachesTheField()
+    {
+        var field = canvas.Field("Name", "", maxLength: 8).At(Anchor.Centre, 0, 20, 100, 20);
+        string? read = null;
+        var button = canvas.Button("Read", () => read = field.Text).At(Anchor.Centre, 0, -20, 100, 20);
+        game.Click("Name");
+        game.Type("Buil");
+
+        game.MoveMouseTo(Canvas.Locate(button.Object).ScreenRect.Centre);
+        InputState.Current.ReportText("d");
+        game.Press(MouseButton.Left);
+        Assert.Equal("Build", read);
+    }
+
     Button Counted(SceneObject parent, string name) => parent.Button(name, () => clicks.Add(name));
 }

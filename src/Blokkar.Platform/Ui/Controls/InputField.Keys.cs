@@ -14,10 +14,18 @@ public partial class InputField
     /// <summary>Removes the character before the caret.</summary>
     public void Erase() => Replace(Before, caret, "");
 
+    /// <summary>Writes what was typed this frame, once.</summary>
+    internal void TakeTyped()
+    {
+        if (Input.TypedText.Length == 0)
+            return;
+        Write(Input.TypedText);
+        Input.ConsumeText();
+    }
+
     protected internal override void OnKeys()
     {
-        if (Input.TypedText.Length > 0)
-            Write(Input.TypedText);
+        TakeTyped();
         if (CommandHeld)
             RunShortcuts();
         RunEditingKeys();

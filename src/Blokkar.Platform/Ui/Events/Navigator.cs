@@ -35,6 +35,13 @@ sealed class Navigator
             Input.ConsumeAll();
     }
 
+    /// <summary>The field being edited takes this frame's typing before a click can move the focus away or read the field.</summary>
+    public void TakeTyping(bool playing)
+    {
+        if (!playing && focus.Current is InputField { IsShown: true, IsUsable: true } field)
+            field.TakeTyped();
+    }
+
     static bool Take(Key key)
     {
         var pressed = Input.WasPressed(key);

@@ -19,10 +19,11 @@ sealed class UiEvents
         if (!playing)
             Ui.Arrange();
 
-        FollowFingers();
-        FollowMouse();
         try
         {
+            navigator.TakeTyping(playing);
+            FollowFingers();
+            FollowMouse();
             navigator.Update(playing, clicks);
         }
         catch (Exception error)
