@@ -39,8 +39,8 @@ public sealed class PortalGate : Component
         var offset = Vector3.Abs(player.PositionToSave + Vector3.Up - Transform.Position - Vector3.Up * Size.Y / 2);
         var isInside = offset.X < Size.X / 2 && offset.Y < Size.Y / 2 && offset.Z < Size.Z / 2;
 
-        // A player who comes back left from the veil. They are set down before it, where it does not fill their sight, unless
-        // something has been built there, and look towards the spawn, since the land may end behind the portal.
+        // A player who comes back arrives in the veil that they left by. They are set down in front of it, where it does not fill
+        // their sight, unless something has been built there, and look towards the spawn, since the land may end behind the portal.
         if (isInside && wasInside == null)
         {
             var before = player.PositionToSave with { Z = Transform.Position.Z - ArrivalDistance };
