@@ -3,9 +3,10 @@ namespace Blokkar.Driver;
 public sealed partial class GameDriver
 {
     /// <summary>Starts a mini-game from its tile in the main menu, and plays until its countdown begins.</summary>
-    public static GameDriver InMiniGame(string tile)
+    /// <param name="seed">Of the game's randomness, which draws the bots and what they do.</param>
+    public static GameDriver InMiniGame(string tile, int seed = 1)
     {
-        var game = new GameDriver();
+        var game = new GameDriver(host => host with { RandomSeed = seed });
         game.OpenMainMenu();
         game.Click("Mini-games");
         game.Click(tile);

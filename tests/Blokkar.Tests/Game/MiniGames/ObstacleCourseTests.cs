@@ -81,7 +81,7 @@ public class ObstacleCourseTests
         game.Land();
         Assert.Equal(shut, door.Position);
 
-        StandOn(game, stage: 4, 'x');
+        StandOn(game, stage: 3, 'x');
         game.WaitUntil(() => PlayerHealthHunger.dead, seconds: 0.2);
     }
 

@@ -9,7 +9,7 @@ public static class CourseStages
 
     public static readonly CourseStage[] All =
     [
-        // Meadow: gaps and steps to warm up.
+        // Meadow: gaps, steps and embers in a straight line to warm up, then a first zigzag.
         new(WoodenPlank, SpruceLog, Level, """
             ####.####.####.####
             ####.####.####.####
@@ -20,16 +20,16 @@ public static class CourseStages
             ###.####.####.####.
             ###.####.####.####.
             """),
+        new(Cobblestone, MossyStone, Level, """
+            ##x###x###xx###xx##
+            ##x###x###xx###xx##
+            ##x###x###xx###xx##
+            """),
         new(BirchPlanks, BirchLog, "0000000111111222222", """
             ....##.......##....
             .##.##.......##.##.
             .##....##.##....##.
             .......##.##.......
-            """),
-        new(Cobblestone, MossyStone, Level, """
-            ##x###x###xx###xx##
-            ##x###x###xx###xx##
-            ##x###x###xx###xx##
             """),
         new(WoodenPlank, SpruceLog, "0000000012333333444", """
             ......#####........

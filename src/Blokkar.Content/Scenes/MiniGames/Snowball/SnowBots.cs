@@ -52,9 +52,10 @@ public static class SnowBots
             patrolRange = 4,
             timeToWait = 2,
             patrolSpeed = 2.6f,
-            chasingSpeed = 3.8f,
+            // A player who keeps hitting must push a bot back faster than it runs in again, or the match never ends.
+            chasingSpeed = 3.2f,
             jumpForce = 9.2f,
-            damageFoceX = 13,
+            damageFoceX = 24,
         });
         model.Add(new StepSmoothing { body = bot });
         body.Add(new BotAnim
@@ -64,7 +65,7 @@ public static class SnowBots
             arrowPos = aim.Transform,
             head = aim.Transform,
             arrowVelocity = 15,
-            shootDelay = Rng.Range(1.8f, 2.6f),
+            shootDelay = Rng.Range(1.1f, 1.7f),
         });
     });
 

@@ -1,0 +1,29 @@
+namespace Blokkar.Benchmarks;
+
+/// <summary>How the mini-games treat someone new to them: matches and runs played by scripted beginners, each on a seed of its own.</summary>
+sealed class NewcomerBench() : BenchGroup("newcomer")
+{
+    const int Tries = 20;
+    const int GentleStages = 3;
+
+    public override void Run()
+    {
+        Report("snowball_wins", Count(seed => Snowball(seed, newcomer => newcomer.Fight())), $"of {Tries}");
+        Report("snowball_idle_wins", Count(seed => Snowball(seed, newcomer => newcomer.Idle())), $"of {Tries}");
+        Report("course_stage3", Count(Course), $"of {Tries}");
+    }
+
+    static int Count(Func<int, bool> tryOnce) => Enumerable.Range(1, Tries).Count(tryOnce);
+
+    static bool Snowball(int seed, Func<SnowballNewcomer, bool> play)
+    {
+        using var game = SnowballNewcomer.Open(seed);
+        return play(new SnowballNewcomer(game, seed));
+    }
+
+    static bool Course(int seed)
+    {
+        using var game = CourseNewcomer.Open(seed);
+        return new CourseNewcomer(game, seed).RunTo(GentleStages);
+    }
+}
