@@ -103,9 +103,17 @@ public static partial class TutorialText
         "¿Has oído? ¡Un duende va a por mis flores! Toma mi espada.",
         "Nghe thấy không? Yêu tinh đang nhòm hoa của mình! Cầm lấy kiếm này.");
 
-    public static readonly Phrase FindGoblin = new(
-        "It's hiding in the grass. Look down!", "Il se cache dans l'herbe. Baisse les yeux !", "Si nasconde nell'erba. Guarda giù!",
-        "Se esconde en la hierba. ¡Mira abajo!", "Nó trốn trong cỏ. Nhìn xuống đi!");
+    public static readonly Phrase GoblinOnLeft = new(
+        "It's on your left! Turn to face it.", "Il est à ta gauche ! Tourne-toi vers lui.", "È alla tua sinistra! Girati verso di lui.",
+        "¡Está a tu izquierda! Gírate hacia él.", "Nó ở bên trái bạn! Quay sang phía nó đi.");
+
+    public static readonly Phrase GoblinOnRight = new(
+        "It's on your right! Turn to face it.", "Il est à ta droite ! Tourne-toi vers lui.", "È alla tua destra! Girati verso di lui.",
+        "¡Está a tu derecha! Gírate hacia él.", "Nó ở bên phải bạn! Quay sang phía nó đi.");
+
+    public static readonly Phrase GoblinBehind = new(
+        "It's behind you! Turn around.", "Il est derrière toi ! Retourne-toi.", "È dietro di te! Girati.",
+        "¡Está detrás de ti! Date la vuelta.", "Nó ở sau lưng bạn! Quay lại đi.");
 
     public static readonly Phrase HitGoblin = new(
         "Hit the goblin! Don't worry, I'll patch you up.", "Frappe le gobelin ! N'aie crainte, je te soigne.",

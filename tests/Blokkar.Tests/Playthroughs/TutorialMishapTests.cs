@@ -28,20 +28,43 @@ public sealed class TutorialMishapTests
     }
 
     [Fact]
-    public void TheTableAndTheFightWaitWhileThePlayerLooksAtTheSky()
+    public void TheTableWaitsWhileThePlayerLooksAtTheSky()
     {
         using var game = AtStep(OpenTable);
         var pupil = new Pupil(game);
         game.Give(BlockType.CraftingTable);
         pupil.Use(game.Position + new Vector3(0, 20, 1));
         Assert.True(game.Player.placedBlock && pupil.Goal == OpenTable);
+    }
 
-        SkipTo(game, Fight);
-        game.Wait(1);
-        Assert.Equal((Fight, 1), (pupil.Goal, game.Carried(BlockType.IronSword)));
-        Assert.Empty(Scenes.FindAll<EnemyEntity>());
-        game.LookAt(new Vector3(0.5f, Floor, 1.5f));
-        Assert.Single(Scenes.FindAll<EnemyEntity>());
+    /// <summary>The player looks at the sky, which has no block to stand a foe by, and then turns away from it.</summary>
+    [Fact]
+    public void TheGoblinTurnsUpInFrontAndTheCardSaysWhereItIsAsThePlayerTurns()
+    {
+        using var game = AtStep(Fight);
+        var pupil = new Pupil(game);
+        game.LookAt(game.Player.cam.Position + new Vector3(1, 20, 3));
+        var goblin = Assert.Single(Scenes.FindAll<EnemyEntity>());
+        var ahead = goblin.Transform.Position - game.Position;
+        Assert.InRange(ahead.Flat.Length(), 2, 5);
+        Assert.InRange(Vectors.Angle(game.Player.objects.moveDirection.Forward, ahead.Flat), 0, 25);
+        Assert.Equal(1, game.Carried(BlockType.IronSword));
+
+        game.TakeInHand(BlockType.IronSword);
+        foreach (var (turn, text) in new[]
+        {
+            (0f, TutorialText.HitGoblin), (90f, TutorialText.GoblinOnLeft), (180f, TutorialText.GoblinBehind), (270f, TutorialText.GoblinOnRight),
+        })
+        {
+            var eyes = game.Player.cam.Position;
+            game.LookAt(eyes + Rotations.Euler(0, turn, 0).Rotate(goblin.Transform.Position - eyes).Flat);
+            var advice = pupil.Advice;
+            Assert.Equal(text, advice.Text);
+            Assert.InRange(Vector3.Distance(goblin.Transform.Position + Vector3.Up, advice.Place!.Value), 0, 0.5f);
+            Assert.Equal(advice, game.Find<Signposts>().Advice);
+            if (turn == 0)
+                game.Picture("tutorial-goblin");
+        }
     }
 
     [Fact]

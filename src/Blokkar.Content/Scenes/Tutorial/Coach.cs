@@ -13,6 +13,9 @@ sealed partial class Coach
     const int SticksForPickaxe = 2;
     const int PlanksForStick = 2;
 
+    /// <summary>Within this angle of the view, a foe counts as in front.</summary>
+    const float FacingDegrees = 40;
+
     readonly WorldRig rig;
     Vector3Int? placedTable;
 
@@ -70,9 +73,23 @@ sealed partial class Coach
         : Count(WoodenPickaxe) > 0 ? Holding(WoodenPickaxe, new(TutorialText.MineRock, How.Dig, Place: Nearest(Garden.Rocks, Stone)))
         : MakePickaxe();
 
-    public Advice Fight(SceneObject? foe) => Holding(IronSword, foe.IsAlive()
-        ? new(TutorialText.HitGoblin, How.Hit, Place: foe.Transform.Position + Vector3.Up)
-        : new(TutorialText.FindGoblin));
+    /// <summary>Says where the foe is, until it is in front of the player.</summary>
+    public Advice Fight(SceneObject? foe)
+    {
+        // The foe turns up once nothing stands between the player and the world.
+        if (!foe.IsAlive())
+            return Holding(IronSword, new(TutorialText.Rustling));
+        var place = foe.Transform.Position + Vector3.Up;
+        var eyes = Player.objects.cam;
+        float bearing = Vectors.SignedAngle(eyes.Forward.Flat, (place - eyes.Position).Flat, Vector3.Up);
+        var (text, how) = MathF.Abs(bearing) switch
+        {
+            < FacingDegrees => (TutorialText.HitGoblin, How.Hit),
+            > 180 - FacingDegrees => (TutorialText.GoblinBehind, How.Look),
+            _ => (bearing < 0 ? TutorialText.GoblinOnLeft : TutorialText.GoblinOnRight, How.Look),
+        };
+        return Holding(IronSword, new(text, how, Place: place));
+    }
 
     /// <summary>Keeps the promise made before the fight.</summary>
     public void PatchUp() => PlayerHealthHunger.health = rig.Player.Stats.MaxHp;

@@ -8,8 +8,10 @@ public sealed class tutoirialBox : Component
     const float UseReach = 4.5f;
     const float LeastHealth = 5;
 
+    /// <summary>How far ahead of the player the foe turns up, in plain sight and not within reach of a first swing.</summary>
+    const float FoeDistance = 4;
+
     static readonly Vector3 AboveBlock = new(0.5f, 1.5f, 0.5f);
-    static readonly Vector3 OnFloor = new(0.5f, 0, 0.5f);
 
     public required TutorialManager tutorialManager;
     public required Player player;
@@ -142,12 +144,24 @@ public sealed class tutoirialBox : Component
             obj3 = indication?.Instantiate(table.globalWorldPosition + AboveBlock);
     }
 
-    /// <summary>The foe waits until the player is in play and looks at a block for it to stand by.</summary>
+    /// <summary>The foe waits until the player is in play, then turns up on the floor in front of them, wherever they look.</summary>
     void StageFight()
     {
         PlayerHealthHunger.health = MathF.Max(PlayerHealthHunger.health, LeastHealth);
-        if (previousCustom == null && player.TakesInput && player.TargetedBlock(MarkerReach, out var cell) != null)
-            previousCustom = customObj?.Instantiate(cell + OnFloor);
+        if (previousCustom == null && player.TakesInput && FloorAhead() is { } spot)
+            previousCustom = customObj?.Instantiate(spot);
+    }
+
+    /// <summary>Nearer when a wall or a tree stands in the way.</summary>
+    Vector3? FloorAhead()
+    {
+        var ahead = player.objects.moveDirection.Forward;
+        foreach (float distance in (float[])[FoeDistance, FoeDistance / 2])
+        {
+            if (NavGrid.TryFindNearest(player.Transform.Position + ahead * distance, 1.5f, out var spot))
+                return spot;
+        }
+        return null;
     }
 
     void MoveMarker(bool inFront)
