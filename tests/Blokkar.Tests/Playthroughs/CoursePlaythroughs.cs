@@ -33,6 +33,16 @@ public class CoursePlaythroughs
     }
 
     [Fact]
+    public void ABeginnerWhoHoldsForwardAndJumpsAtEdgesClearsTheFirstThreeStages()
+    {
+        using var game = CourseNewcomer.Open(seed: 5);
+        game.Wait(0.5);
+        game.Picture("course-start");
+        Assert.True(new CourseNewcomer(game, seed: 5).RunTo(3), $"The run ended at {game.Position}, in stage {game.Find<PlayerHealthHunger>().stage + 1}.");
+        Assert.True(game.Sees("Stage 3/23"));
+    }
+
+    [Fact]
     public void BotsRaceToTheFinishAndThoseWhoFallComeBack()
     {
         using var game = new GameDriver { FrameSeconds = 0.05 };

@@ -49,6 +49,15 @@ public sealed class SnowballPlaythroughs
         Assert.True(game.World.IsSolid(hole));
     }
 
+    [Fact]
+    public void ABeginnerWhoFacesTheNearestBotAndThrowsWins()
+    {
+        using var game = SnowballNewcomer.Open(seed: 3);
+        Assert.True(new SnowballNewcomer(game, seed: 3).Fight(), $"The match was lost with {PlayerHealthHunger.health} health at {game.Position}.");
+        game.Wait(1);
+        Assert.True(game.Sees("You win!"));
+    }
+
     /// <summary>Keeps throwing at a bot, a little above it for the drop, and steps back in when pushed towards the rim.</summary>
     static void Fight(GameDriver game, BotStrafeBehaviour bot)
     {
