@@ -39,8 +39,8 @@ public sealed class SnowballNewcomer(GameDriver game, int seed)
             // A person takes a moment to notice, and aims where the bot was then.
             if (Time.Now >= reactsAt)
             {
-                aimError = new Vector3(Shake(), Shake(), Shake()) * 0.3f;
-                reactsAt = Time.Now + 0.25 + 0.25 * random.NextDouble();
+                aimError = new Vector3(Shake(), Shake(), Shake()) * 0.6f;
+                reactsAt = Time.Now + 0.3 + 0.4 * random.NextDouble();
             }
 
             var chest = bot.Transform.Position + Vector3.Up * 1.2f + aimError;

@@ -42,7 +42,9 @@ public sealed class SnowballTests
         game.Press(Key.F);
         game.WaitUntil(() => bot.newMat!.MainTexture == bot.textures[1], seconds: 1);
         game.Wait(1);
-        Assert.InRange(bot.Transform.Position.Z - game.Position.Z, 7, 8);
+        // A push loses a tenth each physics step, so that it carries the bot a fifth of its strength in blocks.
+        float knock = bot.damageFoceX / 5;
+        Assert.InRange(bot.Transform.Position.Z - game.Position.Z, 4.5f + knock, 5.5f + knock);
         Assert.Equal((bot.textures[0], 20), (bot.newMat!.MainTexture, PlayerHealthHunger.health));
     }
 
