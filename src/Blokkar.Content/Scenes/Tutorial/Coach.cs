@@ -80,8 +80,8 @@ sealed partial class Coach
         if (!foe.IsAlive())
             return Holding(IronSword, new(TutorialText.Rustling));
         var place = foe.Transform.Position + Vector3.Up;
-        var eyes = Player.objects.cam;
-        float bearing = Vectors.SignedAngle(eyes.Forward.Flat, (place - eyes.Position).Flat, Vector3.Up);
+        // The heading of the body, since the eyes may look straight down.
+        float bearing = Vectors.SignedAngle(Player.objects.moveDirection.Forward, (place - Player.objects.cam.Position).Flat, Vector3.Up);
         var (text, how) = MathF.Abs(bearing) switch
         {
             < FacingDegrees => (TutorialText.HitGoblin, How.Hit),
