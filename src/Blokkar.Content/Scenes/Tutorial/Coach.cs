@@ -85,8 +85,8 @@ sealed partial class Coach
         var (text, how) = MathF.Abs(bearing) switch
         {
             < FacingDegrees => (TutorialText.HitGoblin, How.Hit),
-            > 180 - FacingDegrees => (TutorialText.GoblinBehind, How.Look),
-            _ => (bearing < 0 ? TutorialText.GoblinOnLeft : TutorialText.GoblinOnRight, How.Look),
+            > 180 - FacingDegrees => (TutorialText.GoblinBehind, How.LookAround),
+            _ => (bearing < 0 ? TutorialText.GoblinOnLeft : TutorialText.GoblinOnRight, How.LookAround),
         };
         return Holding(IronSword, new(text, how, Place: place));
     }

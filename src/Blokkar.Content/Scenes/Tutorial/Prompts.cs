@@ -61,7 +61,9 @@ sealed record Prompts(
     };
 
     public Phrase GetAbout => ((Phrase)"{0}\n{1}\n{2}").With(
-        SettingsText.Choice.With(Move, Walk), SettingsText.Choice.With(ControlsText.Look, Look), SettingsText.Choice.With(ControlsText.Jump, Jump));
+        SettingsText.Choice.With(Move, Walk), LookAround, SettingsText.Choice.With(ControlsText.Jump, Jump));
+
+    public Phrase LookAround => SettingsText.Choice.With(ControlsText.Look, Look);
 
     public Phrase Climb => ((Phrase)"{0}\n{1}").With(Dig, SettingsText.Choice.With(ControlsText.Jump, Jump));
 
