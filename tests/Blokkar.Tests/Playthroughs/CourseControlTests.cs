@@ -83,7 +83,7 @@ public class CourseControlTests
     [Theory]
     [InlineData(InputScheme.Gamepad)]
     [InlineData(InputScheme.Touch)]
-    public void TheGliderIsSteeredLandsUnderThePauseMenuAndOffersAnotherRun(InputScheme scheme)
+    public void TheGliderIsSteeredHangsStillUnderThePauseMenuLandsAndOffersAnotherRun(InputScheme scheme)
     {
         using var game = new GameDriver(host => host with { InputScheme = scheme }) { FrameSeconds = 0.05 };
         var thumbs = new Thumbs(game);
@@ -98,9 +98,13 @@ public class CourseControlTests
         thumbs.Forwards(false);
 
         thumbs.Act("Pause", PadButton.Start);
+        var held = game.Position;
+        game.Wait(5);
+        Assert.Equal(held, game.Position);
+        thumbs.Choose(FlowText.Resume);
         game.WaitUntil(() => game.Sees(CourseText.Landed.English));
         game.Wait(1);
-        Assert.False(game.Sees(FlowText.Resume.English) || game.Heard.Contains(MiniGameSounds.Fanfare));
+        Assert.DoesNotContain(MiniGameSounds.Fanfare, game.Heard);
         thumbs.Choose(MiniGameText.PlayAgain);
         game.WaitUntil(() => !CountDownScript.countDownStop);
     }
