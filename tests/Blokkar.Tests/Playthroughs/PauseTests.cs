@@ -65,6 +65,37 @@ public sealed class PauseTests
         Assert.True(game.Player.inventory.AnyScreenOpen && game.Find<LightingManager>().TimeOfDay > hour);
     }
 
+    public static TheoryData<string> Places => ["ObstacleCourse", "SnowBallGame", "ZombieRounds", "GliderMap", "World2", "FieryWorld"];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Behind_the_game_menu_nothing_moves_counts_or_changes_in_any_land_or_mini_game(string scene)
+    {
+        using var game = new GameDriver { FrameSeconds = 0.05 };
+        CreativeSurvivalMode.creative = false;
+        game.Open(scene);
+        Scenes.Find<CountDownScript>()?.CountDown = 0;
+        game.SkipLoading();
+        game.Wait(5);
+        game.Press(Key.Escape);
+        game.Step();
+        var before = Look(game);
+
+        game.Wait(10);
+        Assert.Equal(before.Poses, Look(game).Poses);
+        Assert.Equal(before.Texts, Look(game).Texts);
+    }
+
+    /// <summary>Where everything stands and how it is turned, to a hundredth, each texture's offset, and the texts but the frame rate.</summary>
+    static (List<string> Poses, List<string> Texts) Look(GameDriver game) =>
+        ([.. from thing in Scenes.AllObjects() where thing.ActiveInScene
+             let pose = thing.Transform
+             select FormattableString.Invariant($"{thing}: {Round(pose.Position)} {Round(pose.Rotation.ToEuler())} {pose.LocalScale}")
+                 + (thing.Get<MeshRenderer>() is { } look ? $" {look.Material.TextureOffset}" : "")],
+            [.. game.Texts.Where(text => !text.Contains("fps", StringComparison.Ordinal))]);
+
+    static Vector3 Round(Vector3 value) => new(MathF.Round(value.X, 2), MathF.Round(value.Y, 2), MathF.Round(value.Z, 2));
+
     static GameDriver AtNightBesideAZombie(bool advert, out EnemyEntity zombie)
     {
         var game = new GameDriver { FrameSeconds = 0.05 };
