@@ -86,6 +86,35 @@ public sealed class PauseTests
         Assert.Equal(before.Texts, Look(game).Texts);
     }
 
+    [Theory]
+    [InlineData("World2")]
+    [InlineData("ObstacleCourse")]
+    public void The_game_menu_leaves_the_hearts_and_the_banner_clear_in_every_language_and_size(string scene)
+    {
+        using var game = new GameDriver();
+        game.AcceptAdverts();
+        game.Open(scene);
+        Scenes.Find<CountDownScript>()?.CountDown = 0;
+        game.SkipLoading();
+        game.Land();
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        var (menu, vitals, banner) = (Scenes.Find("EscapeMenu/Layout")!, Scenes.Find("Vitals")!, Scenes.Find("EscapeMenu/Banner")!);
+        Assert.True(banner.ActiveInScene && vitals.ActiveInScene);
+        foreach (var window in (Vector2Int[])[new(854, 480), new(1280, 720), new(1920, 1080), new(2560, 1440), new(2048, 1536)])
+        {
+            foreach (var language in Enum.GetValues<Language>())
+            {
+                (Screen.Size, Localisation.Current) = (window, language);
+                Ui.Arrange();
+                var box = Canvas.Locate(menu).ScreenRect;
+                Assert.False(box.Overlaps(Canvas.Locate(vitals).ScreenRect) || box.Overlaps(Canvas.Locate(banner).ScreenRect),
+                    $"{window.x}x{window.y}, {language}: the menu lies over the hearts or the banner.");
+            }
+        }
+    }
+
     /// <summary>Where everything stands and how it is turned, to a hundredth, each texture's offset, and the texts but the frame rate.</summary>
     static (List<string> Poses, List<string> Texts) Look(GameDriver game) =>
         ([.. from thing in Scenes.AllObjects() where thing.ActiveInScene
