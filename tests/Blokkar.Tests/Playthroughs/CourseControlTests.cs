@@ -58,6 +58,22 @@ public class CourseControlTests
     }
 
     [Fact]
+    public void TheRacersNameTagsNeverCoverOneAnotherFromTheStartOn()
+    {
+        using var game = new GameDriver();
+        CourseRunner.Start(game, renderDistance: 2);
+        var shown = 0;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            var boxes = Scenes.FindAll<NameUI>().Where(tag => tag.IsShown).Select(tag => tag.ScreenBox(Camera.Main!)).OfType<Rect>().ToList();
+            Assert.DoesNotContain(boxes.Index(), each => boxes.Skip(each.Index + 1).Any(each.Item.Overlaps));
+            shown = Math.Max(shown, boxes.Count);
+        }
+        Assert.True(shown >= 5, $"Only {shown} racers were in sight.");
+    }
+
+    [Fact]
     public void AnAdvertAtACheckpointLetsGoOfTheTouchStick()
     {
         using var game = new GameDriver(host => host with { InputScheme = InputScheme.Touch });
