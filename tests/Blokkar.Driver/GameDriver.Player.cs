@@ -136,6 +136,8 @@ public sealed partial class GameDriver
         return World.TypeAt(cell) != BlockType.Air ? cell : throw new InvalidOperationException($"{type} was not placed at {cell}.");
     }
 
+    bool padJumpHeld;
+
     static IEnumerable<int> Between(int a, int b) => Enumerable.Range(Math.Min(a, b), Math.Abs(a - b) + 1);
 
     void Steer(bool forwards, bool jumping)
@@ -147,7 +149,10 @@ public sealed partial class GameDriver
             return;
         }
         HoldStick(Stick.Left, forwards ? Vector2.UnitY : Vector2.Zero);
-        Devices.ReportPadButton(PadButton.East, jumping);
+
+        // A pad's jump counts only if it goes down on the ground, so a thumb that wants to go on jumping presses again.
+        padJumpHeld = jumping && !padJumpHeld;
+        Devices.ReportPadButton(PadButton.East, padJumpHeld);
     }
 
     void HoldBreak(bool down)

@@ -5,7 +5,14 @@ namespace Blokkar.Content;
 /// <summary>The creatures that newly generated chunks of each biome bring, by day and by night.</summary>
 public static class BiomeCreatures
 {
-    public static (Entity[] Day, NightEntity[] Night) Of(Biome biome) => biome switch
+    public static (Entity[] Day, NightEntity[] Night) Of(Biome biome)
+    {
+        var (day, night) = Listed(biome);
+        return ([.. day.Select(entry => entry with { hostile = Species.IsHunter(entry.prefab) })],
+            [.. night.Select(entry => entry with { hostile = Species.IsHunter(entry.prefab) })]);
+    }
+
+    static (Entity[] Day, NightEntity[] Night) Listed(Biome biome) => biome switch
     {
         Biome.SnowPeaks or Biome.SnowySpruce =>
             ([new(Sheep), new(Moose, 70), new(Deer, 50), new(Owl, 30)], [new(Skeleton), new(Zombie, 60)]),

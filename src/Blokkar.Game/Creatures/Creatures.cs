@@ -31,6 +31,9 @@ public static class Creatures
     /// <summary>The local player's object; null in a scene without one, where creatures only wander.</summary>
     public static SceneObject? Quarry => GameManager.Instance?.localPlayer?.Object;
 
+    /// <summary>Hunters leave the player be: in creative mode, and in the grace after a respawn.</summary>
+    public static bool SparePlayer => CreativeSurvivalMode.creative || PlayerHealthHunger.InGrace;
+
     /// <summary>Zero without a target, so that a creature with nobody to leave behind is neither hidden nor removed.</summary>
     public static float Distance(Transform body, SceneObject? target) =>
         target is null ? 0 : Vector3.Distance(body.Position, target.Transform.Position);

@@ -13,6 +13,7 @@ public static class Audio
         public Mixer? Mixer;
         public Transform? Listener;
         public float ListenerVolume = 1;
+        public bool WasPaused;
         public Action<AudioClip>? Played;
     }
 
@@ -57,9 +58,15 @@ public static class Audio
     internal static void Update()
     {
         var state = Current;
+
+        // What plays when a pause begins waits for its end; what begins during it, such as the menu's clicks, plays.
+        bool pausing = Time.IsPaused && !state.WasPaused, resuming = !Time.IsPaused && state.WasPaused;
+        state.WasPaused = Time.IsPaused;
         foreach (var voice in state.Voices)
         {
-            voice.Elapsed += Time.RealDelta * voice.Pitch;
+            voice.Held = pausing || voice.Held && !resuming;
+            if (!voice.Held)
+                voice.Elapsed += Time.RealDelta * voice.Pitch;
             if (voice.Source is { IsLive: false })
                 voice.Stop();
             else if (!voice.Loop && voice.Elapsed >= voice.Clip.Length)

@@ -47,8 +47,10 @@ public sealed class Mixer
             return !stopped;
 
         // Levels slide across the buffer, since a jump would be heard as a click.
-        var target = stopped ? Vector2.Zero : voice.Gain / short.MaxValue;
+        var target = stopped || voice.Held ? Vector2.Zero : voice.Gain / short.MaxValue;
         var gain = voice.HeardGain ?? target;
+        if (voice.Held && gain == Vector2.Zero)
+            return true;
         var slide = (target - gain) / (output.Length / 2);
         voice.HeardGain = target;
 

@@ -17,6 +17,9 @@ sealed class Voice(AudioClip clip, AudioSource? source)
     /// <summary>For the game the voice is over; the mixer may still be playing its last samples.</summary>
     public bool Ended { get; set; }
 
+    /// <summary>Waits for the end of a pause that began while it played: the mixer fades it out and keeps its place.</summary>
+    public volatile bool Held;
+
     /// <summary>Cut short: the mixer fades it out.</summary>
     public bool Stopped { get; private set; }
 

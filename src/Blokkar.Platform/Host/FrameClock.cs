@@ -9,14 +9,17 @@ sealed class FrameClock
     /// <summary>Sums of frame times fall a hair short of round numbers; a deadline this near counts as reached.</summary>
     public const double Tolerance = 1e-6;
 
+    readonly HashSet<object> holders = [];
     double unstepped;
+    float scale = 1;
 
     public double Now { get; private set; }
     public double RealNow { get; private set; }
     public double SceneLoadedAt { get; set; }
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
-    public float Scale { get; set; } = 1;
+    public float Scale { get => IsPaused ? 0 : scale; set => scale = value; }
+    public bool IsPaused => holders.Count > 0;
     public int FrameCount { get; private set; }
     public bool InPhysicsStep { get; private set; }
     public float PhysicsBlend => Maths.Clamp01((float)(unstepped / Time.PhysicsStep));
@@ -30,6 +33,14 @@ sealed class FrameClock
         Delta = (float)scaled;
         Now += scaled;
         unstepped += scaled;
+    }
+
+    public void Hold(object holder, bool paused)
+    {
+        if (paused)
+            holders.Add(holder);
+        else
+            holders.Remove(holder);
     }
 
     /// <summary>Enters the next physics step if one is due, and otherwise returns to frame time.</summary>

@@ -23,8 +23,17 @@ public static class Time
 
     public static int FrameCount => Frames.FrameCount;
 
-    /// <summary>How fast game time runs: 1 is normal, 0 pauses it.</summary>
+    /// <summary>How fast game time runs: 1 is normal. While the game is paused it reads 0, whatever was set.</summary>
     public static float Scale { get => Frames.Scale; set => Frames.Scale = value; }
+
+    /// <summary>
+    /// Game time stands still: no physics step, update time, timed wait or animation moves on, and the sounds that were playing
+    /// hold. Real time, on which the UI runs, goes on.
+    /// </summary>
+    public static bool IsPaused => Frames.IsPaused;
+
+    /// <summary>Pauses game time while any holder asks for it. Each holder releases its own hold.</summary>
+    public static void Pause(object holder, bool paused) => Frames.Hold(holder, paused);
 
     /// <summary>How far this frame lies between the last physics step and the next, 0..1, for drawing without jitter.</summary>
     public static float PhysicsBlend => Frames.PhysicsBlend;

@@ -3,11 +3,12 @@ namespace Blokkar.Tests;
 public sealed class AudioTests : IDisposable
 {
     static readonly AudioClip Hum = new("hum", 0.5f, s => s.Tone(Wave.Sine, 400, 0, 1000), peak: 0.5f);
+    static readonly AudioClip Click = new("click", 0.05f, s => s.Tone(Wave.Sine, 800, 0, 1000), peak: 0.5f);
 
     readonly GameDriver game = new();
     readonly Mixer mixer = Audio.OpenMixer();
 
-    public AudioTests() => _ = Hum.Samples;
+    public AudioTests() => _ = (Hum.Samples, Click.Samples);
 
     public void Dispose() => game.Dispose();
 
@@ -49,6 +50,30 @@ public sealed class AudioTests : IDisposable
             Audio.Play(Hum);
 
         Assert.InRange(Record(0.1).Max(MathF.Abs), 0.9, 0.995);
+    }
+
+    [Fact]
+    public void APauseHoldsWhatPlaysWhereItWasAndLetsTheMenusOwnSoundsThrough()
+    {
+        var source = new SceneObject("Horn").Add(new AudioSource());
+        source.Play(Hum);
+        game.Step();
+        Record(0.1);
+
+        var menu = new object();
+        Time.Pause(menu, true);
+        game.Step();
+        Record(0.02);
+        Assert.All(Record(0.2), sample => Assert.Equal(0, sample));
+        game.Wait(1);
+        Assert.True(source.IsPlaying);
+        Audio.Play(Click);
+        Assert.NotEqual(0, Record(0.1).Max(MathF.Abs));
+
+        Time.Pause(menu, false);
+        game.Step();
+        float[] rest = Record(1);
+        Assert.Equal(0.38, Array.FindLastIndex(rest, sample => sample != 0) / 2.0 / AudioClip.SampleRate, 0.01);
     }
 
     Vector2 Levels(AudioSource source, Vector3 position)

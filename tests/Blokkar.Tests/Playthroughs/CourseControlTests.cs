@@ -58,6 +58,22 @@ public class CourseControlTests
     }
 
     [Fact]
+    public void TheRacersNameTagsNeverCoverOneAnotherFromTheStartOn()
+    {
+        using var game = new GameDriver();
+        CourseRunner.Start(game, renderDistance: 2);
+        var shown = 0;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            var boxes = Scenes.FindAll<NameUI>().Where(tag => tag.IsShown).Select(tag => tag.ScreenBox(Camera.Main!)).OfType<Rect>().ToList();
+            Assert.DoesNotContain(boxes.Index(), each => boxes.Skip(each.Index + 1).Any(each.Item.Overlaps));
+            shown = Math.Max(shown, boxes.Count);
+        }
+        Assert.True(shown >= 5, $"Only {shown} racers were in sight.");
+    }
+
+    [Fact]
     public void AnAdvertAtACheckpointLetsGoOfTheTouchStick()
     {
         using var game = new GameDriver(host => host with { InputScheme = InputScheme.Touch });
@@ -83,7 +99,7 @@ public class CourseControlTests
     [Theory]
     [InlineData(InputScheme.Gamepad)]
     [InlineData(InputScheme.Touch)]
-    public void TheGliderIsSteeredLandsUnderThePauseMenuAndOffersAnotherRun(InputScheme scheme)
+    public void TheGliderIsSteeredHangsStillUnderThePauseMenuLandsAndOffersAnotherRun(InputScheme scheme)
     {
         using var game = new GameDriver(host => host with { InputScheme = scheme }) { FrameSeconds = 0.05 };
         var thumbs = new Thumbs(game);
@@ -98,9 +114,13 @@ public class CourseControlTests
         thumbs.Forwards(false);
 
         thumbs.Act("Pause", PadButton.Start);
+        var held = game.Position;
+        game.Wait(5);
+        Assert.Equal(held, game.Position);
+        thumbs.Choose(FlowText.Resume);
         game.WaitUntil(() => game.Sees(CourseText.Landed.English));
         game.Wait(1);
-        Assert.False(game.Sees(FlowText.Resume.English) || game.Heard.Contains(MiniGameSounds.Fanfare));
+        Assert.DoesNotContain(MiniGameSounds.Fanfare, game.Heard);
         thumbs.Choose(MiniGameText.PlayAgain);
         game.WaitUntil(() => !CountDownScript.countDownStop);
     }

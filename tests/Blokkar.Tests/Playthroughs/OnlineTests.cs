@@ -18,6 +18,8 @@ public sealed class OnlineTests
             Assert.True(game.Sees(complaint), name);
         }
         game.Showcase("username");
+        game.Click("Suggest");
+        Assert.False(game.Sees("can only contain"), "The complaint outlived the name that it was about.");
         game.Type("Username", " Robin ");
         game.Press(Key.Enter);
 

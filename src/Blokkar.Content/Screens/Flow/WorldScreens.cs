@@ -4,6 +4,13 @@ namespace Blokkar.Content;
 public sealed class WorldScreens
 {
     const float PauseWidth = 190;
+
+    /// <summary>
+    /// On the shortest canvas, 240 high, the menu with the advert countdown fits just between the banner at the top and the top of
+    /// the hearts and the breath row, from 45 to 209, with its buttons set close and its middle raised so far.
+    /// </summary>
+    const float PauseRaise = 7;
+    const float PauseSpacing = 1;
     const float ButtonWidth = 170;
 
     static readonly AnimationClip FadeIn = new AnimationClip(0.5f)
@@ -30,8 +37,7 @@ public sealed class WorldScreens
         panel.Add(new Menu()).Close();
         Pause = panel.Add(new EscapeMenuManager());
         panel.Add(new FocusScope { Cancel = Pause.Return });
-        // Close set, so that with the advert countdown under it the menu still leaves the banner and the hearts clear.
-        PauseButtons = panel.Panel("Layout").Sized(PauseWidth, 0).Fitted().AsColumn(spacing: 3, padding: 6);
+        PauseButtons = panel.Panel("Layout").At(Anchor.Centre, 0, PauseRaise, PauseWidth, 0).Fitted().AsColumn(PauseSpacing, padding: 6);
         DeathButtons = AddDeathScreen();
     }
 

@@ -20,7 +20,7 @@ sealed partial class Species
     });
 
     /// <summary>A hostile mob; one with the preset <see cref="EnemyType.Distance"/> spits fireballs, and strikes only up close.</summary>
-    public Template Hunter(EnemyType preset, AnimatorLayer gait, Action<SceneObject>? extra = null) => new(name, creature =>
+    public Template Hunter(EnemyType preset, AnimatorLayer gait, Action<SceneObject>? extra = null) => Hunting(creature =>
     {
         var mob = AddRigidBody(creature, new EnemyBaseAi
         {

@@ -21,12 +21,18 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
     const float ClimbOutSpeed = 2.5f;
     const float ShamblingSpeed = 3;
 
+    /// <summary>The templates of the creatures that chase and attack the player.</summary>
+    static readonly HashSet<Template> Hunters = [];
+
     BoxModel[] Looks => field ??= looks();
 
     /// <summary>The first look is the common one.</summary>
     EntityRandom[] Skins => field ??= [.. Looks.Select((look, index) => new EntityRandom(look.Skin, index == 0 ? 100 : 35))];
 
     Texture HurtSkin => field ??= Looks[0].Recoloured(Hurt);
+
+    /// <summary>Whether a template makes a creature that chases and attacks the player.</summary>
+    public static bool IsHunter(Template? template) => template != null && Hunters.Contains(template);
 
     /// <summary>A colour as it looks on a creature that was just hit.</summary>
     public static Pixel Hurt(Pixel colour) => colour.Mix(0xFF3830, 0.6f);
@@ -51,7 +57,7 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
     });
 
     /// <summary>A monster that fights hand to hand, and chases at a speed in blocks a second.</summary>
-    public Template Monster(float health, float speed, float damage, Action<SceneObject>? extra = null) => new(name, creature =>
+    public Template Monster(float health, float speed, float damage, Action<SceneObject>? extra = null) => Hunting(creature =>
     {
         bool nimble = speed > ShamblingSpeed;
         var mob = AddMonster(creature, health, speed, stoppingDistance: ArmsReach);
@@ -63,7 +69,7 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
     });
 
     /// <summary>A monster that keeps its distance and shoots.</summary>
-    public Template Archer(float health, float speed, float shootDelay) => new(name, creature =>
+    public Template Archer(float health, float speed, float shootDelay) => Hunting(creature =>
     {
         var mob = AddMonster(creature, health, speed, stoppingDistance: 7);
         var archer = creature.Add(new SkeletonScript
@@ -81,6 +87,13 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
     /// <summary>A launch point that turns towards the player. It lags behind them, so a player who keeps moving is missed.</summary>
     static Transform AddMuzzle(SceneObject creature, Vector3 place, float lift) =>
         creature.Child("Muzzle", place).Add(new faceTargetscript { range = 20, variation = lift }).Transform;
+
+    Template Hunting(Action<SceneObject> build)
+    {
+        var template = new Template(name, build);
+        Hunters.Add(template);
+        return template;
+    }
 
     EnemyEntity AddMonster(SceneObject creature, float health, float speed, float stoppingDistance)
     {

@@ -7,8 +7,11 @@ static class Portals
 {
     const float BeamHeight = 60;
 
-    /// <summary>In sight of a player who has just arrived, but not in their way.</summary>
-    static readonly Vector3Int FromSpawn = new(-4, 0, 6);
+    /// <summary>
+    /// Ahead and to the left of a player who has just arrived, who faces +z: in sight, but clear of a walk in any of the eight
+    /// directions of the compass, by two blocks at the least.
+    /// </summary>
+    static readonly Vector3Int FromSpawn = new(-6, 0, 11);
 
     /// <summary>A stepped gate of pale stone on a sandstone terrace, with a glowing keystone.</summary>
     static readonly BlockSketch Arch = new BlockSketch()
@@ -16,7 +19,7 @@ static class Portals
         .Box(SandBrick, -3, 0, -2, 3, 0, 2).Box(SandBrick, -1, 0, -4, 3, 0, -3).Box(Quartz, -1, 0, -2, 1, 0, 2).Foundation(SandBrick)
         .Box(Quartz, -2, 1, 0, 2, 4, 0).Box(Quartz, -1, 5, 0, 1, 5, 0).Box(SandBrick, -3, 1, 0, 3, 2, 0).Box(Air, -1, 1, 0, 1, 4, 0)
         .Set(SandBrick, [new(-2, 4, 0), new(2, 4, 0)]).Set(SeaLantern, 0, 5, 0)
-        .Set(SmallLamp, [new(-3, 3, 0), new(3, 3, 0)]);
+        .Set(SmallLamp, [new(-3, 3, 0), new(3, 3, 0)]).Steps(SandBrick, 3);
 
     static readonly AnimationClip Drift = new AnimationClip(5, loop: true) { IsLinear = true }
         .Float<MeshRenderer>("", (veil, shift) => veil.Material.TextureOffset = new Vector2(0, -shift), (0, 0), (5, 1));

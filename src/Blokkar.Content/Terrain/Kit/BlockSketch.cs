@@ -86,6 +86,22 @@ public sealed class BlockSketch
         return this;
     }
 
+    /// <summary>
+    /// Steps down from the blocks at height 0, one block out for each block down, where nothing else is drawn: a building that
+    /// stands above the ground around it can be walked up to from any side.
+    /// </summary>
+    public BlockSketch Steps(BlockType type, int count)
+    {
+        var floor = blocks.Keys.Where(cell => cell.y == 0 && blocks[cell] != BlockType.Air).ToList();
+        for (var down = 1; down <= count; down++)
+        {
+            var reach = new Vector3Int(down, 0, down);
+            foreach (var cell in floor.SelectMany(cell => Cells.Box(cell - reach + Vector3Int.Down * down, cell + reach + Vector3Int.Down * down)))
+                blocks.TryAdd(cell, type);
+        }
+        return this;
+    }
+
     /// <summary>Extends every block at height 0 downward, so that a building on a slope does not hang in the air.</summary>
     public BlockSketch Foundation(BlockType type, int depth = 4)
     {

@@ -8,7 +8,7 @@ public sealed class EnemyBaseAi : RigidHunter
     public EnemyType enemyType;
     public float pushPlayerForce = 10;
 
-    protected override bool SparesPlayer => CreativeSurvivalMode.creative;
+    protected override bool SparesPlayer => Creatures.SparePlayer;
 
     protected override Vector3 KnockBack => (Creatures.PlayerView + Transform.Up) * damageFoceX;
 

@@ -11,7 +11,7 @@ public sealed class MutantBossAi : RigidHunter
 
     protected override bool IsBoss => true;
 
-    protected override bool SparesPlayer => isCreative;
+    protected override bool SparesPlayer => isCreative || PlayerHealthHunger.InGrace;
 
     protected override Vector3 KnockBack => (orientation.Forward + orientation.Up) * damageFoceX;
 

@@ -47,7 +47,7 @@ public sealed class EnemyEntity : VoxelCreature
         }
 
         FaceTarget();
-        if (Target is not null && distanceToTarget <= ChaseDistance && !CreativeSurvivalMode.creative)
+        if (Target is not null && distanceToTarget <= ChaseDistance && !Creatures.SparePlayer)
             Chase(Target.Transform);
         else
             Wander();

@@ -6,6 +6,13 @@ public sealed partial class PlayerHealthHunger
     const float ReviveHeight = 95;
     const float ReviveGraceSeconds = 1.5f;
 
+    /// <summary>Long enough to look round and walk away from whatever waits at the spawn.</summary>
+    public const float RespawnGraceSeconds = 5;
+
+    /// <summary>The hearts blink this many times a second during the grace.</summary>
+    const float BlinksPerSecond = 4;
+    const float BlinkAlpha = 0.25f;
+
     public SceneObject? deathScreen;
     public SceneObject? joystickRight;
 
@@ -53,6 +60,13 @@ public sealed partial class PlayerHealthHunger
         ComeBackAt(GameManager.Instance.playerSpawnPosition);
         player.inventory.EmptyPockets();
         deathMenu.respawn = false;
+        graceSeconds = RespawnGraceSeconds;
+    }
+
+    void BlinkHearts()
+    {
+        bool dimmed = InGrace && (int)(graceSeconds * BlinksPerSecond * 2) % 2 == 1;
+        hearthBar.Color = hearthBar.Color with { A = dimmed ? BlinkAlpha : 1 };
     }
 
     void ComeBackAt(Vector3 position)

@@ -20,8 +20,14 @@ public sealed partial class PlayerHealthHunger : Component
     public static float hungerValue;
     public static bool dead;
 
-    /// <summary>Spawn protection: health is held at its maximum until the player first stands on ground.</summary>
+    /// <summary>
+    /// Spawn protection: health is held at its maximum until the player first stands on ground, and after a respawn for as long
+    /// as <see cref="graceSeconds"/> lasts too.
+    /// </summary>
     public static bool invulnerable;
+
+    /// <summary>What is left of the grace after a respawn, in which creatures let the player be and the hearts blink.</summary>
+    public static float graceSeconds;
 
     /// <summary>Health has dropped; whoever shows that first clears it.</summary>
     public static bool asTakenDamage;
@@ -79,8 +85,12 @@ public sealed partial class PlayerHealthHunger : Component
 
     public void updateHealth2(float health) => hearthBar.FillAmount = Maths.Clamp01(health / stats.MaxHp);
 
+    /// <summary>The player has just come back from death, and nothing may hunt or hurt them yet.</summary>
+    public static bool InGrace => graceSeconds > 0;
+
     protected override void Start()
     {
+        graceSeconds = 0;
         BeginLife();
         player.Teleported += ForgetFall;
         cantKill = deathMenu.respawn = LightingManager.voxelShader = false;
@@ -96,11 +106,13 @@ public sealed partial class PlayerHealthHunger : Component
             post.Profile.AmbientOcclusion?.Enabled = Quality.Current.Level == 0;
 
         hasTouchedground |= player.isGrounded;
+        graceSeconds = MathF.Max(graceSeconds - Time.Delta, 0);
         if (invulnerable)
         {
             (breathValue, health, canHeal) = (0, stats.MaxHp, true);
-            invulnerable = !player.isGrounded;
+            invulnerable = !player.isGrounded || InGrace;
         }
+        BlinkHearts();
 
         if (invulnerable || !IsSurvival || !hasTouchedground)
         {

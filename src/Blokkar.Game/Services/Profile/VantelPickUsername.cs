@@ -76,6 +76,11 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
         SetInteractionEnabled(true);
     }
 
+    /// <summary>A complaint is about the name that was tried: a new one, typed or suggested, clears it.</summary>
+    protected override void OnEnable() => UsernameInputField.Changed += ClearFeedback;
+
+    protected override void OnDisable() => UsernameInputField.Changed -= ClearFeedback;
+
     /// <summary>A signed-in player without a name cannot dismiss the panel. Offline there is no name to ask for.</summary>
     protected override void Update()
     {
@@ -123,7 +128,7 @@ public sealed class VantelPickUsername : VantelService<VantelPickUsername>
 
     void SetInteractionEnabled(bool enabled) => SubmitButton?.Interactable = enabled;
 
-    void ClearFeedback() => ShowFeedback(null);
+    void ClearFeedback(string _ = "") => ShowFeedback(null);
 
     void ShowFeedback(Phrase? message) => (FeedbackText.Phrase, FeedbackText.Object.Active) = (message ?? "", message != null);
 }

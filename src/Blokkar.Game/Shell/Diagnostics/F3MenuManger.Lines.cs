@@ -62,7 +62,9 @@ public sealed partial class F3MenuManger
         while (true)
         {
             CreateF3Text(FpsKey, $"{(int)(1 / Time.RealDelta)} fps", left: true);
-            yield return Wait.Seconds(1);
+
+            // Frames go on behind the game menu, where game time stands still.
+            yield return Wait.RealSeconds(1);
         }
     }
 

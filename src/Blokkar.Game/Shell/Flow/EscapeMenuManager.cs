@@ -1,6 +1,9 @@
 namespace Blokkar;
 
-/// <summary>The pause panel. The player's pause control toggles it; Escape, a gamepad's Start and a lost focus open it too.</summary>
+/// <summary>
+/// The pause panel. The player's pause control toggles it; Escape, a gamepad's Start and a lost focus open it too. While it or a
+/// page opened from it is up, the world stands still.
+/// </summary>
 public sealed class EscapeMenuManager : Component
 {
     bool hadFocus = true;
@@ -40,5 +43,9 @@ public sealed class EscapeMenuManager : Component
             Open();
         else if (lostFocus && !Player.inventory.AnyScreenOpen)
             Open();
+
+        Time.Pause(this, Player.escapeMenuOpen && Player.Enabled);
     }
+
+    protected override void OnDisable() => Time.Pause(this, false);
 }

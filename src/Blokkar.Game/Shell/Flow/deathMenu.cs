@@ -52,7 +52,9 @@ public sealed class deathMenu : Component
     IEnumerator<Wait> goToMain(string name, bool waitsForSave)
     {
         var writes = Files.PendingWrites;
-        yield return Wait.Seconds(LeaveSeconds);
+
+        // The pause menu leaves by this way too, and game time stands still behind it.
+        yield return Wait.RealSeconds(LeaveSeconds);
         if (waitsForSave)
         {
             yield return Wait.For(writes);

@@ -17,10 +17,11 @@ public sealed partial class TerrainGenerator
     /// <summary>The ground cell on which a new player is placed. It follows from the seed, and is known from the first pass on.</summary>
     public Vector3Int? SpawnCell { get; private set; }
 
-    /// <summary>The way from the spawn to a building that stands by it, in a clearing of its own.</summary>
+    /// <summary>The way across the ground from the spawn to a building that stands by it, in a clearing of its own. Set before the world starts.</summary>
     public Vector3Int? LandmarkOffset { get; set; }
 
-    public Vector3Int? LandmarkCell => SpawnCell + LandmarkOffset;
+    /// <summary>The ground cell of that building: at the height of its own column's ground, so that a walk from the spawn reaches it.</summary>
+    public Vector3Int? LandmarkCell { get; private set; }
 
     protected override void Update()
     {
@@ -63,6 +64,16 @@ public sealed partial class TerrainGenerator
                 break;
         }
         return best.Cell with { y = Math.Max(best.Cell.y, dryHeight) };
+    }
+
+    /// <summary>Over water or the void the building keeps to the spawn's height.</summary>
+    Vector3Int? FindLandmarkCell(int worldHeight)
+    {
+        if (SpawnCell is not { } spawn || LandmarkOffset is not { } way)
+            return null;
+        var column = (spawn + way) with { y = 0 };
+        var ground = Select(CentersAround(column, 1, ChunkData.Size), column, worldHeight, useDomainWarping: true).terrainSurfaceNoise;
+        return column with { y = ground >= lowestSpawnHeight && ground < worldHeight - Headroom ? ground.Value : spawn.y };
     }
 
     /// <summary>A column's biome and height. Should a seed offer no dry site at all, the ground rises to make one.</summary>

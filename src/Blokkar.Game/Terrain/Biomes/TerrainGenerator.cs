@@ -73,5 +73,6 @@ public sealed partial class TerrainGenerator : Component
         foreach (var entry in biomeGeneratorsData)
             entry.biomeTerrainGenerator.Seed(mapSeedOffset);
         SpawnCell = FindSpawnCell(World.Instance.worldHeight);
+        LandmarkCell = FindLandmarkCell(World.Instance.worldHeight);
     }
 }

@@ -34,11 +34,6 @@ public sealed class EntityLayerHandler : Component
         stop = overGround;
     }
 
-    void Spawn(Vector3 position)
-    {
-        if (WeatherManager.night)
-            geneNight(_nightEntities.ElementAtOrDefault(GetRandomEnemyNightIndex()), position);
-        else
-            gene(_entities.ElementAtOrDefault(GetRandomEnemyIndex()), position);
-    }
+    /// <summary>A night pick here does not depend on the light.</summary>
+    void Spawn(Vector3 position) => picker.Spawn(position, blockLight: 0);
 }

@@ -6,7 +6,8 @@ public sealed class PortalGate : Component
     /// <summary>The veil's width, height and depth, from the middle of its lower edge.</summary>
     public static readonly Vector3 Size = new(3, 4, 1);
 
-    const float NoticeDistance = 9;
+    /// <summary>From the spawn, which it stands a dozen steps from.</summary>
+    const float NoticeDistance = 15;
 
     /// <summary>How far before the veil a player who comes back is set down: clear of it, with their body's width to spare.</summary>
     const float ArrivalDistance = 1;

@@ -80,11 +80,13 @@ public static class Adverts
     /// <summary>Stops play and frees the cursor. Answers the way back.</summary>
     static Action Interrupt()
     {
-        var (state, scale, wasLocked, scene) = (Current, Time.Scale, Input.CursorLocked, Scenes.Lifetime);
-        (state.IsShowing, Time.Scale, Input.CursorLocked) = (true, 0, false);
+        var (state, wasLocked, scene) = (Current, Input.CursorLocked, Scenes.Lifetime);
+        (state.IsShowing, Input.CursorLocked) = (true, false);
+        Time.Pause(state, true);
         return () =>
         {
-            (state.IsShowing, state.ClosedAt, Time.Scale) = (false, Time.RealNow, scale);
+            (state.IsShowing, state.ClosedAt) = (false, Time.RealNow);
+            Time.Pause(state, false);
             Input.CursorLocked |= wasLocked && !scene.IsCancellationRequested;
         };
     }

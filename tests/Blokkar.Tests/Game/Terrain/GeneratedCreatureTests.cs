@@ -58,6 +58,35 @@ public sealed class GeneratedCreatureTests : IDisposable
         Assert.Equal([0, 1, 1, 1, 2], counts);
     }
 
+    [Theory]
+    [InlineData(false, 10, new[] { "Lamb" })]
+    [InlineData(false, 30, new[] { "Lamb", "Wolf" })]
+    [InlineData(true, 10, new string[0])]
+    [InlineData(true, 30, new[] { "Bat" })]
+    public void Within_24_blocks_of_the_arrival_spot_only_creatures_that_do_not_hunt_are_put_down(bool night, float away, string[] kinds)
+    {
+        string[] names = ["Wolf", "Lamb", "Bat"];
+        var (wolf, lamb, bat) = (new Template(names[0], _ => { }), new Template(names[1], _ => { }), new Template(names[2], _ => { }));
+        var host = new SceneObject("Spawner");
+        host.Add(new EntityLayerHandler
+        {
+            _entities = [new(wolf) { hostile = true }, new(lamb)],
+            _nightEntities = [new(bat) { hostile = true }],
+            spawnPosition = host.Transform,
+        });
+        WeatherManager.night = night;
+
+        var spot = world.terrainGenerator.SpawnCell!.Value.Centre + Vector3.Right * away;
+        foreach (var height in Enumerable.Repeat<float[]>([80, 60], 20).SelectMany(heights => heights))
+        {
+            host.Transform.Position = spot with { Y = height };
+            game.Step(2);
+        }
+
+        var made = Scenes.AllObjects().Where(thing => names.Contains(thing.Name)).Select(thing => thing.Name).ToList();
+        Assert.Equal((string.Join(" ", kinds), kinds.Length == 0 ? 0 : 20), (string.Join(" ", made.Distinct().Order()), made.Count));
+    }
+
     [Fact]
     public void A_house_builds_its_template_and_object_and_gets_one_inhabitant()
     {

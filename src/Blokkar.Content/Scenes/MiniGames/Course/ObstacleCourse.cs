@@ -46,9 +46,10 @@ public static partial class ObstacleCourse
 
         AddSprintHint(course);
         AddLeaderboard(course, Racers.AddTo(course), AddRacerPanel(rig));
+        // One sign in full view at the start, and the others behind the runner, rather than one cut at the edge of the view.
         PowerPad.Speed.AddTo(player, OnGreen(5, 5));
-        PowerPad.Jump.AddTo(player, OnGreen(6, 2));
-        PowerPad.Fly.AddTo(player, OnGreen(6, -1));
+        PowerPad.Jump.AddTo(player, OnGreen(6, -4));
+        PowerPad.Fly.AddTo(player, OnGreen(3, -5));
         AddFinish(player, checkpoints[^1]);
     }
 

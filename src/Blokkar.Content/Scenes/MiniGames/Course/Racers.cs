@@ -92,8 +92,9 @@ static class Racers
 
     static Label AddTag(SceneObject bot)
     {
-        var tag = bot.Child("Name tag", Vector3.Up * 2.2f).Add(new NameUI()).Object;
-        var canvas = tag.WorldCanvas("Canvas", default, 80, 14, unitsPerBlock: 34);
+        const float Width = 80, Height = 14, UnitsPerBlock = 34;
+        var tag = bot.Child("Name tag", Vector3.Up * 2.2f).Add(new NameUI { size = new Vector2(Width, Height) / UnitsPerBlock }).Object;
+        var canvas = tag.WorldCanvas("Canvas", default, Width, Height, UnitsPerBlock);
         canvas.Transform.LocalEuler = new(0, 180, 0);
         return canvas.Label("").Plain().Outlined().Stretched();
     }

@@ -39,6 +39,9 @@ public sealed class OptionManager : OptionValues
             return;
 
         world.gamma = brightness / BrightnessPerGamma;
+
+        // The clock repaints the light only while its time runs, and it stands still behind the menu that sets this.
+        world.UpadteLightTexture();
         world.renderDistance = chunkRender;
         fd.distance = fogRender;
         fd.updateDis();
