@@ -1,9 +1,13 @@
+using System.Diagnostics;
+
 namespace Blokkar.Driver;
 
-/// <summary>Plays at random with one device at a time: it holds keys, sweeps the view, and clicks whatever the screen offers.</summary>
+/// <summary>
+/// Plays at random with one device at a time: it holds keys, sweeps the view, and clicks whatever the screen offers. It draws a frame
+/// in every second of game time, so that the renderer meets every state that the game passes through.
+/// </summary>
 public sealed class Monkey(GameDriver game, int seed)
 {
-    const int FramesBetweenDrawings = 600;
 
     static readonly Key[] Keys =
     [
@@ -13,7 +17,14 @@ public sealed class Monkey(GameDriver game, int seed)
 
     readonly Random random = new(seed);
     readonly List<(double At, Action Release)> held = [];
-    double now;
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    double now, nextDrawing;
+
+    /// <summary>
+    /// At most this many seconds of game time go by in a second of real time, so that the workers, when the driver does not wait
+    /// for them, have time beside the frames as they do for a player. 0 sets no limit.
+    /// </summary>
+    public double Speed { get; init; }
 
     /// <summary>Opens a scene and plays in it, and wherever that leads, for some game time.</summary>
     public void Visit(string scene, double seconds)
@@ -29,8 +40,13 @@ public sealed class Monkey(GameDriver game, int seed)
                 StockUp();
             ReleaseDue(now);
             game.Step();
-            if (Time.FrameCount % FramesBetweenDrawings == 0)
+            if (Speed > 0 && now / Speed - clock.Elapsed.TotalSeconds is > 0 and var ahead)
+                Thread.Sleep(TimeSpan.FromSeconds(ahead));
+            if (now >= nextDrawing)
+            {
                 game.Look();
+                nextDrawing = Math.Floor(now) + 1;
+            }
         }
         ReleaseDue(double.MaxValue);
     }

@@ -8,6 +8,8 @@ static partial class Refusal
 {
     public static BackendException BadRequest(string reason) => new(HttpStatusCode.BadRequest, BackendError.BadRequest, reason);
 
+    public static BackendException Forbidden(string reason) => new(HttpStatusCode.Forbidden, BackendError.BadRequest, reason);
+
     public static BackendException NotFound(string what) =>
         new(HttpStatusCode.NotFound, BackendError.NotFound, $"There is no such {what}.");
 

@@ -34,7 +34,7 @@ sealed class Routes(Database database, TimeProvider clock, RemoteConfig config)
 
         Answer("GET", "leaderboards/{target}", call => leaderboards.FirstPage(call.Target));
         Accept("POST", "leaderboards/{target}", async call =>
-            await leaderboards.Add(call.Target, call.Id, (await call.Body<ScoreRequest>()).Score));
+            await leaderboards.Add(call.Target, call.Player, (await call.Body<ScoreRequest>()).Score));
 
         Answer("POST", "me/poll", call => friendships.Poll(call.Id));
         Accept("PUT", "me/presence", async call => await friendships.SetPresence(call.Id, await call.Body<PresenceRequest>()));

@@ -16,6 +16,10 @@ public static class OnlineText
     public static readonly Phrase NoAnswer = new(
         "The server did not answer.", "Le serveur n'a pas répondu.", "Il server non ha risposto.", "El servidor no respondió.",
         "Máy chủ không phản hồi.");
+    public static readonly Phrase NotPaid = new(
+        "The server did not save the claim, so nothing was paid.", "Le serveur n'a pas enregistré la demande : rien n'a été versé.",
+        "Il server non ha registrato il ritiro: nulla è stato pagato.", "El servidor no guardó el cobro, así que no se pagó nada.",
+        "Máy chủ chưa lưu lượt nhận này, nên chưa trả gì cho bạn.");
     public static readonly Phrase TryAgain = new("Try again", "Réessayer", "Riprova", "Reintentar", "Thử lại");
 
     public static readonly Phrase ChooseName = new(

@@ -24,8 +24,10 @@ public class TouchLook : Component
     /// <summary>How far the look fingers have moved in this frame, in pixels.</summary>
     public Vector2 delta;
 
+    /// <summary>What pitches; by default the main camera's parent, found when the look starts.</summary>
+    public Transform? holder;
+
     readonly List<int> lookFingers = [];
-    Transform? holder;
     Vector2 stick;
 
     /// <summary>Degrees below the horizon.</summary>
@@ -38,7 +40,7 @@ public class TouchLook : Component
 
     protected override void Start()
     {
-        holder = Camera.Main?.Transform.Parent;
+        holder ??= Camera.Main?.Transform.Parent;
         if (holder == null)
             Log.Error("The scene has no main camera with a holder to look with.");
     }

@@ -32,6 +32,8 @@ public sealed class HostileRequestTests
         ("POST functions/SpendCurrency", """{"amount":1}""", 400),
         ("POST functions/GiveMeCoins", "{}", 404),
         ("POST leaderboards/highscore", """{"score":1e300}""", 400),
+        ("POST leaderboards/highscore", """{"score":0.5}""", 400),
+        ("POST leaderboards/highscore", """{"score":2147483647}""", 403),
         ("POST leaderboards/mine", """{"score":1}""", 404),
         ("PUT me/presence", """{"availability":"Dancing","activity":""}""", 400),
         ("PUT me/presence", """{"availability":"Online","activity":"\u0000"}""", 400),

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 using Blokkar.Backend;
 using Blokkar.Desktop;
@@ -55,6 +56,9 @@ public sealed class ServiceTests
             await player.Client.AddScore("highscore", score);
         }
 
+        var half = await Assert.ThrowsAsync<BackendException>(() => ann.Client.AddScore("highscore", 30.5));
+
+        Assert.Equal((HttpStatusCode.BadRequest, "A score must be a whole number that fits a 32-bit integer."), (half.Status, half.Message));
         Assert.Equal([new(0, "Bob", 30), new(1, "Ann", 30), new(2, "Cat", 5)], await cat.Client.GetScores("highscore"));
         Assert.Empty(await cat.Client.GetScores("matches"));
     }

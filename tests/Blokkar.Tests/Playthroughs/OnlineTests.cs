@@ -52,13 +52,16 @@ public sealed class OnlineTests
 
         game.Click("Achievements");
         game.Showcase("achievements");
-        Claim(expectedCoins: 5);
+        Claim(game, expectedCoins: 5);
+        game.Press(Key.Escape);
         game.Click("Daily rewards");
-        Claim(expectedCoins: 15);
+        Claim(game, expectedCoins: 15);
+        game.Press(Key.Escape);
         game.Click("Mailbox");
         game.Click("Welcome to Blokkar!");
         game.Showcase("mailbox");
-        Claim(expectedCoins: 40);
+        Claim(game, expectedCoins: 40);
+        game.Press(Key.Escape);
 
         game.Restart(() => game.Clock.Advance(TimeSpan.FromHours(15) - TimeSpan.FromSeconds(20)));
         OpenOnlineMenu(game);
@@ -72,19 +75,61 @@ public sealed class OnlineTests
         Localisation.Current = Language.Vietnamese;
         Assert.True(game.Sees("Ngày 7"));
         Localisation.Current = Language.English;
-        Claim(expectedCoins: 55);
+        Claim(game, expectedCoins: 55);
+    }
 
-        void Claim(int expectedCoins)
+    [Fact]
+    public void AClaimThatTheServerDidNotStorePaysNothingAndARestartPaysNoMoreThanOnce()
+    {
+        using var game = InOnlineMenu();
+        PlayRound(game, hits: 2);
+
+        // The backend goes away after the documents were loaded.
+        Online.Client = null;
+        game.Click("Achievements");
+        Claim(game, expectedCoins: 0);
+        game.Showcase("achievement-not-paid");
+        game.Press(Key.Escape);
+        game.Click("Mailbox");
+        game.Click("Welcome to Blokkar!");
+        Claim(game, expectedCoins: 0);
+        game.Showcase("mail-not-paid");
+        game.Click("Inbox");
+        game.Click("Claim all");
+        Assert.True(game.Sees(OnlineText.NotPaid.English) && game.Sees("Welcome to Blokkar!"));
+
+        foreach (int time in new[] { 1, 2 })
         {
-            Ui.Arrange();
-            var button = Scenes.FindAll<Button>().Single(b => b is { Object.Name: "Claim", IsShown: true, IsUsable: true });
-            var spot = Canvas.Locate(button.Object).ScreenRect.Centre;
-            game.Click(spot);
-            game.Click(spot);
-            game.Wait(0.2);
-            Assert.Equal(expectedCoins, game.Coins);
+            game.Restart();
+            OpenOnlineMenu(game);
+            game.Click("Achievements");
+            Assert.Equal(time == 1, ClaimButton() != null);
+            if (time == 1)
+                Claim(game, expectedCoins: 5);
             game.Press(Key.Escape);
+            game.Click("Mailbox");
+            game.Click("Claim all");
+            game.Wait(0.2);
+            Assert.False(game.Sees(OnlineText.NotPaid.English));
+            Assert.Equal(30, game.Coins);
         }
+    }
+
+    /// <summary>Presses the claim button that is on offer twice, as an impatient player would.</summary>
+    static void Claim(GameDriver game, int expectedCoins)
+    {
+        var spot = Canvas.Locate(ClaimButton()!.Object).ScreenRect.Centre;
+        game.Click(spot);
+        game.Click(spot);
+        game.Wait(0.2);
+        Assert.Equal(expectedCoins, game.Coins);
+        Assert.Equal(expectedCoins == 0, game.Sees(OnlineText.NotPaid.English));
+    }
+
+    static Button? ClaimButton()
+    {
+        Ui.Arrange();
+        return Scenes.FindAll<Button>().SingleOrDefault(b => b is { Object.Name: "Claim", IsShown: true, IsUsable: true });
     }
 
     [Fact]

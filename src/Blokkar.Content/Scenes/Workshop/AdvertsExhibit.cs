@@ -28,7 +28,10 @@ static class AdvertsExhibit
         var held = stage.Root.Add(new InterstialAds { Enabled = Consent.CanRequestAds });
         var countdown = stage.Screen.Note("", Anchor.Left).At(Anchor.TopLeft, 0, 0, 180, 10).Outlined();
         stage.Root.Add(new TimerBeforeNextAd { timer = Adverts.RestSeconds, richLabel = countdown, interstialAds = held });
-        controls.Button(WorkshopText.HeldInterstitial, held.ShowInterstitialAd);
+
+        // Asked for while none is held, the advert logs an error; the button waits for one instead.
+        var showHeld = controls.Button(WorkshopText.HeldInterstitial, held.ShowInterstitialAd);
+        showHeld.Object.Watch(() => held.IsReady, ready => showHeld.Interactable = ready);
 
         var total = stage.Root.Add(new DailyReward { text = controls.Heading("0") });
         controls.Button(WorkshopText.AddADaysReward, () => total.Reward(1, DailyCoins));

@@ -12,6 +12,7 @@ static class AchievementsScreen
         {
             AchievementsCanvasGroup = group,
             OfflineNotice = window.Body.NoAnswer(),
+            NotPaidNotice = window.Body.NotPaid(),
             currentAchievementDisplays = window.Body.List().Content.Object.Rows(Row),
         });
     }

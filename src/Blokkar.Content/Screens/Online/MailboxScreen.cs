@@ -8,6 +8,7 @@ static class MailboxScreen
     public static void AddTo(SceneObject overlays)
     {
         var (window, group) = overlays.FadedWindow(OnlineText.Mailbox, () => MailboxView.Instance.HideMailbox());
+        var notPaid = window.Body.NotPaid();
 
         var list = window.Body.Column("List page");
         var offline = list.NoAnswer();
@@ -28,6 +29,7 @@ static class MailboxScreen
             MailListGO = list,
             OfflineNotice = offline,
             EmptyNotice = mails.Object.Label(OnlineText.NoMail).Stretched().Tinted(Theme.Muted).Object,
+            NotPaidNotice = notPaid,
             currentMailboxDisplays = mails.Content.Object.Rows(Mail),
             DeleteAllButton = listButtons.Button(OnlineText.DeleteAll, icon: Icons.Trash).Danger(),
             ClaimAllButton = listButtons.Button(OnlineText.ClaimAll, icon: Icons.Gift).Primary(),

@@ -26,7 +26,12 @@ static class OnlineWidgets
         return window;
     }
 
-    public static SceneObject NoAnswer(this SceneObject parent) => parent.Label(OnlineText.NoAnswer).Tinted(Theme.Bad).Hidden().Object;
+    public static SceneObject NoAnswer(this SceneObject parent) => parent.Warning(OnlineText.NoAnswer);
+
+    /// <summary>Says that a claim which the server did not store paid nothing.</summary>
+    public static SceneObject NotPaid(this SceneObject parent) => parent.Warning(OnlineText.NotPaid);
+
+    static SceneObject Warning(this SceneObject parent, Phrase words) => parent.Label(words).Tinted(Theme.Bad).Hidden().Object;
 
     /// <summary>Rows of a list, each made by a builder that fills the row and returns its component.</summary>
     public static Rows<T> Rows<T>(this SceneObject list, Func<SceneObject, T> build) where T : Component =>

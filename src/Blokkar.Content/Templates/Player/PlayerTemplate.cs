@@ -45,6 +45,9 @@ public static partial class PlayerTemplate
         body.Add(new PlayerSkin { r = material, textuers = Skins.Textures, healthHunger = vitals });
         AddFigure(player, material);
         var views = player.ca = AddCameras(player);
+
+        // Its own camera, also in a scene whose main camera is another.
+        player.cl.holder = player.cam.Parent;
         views.healthHunger = vitals;
         views.optionManager = new SceneObject("Options").Add(new OptionManager { cam = views.Require<Camera>(), ca = views });
         body.Add(new faceAnimator { animator = body.Add(PlayerModel.NewAnimator()), ca = views });

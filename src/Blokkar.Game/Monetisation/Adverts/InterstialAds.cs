@@ -7,6 +7,9 @@ public sealed class InterstialAds : Component
 
     LoadedInterstitial? _interstitialAd;
 
+    /// <summary>An advert is held and can be shown.</summary>
+    public bool IsReady => _interstitialAd is { CanShow: true };
+
     public void LoadInterstitialAd()
     {
         _interstitialAd?.Destroy();
@@ -26,19 +29,19 @@ public sealed class InterstialAds : Component
 
     public void ShowInterstitialAd()
     {
-        if (_interstitialAd is not { CanShow: true })
+        if (!IsReady)
         {
             Log.Error("Interstitial ad is not ready yet.");
             return;
         }
         Log.Info("Showing interstitial ad.");
-        _interstitialAd.Show();
+        _interstitialAd!.Show();
     }
 
     /// <summary>Shows the advert if it is ready, and says nothing otherwise.</summary>
     public void ShowI()
     {
-        if (_interstitialAd is { CanShow: true })
+        if (IsReady)
             ShowInterstitialAd();
     }
 

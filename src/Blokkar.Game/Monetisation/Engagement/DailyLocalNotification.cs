@@ -4,6 +4,7 @@ namespace Blokkar;
 public sealed class DailyLocalNotification : Component
 {
     const string ChannelId = "daily_reminder_channel";
+    const string DailyTitle = "Come Back to Play!";
 
     static readonly TimeSpan testDelay = TimeSpan.FromMinutes(1);
     static readonly TimeSpan ReminderHour = TimeSpan.FromHours(10);
@@ -29,15 +30,19 @@ public sealed class DailyLocalNotification : Component
 
     public void Request() => RewardNotification();
 
-    /// <summary>Replaces all that was scheduled before.</summary>
+    /// <summary>
+    /// Replaces the daily reminders scheduled before. The reward reminders that the player asked for stay: the menu schedules this
+    /// each time it opens.
+    /// </summary>
     public void ScheduleDailyNotification()
     {
         var message = Rng.Pick(notificationMessages);
         var now = Time.Clock.GetLocalNow();
         var delay = ReminderHour - now.TimeOfDay;
         Notifications.RegisterChannel(new(ChannelId, "Daily Reminders", NotificationImportance.Default, "Daily reminders at 10:00 AM"));
-        Notifications.CancelAll();
-        Send("Come Back to Play!", message, now, delay < TimeSpan.Zero ? delay + Day : delay);
+        foreach (var earlier in Notifications.Schedule.Where(entry => entry.Notification.Title == DailyTitle).ToList())
+            Notifications.Cancel(earlier.Id);
+        Send(DailyTitle, message, now, delay < TimeSpan.Zero ? delay + Day : delay);
     }
 
     public void RewardNotification()

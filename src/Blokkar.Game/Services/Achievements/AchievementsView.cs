@@ -7,7 +7,7 @@ public sealed partial class AchievementsView : VantelService<AchievementsView>
 
     public required CanvasGroup AchievementsCanvasGroup;
     public required Rows<AchievementDisplay> currentAchievementDisplays;
-    public required SceneObject OfflineNotice;
+    public required SceneObject OfflineNotice, NotPaidNotice;
 
     public AchievementsConfig? CurrentAchievementsConfig;
     public AchievementsProgress CurrentAchievementsProgress = new();
@@ -63,6 +63,7 @@ public sealed partial class AchievementsView : VantelService<AchievementsView>
     public void ShowAchievements()
     {
         VantelUtilities.EnableCG(AchievementsCanvasGroup);
+        NotPaidNotice.Active = false;
         RefreshUI();
     }
 
@@ -126,14 +127,30 @@ public sealed partial class AchievementsView : VantelService<AchievementsView>
             AddAchievementProgress(GainGold, 1).Forget();
     }
 
-    Task Claim(AchievementData definition, AchievementProgressData record, int tierIndex)
+    /// <summary>
+    /// Marks the tier claimed at once, so that a second press finds it claimed, but pays it only once the backend has stored that.
+    /// A claim that it could not store is taken back, pays nothing, and the player is told.
+    /// </summary>
+    async Task Claim(AchievementData definition, AchievementProgressData record, int tierIndex)
     {
         var tier = definition.tiers[tierIndex];
-        tier.rewards.ForEach(GrantReward);
+        float spent = definition.isCumulative ? 0 : record.currentAmount - Math.Max(0, record.currentAmount - tier.requiredAmount);
         record.tiersClaimed[tierIndex] = true;
-        if (!definition.isCumulative)
-            record.currentAmount = Math.Max(0, record.currentAmount - tier.requiredAmount);
-        return SaveAndRefresh();
+        record.currentAmount -= spent;
+
+        bool stored = await VantelAPI.Instance.SaveAchievementProgress();
+        if (stored)
+        {
+            tier.rewards.ForEach(GrantReward);
+        }
+        else if (tierIndex < record.tiersClaimed.Count)
+        {
+            record.tiersClaimed[tierIndex] = false;
+            record.currentAmount += spent;
+        }
+        RefreshUI();
+        if (!IsDestroyed)
+            NotPaidNotice.Active = !stored;
     }
 
     async Task SaveAndRefresh()

@@ -5,19 +5,27 @@ namespace VantelFramework;
 /// <summary>The player's values in the cloud. Failures are logged, never thrown.</summary>
 public sealed class VantelCloudSave : VantelService<VantelCloudSave>
 {
-    public static async Task SaveData(IReadOnlyDictionary<string, object?> values)
+    public static Task SaveData(IReadOnlyDictionary<string, object?> values) => TrySave(values);
+
+    public static Task SaveData<T>(string key, T value) => TrySave(key, value);
+
+    /// <summary>Saves as <see cref="SaveData"/> does, and tells whether the backend has the values.</summary>
+    internal static async Task<bool> TrySave(IReadOnlyDictionary<string, object?> values)
     {
         try
         {
             await Online.Cloud.Save(values);
+            return true;
         }
         catch (Exception error)
         {
             Log.Error("Error saving data: " + error);
+            return false;
         }
     }
 
-    public static Task SaveData<T>(string key, T value) => SaveData(new Dictionary<string, object?> { [key] = value });
+    /// <inheritdoc cref="TrySave(IReadOnlyDictionary{string, object?})"/>
+    internal static Task<bool> TrySave<T>(string key, T value) => TrySave(new Dictionary<string, object?> { [key] = value });
 
     /// <summary>The stored values as text; null when the load failed.</summary>
     public static async Task<Dictionary<string, string>?> LoadData(IEnumerable<string> keys)

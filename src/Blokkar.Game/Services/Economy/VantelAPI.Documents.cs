@@ -1,6 +1,7 @@
 namespace VantelFramework;
 
 // A document that could not be loaded is replaced by an empty one that is never saved: the real one may hold claimed rewards.
+// A save tells whether the backend has the document, since a reward is paid only once its claim is stored.
 public sealed partial class VantelAPI
 {
     const string AchievementsKey = "PLAYER_ACHIEVEMENT_PROGRESS";
@@ -13,7 +14,7 @@ public sealed partial class VantelAPI
             await Load<AchievementsView.AchievementsProgress>(AchievementsKey, "Error loading achievements progress: ");
     }
 
-    public Task SaveAchievementProgress() => Save(AchievementsKey, AchievementsView.Instance.CurrentAchievementsProgress,
+    public Task<bool> SaveAchievementProgress() => Save(AchievementsKey, AchievementsView.Instance.CurrentAchievementsProgress,
         AchievementsView.Instance.IsLoaded, "Error saving achievements progress: ");
 
     public Task AddAchievementProgress(string achievementId, float amount) =>
@@ -26,7 +27,7 @@ public sealed partial class VantelAPI
             await Load<MailboxView.PlayerMailboxProgress>(MailboxKey, "[VantelAPI] Error loading mailbox progress: ");
     }
 
-    public Task SaveMailbox() => Save(MailboxKey, MailboxView.Instance.CurrentMailboxProgress,
+    public Task<bool> SaveMailbox() => Save(MailboxKey, MailboxView.Instance.CurrentMailboxProgress,
         MailboxView.Instance.IsLoaded, "[VantelAPI] Error saving mailbox progress: ");
 
     static async Task<(bool Loaded, T Document)> Load<T>(string key, string errorStart) where T : class, new()
@@ -37,11 +38,11 @@ public sealed partial class VantelAPI
         return (known, document ?? new T());
     }
 
-    static Task Save<T>(string key, T document, bool loaded, string errorStart)
+    static Task<bool> Save<T>(string key, T document, bool loaded, string errorStart)
     {
         if (loaded)
-            return VantelCloudSave.SaveData(key, document);
+            return VantelCloudSave.TrySave(key, document);
         Log.Error(errorStart + "it has not been loaded.");
-        return Task.CompletedTask;
+        return Task.FromResult(false);
     }
 }

@@ -3,7 +3,7 @@ namespace VantelFramework;
 public sealed partial class MailboxView
 {
     public required CanvasGroup MailboxCanvasGroup;
-    public required SceneObject MailListGO, MailViewGO, OfflineNotice, EmptyNotice;
+    public required SceneObject MailListGO, MailViewGO, OfflineNotice, EmptyNotice, NotPaidNotice;
     public required Rows<MailboxDisplay> currentMailboxDisplays;
     public required Rows<MailboxGiftDisplay> rewardDisplays;
     public required Button ClaimAllButton, DeleteAllButton, BackButton, ClaimButton, DeleteButton;
@@ -15,6 +15,7 @@ public sealed partial class MailboxView
     public void ShowMailbox()
     {
         VantelUtilities.EnableCG(MailboxCanvasGroup);
+        NotPaidNotice.Active = false;
         OnBackButtonPressed();
     }
 

@@ -72,20 +72,15 @@ public sealed partial class MailboxView : VantelService<MailboxView>
             return;
         }
 
-        Claim(mail);
-        await VantelAPI.Instance.SaveMailbox();
-        if (currentSelectedMail == mail)
+        if (await Claim([mail]) && currentSelectedMail == mail)
             ClaimButton.Object.Active = false;
     }
 
     public async Task OnClaimAllButtonPressed()
     {
-        foreach (var entry in Entries)
-        {
-            if (!IsClaimed(entry.mailId) && Configured.Find(mail => mail.id == entry.mailId) is { } mail)
-                Claim(mail);
-        }
-        await VantelAPI.Instance.SaveMailbox();
+        var claimable = Entries.Where(entry => !IsClaimed(entry.mailId))
+            .Select(entry => Configured.Find(mail => mail.id == entry.mailId)).OfType<MailData>().Distinct();
+        await Claim([.. claimable]);
         RefreshMailListUI();
     }
 
@@ -115,10 +110,21 @@ public sealed partial class MailboxView : VantelService<MailboxView>
 
     MailProgressData? Entry(string mailId) => Entries.Find(entry => entry.mailId == mailId);
 
-    void Claim(MailData mail)
+    /// <summary>
+    /// Marks the mails claimed at once, so that a second press finds them claimed, but pays them only once the backend has stored
+    /// that. A claim that it could not store is taken back, pays nothing, and the player is told.
+    /// </summary>
+    async Task<bool> Claim(List<MailData> mails)
     {
-        mail.rewards.ForEach(GrantReward);
-        SetMailClaimed(mail.id, true);
+        mails.ForEach(mail => SetMailClaimed(mail.id, true));
+        bool stored = await VantelAPI.Instance.SaveMailbox();
+        if (stored)
+            mails.ForEach(mail => mail.rewards.ForEach(GrantReward));
+        else
+            mails.ForEach(mail => SetMailClaimed(mail.id, false));
+        if (!IsDestroyed)
+            NotPaidNotice.Active = !stored && mails.Count > 0;
+        return stored;
     }
 
     void Delete(string mailId)

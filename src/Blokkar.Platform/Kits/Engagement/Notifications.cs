@@ -49,6 +49,13 @@ public static class Notifications
         Save();
     }
 
+    /// <summary>Cancels the scheduled notification with this identifier, if there is one.</summary>
+    public static void Cancel(int id)
+    {
+        if (Current.Schedule.RemoveAll(entry => entry.Id == id) > 0)
+            Save();
+    }
+
     /// <summary>Hands out a notification whose time has come, if there is one, and schedules its repeat.</summary>
     public static Notification? TakeDue()
     {

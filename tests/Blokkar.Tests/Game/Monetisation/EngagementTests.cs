@@ -22,10 +22,32 @@ public sealed class EngagementTests
 
         var repeat = testMode ? (TimeSpan?)null : Day;
         Assert.Equal(
-            [("Come Back to Play!", daily, repeat), ("Your Daily Reward is Waiting for You!", reward, repeat)],
+            [
+                ("Your Daily Reward is Waiting for You!", reward, repeat), ("Come Back to Play!", daily, repeat),
+                ("Your Daily Reward is Waiting for You!", reward, repeat),
+            ],
             Notifications.Schedule.Select(each => each.Notification)
                 .Select(each => (each.Title, $"{each.FireTime:dd HH':'mm':'ss}", each.RepeatInterval)));
         Assert.Equal(NotificationImportance.High, Notifications.Channels["daily_reminder_channel"].Importance);
+    }
+
+    [Fact]
+    public void A_reward_reminder_outlasts_returns_to_the_menu_and_a_restart_while_the_daily_one_is_replaced()
+    {
+        using var game = new GameDriver();
+        game.OpenMainMenu();
+        game.Click("Shop");
+        game.Click("Reward reminder");
+        Assert.True(game.Sees("Set for 12 hours"));
+        var asked = Assert.Single(Notifications.Schedule, each => each.Notification.Title == "Your Daily Reward is Waiting for You!");
+        game.OpenMainMenu();
+        game.Restart(() => game.Clock.Advance(TimeSpan.FromHours(2)));
+        game.OpenMainMenu();
+
+        var tomorrowAtTen = new DateTimeOffset(game.Clock.GetLocalNow().Date.AddDays(1).AddHours(10), TimeSpan.Zero);
+        Assert.Equal(
+            [(asked.Notification.Title, asked.Notification.FireTime), ("Come Back to Play!", tomorrowAtTen)],
+            Notifications.Schedule.Select(each => (each.Notification.Title, each.Notification.FireTime)));
     }
 
     [Fact]
