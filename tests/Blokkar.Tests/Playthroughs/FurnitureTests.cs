@@ -91,6 +91,26 @@ public sealed class FurnitureTests
     }
 
     [Theory]
+    [InlineData(135, 180)]
+    [InlineData(45, 0)]
+    [InlineData(225, 180)]
+    [InlineData(46, 90)]
+    [InlineData(-44, 0)]
+    public void A_confirmed_blueprint_goes_to_the_nearest_cell_and_quarter_turn_with_ties_to_even(float yaw, float snapped)
+    {
+        using var game = new GameDriver();
+        var carrier = new SceneObject("Carrier").Transform;
+        var house = new SceneObject("House");
+        house.Transform.SetParent(carrier);
+        (house.Transform.Position, house.Transform.Euler) = (new Vector3(10.5f, 64.5f, -3.5f), new Vector3(0, yaw, 0));
+        var buttons = house.Add(new HouseClick { ui = [new("Placing"), new("Houses")], parent = carrier, house = house });
+
+        buttons.Good();
+        Assert.Equal((new Vector3(10, 64, -4), null), (house.Transform.Position, house.Transform.Parent));
+        Assert.Equal(0, Vector3.Distance(Rotations.Euler(0, snapped, 0).Rotate(Vector3.Forward), house.Transform.Forward), 0.0001f);
+    }
+
+    [Theory]
     [InlineData(BlockType.Bed, 23, 8)]
     [InlineData(BlockType.CampFire, 12, 20)]
     public void A_bed_and_a_camp_fire_pass_the_time_under_their_own_camera(BlockType type, float from, float to)
