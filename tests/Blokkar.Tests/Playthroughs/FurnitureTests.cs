@@ -23,10 +23,15 @@ public sealed class FurnitureTests
             game.LookAt(door + Vector3Int.Up);
             game.Press(Key.W, seconds: 1);
             Assert.True(game.Position.Z < door.z);
-            game.Press(MouseButton.Right);
-            game.Wait(0.5);
+
+            // The first use of a door, after placing it as after reopening the world, only readies it.
             var leaf = CompanionAt(door).Object.Branch().First(part => part.Name == "Leaf");
-            Assert.Equal(90, leaf.Transform.LocalEuler.Y, tolerance: 1);
+            foreach (var angle in (float[])[0, 90])
+            {
+                game.Press(MouseButton.Right);
+                game.Wait(0.5);
+                Assert.Equal(angle, leaf.Transform.LocalEuler.Y, tolerance: 1);
+            }
             game.Press(Key.W, seconds: 1);
             Assert.True(game.Position.Z > door.z + 1);
         }
@@ -120,6 +125,7 @@ public sealed class FurnitureTests
         var cell = game.PlaceBlockAhead(type);
         game.Find<LightingManager>().TimeOfDay = from;
         game.LookAt(cell);
+        game.Press(MouseButton.Right);
         game.Press(MouseButton.Right);
         game.Wait(2);
         Assert.Same(CompanionAt(cell).camPos, Camera.Main!.Object);
@@ -332,6 +338,13 @@ public sealed class FurnitureTests
                 game.TakeInHand(ghost.type);
                 game.Press(MouseButton.Right);
                 game.Step(2);
+
+                // Against a bed placed by hand, the first press only readies the bed.
+                if (ghost.IsAlive() && game.Player.TargetedBlock(game.Player.reach, out _) is { type: var against } && against.IsUsable())
+                {
+                    game.Press(MouseButton.Right);
+                    game.Step(2);
+                }
                 return !ghost.IsAlive();
             }
             return false;
