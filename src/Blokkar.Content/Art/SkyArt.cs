@@ -13,7 +13,7 @@ public static class SkyArt
     static readonly Dictionary<float, Texture> CloudMasks = [];
 
     static float[] CloudNoise => field ??= [.. Enumerable.Range(0, MaskSize * MaskSize)
-        .Select(at => Billows(new Vector2(at % MaskSize, at / MaskSize) / MaskSize, new Vector2Int(6, 8), seed: 7))];
+        .Select(at => Billows(new Vector2(at % MaskSize, at / MaskSize) / MaskSize, new Vector2Int(8, 10), seed: 7))];
 
     /// <summary>Long, thin wisps, in the alpha channel.</summary>
     public static Texture Veil => field ??= new Texture(VeilSize, VeilSize, Texture.Paint(VeilSize, VeilSize, VeilTexel).Pixels)

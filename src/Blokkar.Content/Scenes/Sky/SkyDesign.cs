@@ -26,7 +26,7 @@ public sealed record SkyDesign
     public float? CloudHeight { get; init; }
 
     /// <summary>How thick the noise of the cloud mask must be for a cloud: lower gives more sky covered, and more to draw.</summary>
-    public float CloudThreshold { get; init; } = 0.66f;
+    public float CloudThreshold { get; init; } = 0.64f;
 
     /// <summary>The share of the fog's distance that stays clear.</summary>
     public float ClearShare { get; init; } = 0.68f;
