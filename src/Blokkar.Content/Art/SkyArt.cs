@@ -3,13 +3,17 @@ namespace Blokkar.Content;
 /// <summary>The pictures of the sky. Both repeat without a seam.</summary>
 public static class SkyArt
 {
-    const int MaskSize = 96;
+    const int MaskSize = 512;
     const int VeilSize = 128;
-    const float CloudThreshold = 0.61f;
 
-    /// <summary>One texel for each cell of cloud.</summary>
-    public static Texture CloudMask => field ??= Texture.Paint(MaskSize, MaskSize, (x, y) =>
-        Billows(new Vector2(x, y) / MaskSize, new Vector2Int(12, 16), seed: 7) > CloudThreshold ? Color.White : Color.Clear);
+    /// <summary>One texel for each cell of cloud, one block across: the layer spans the middle of a world.</summary>
+    public static Texture CloudMask(float threshold) => CloudMasks.TryGetValue(threshold, out var mask) ? mask : CloudMasks[threshold] =
+        Texture.Paint(MaskSize, MaskSize, (x, y) => CloudNoise[x + y * MaskSize] > threshold ? Color.White : Color.Clear);
+
+    static readonly Dictionary<float, Texture> CloudMasks = [];
+
+    static float[] CloudNoise => field ??= [.. Enumerable.Range(0, MaskSize * MaskSize)
+        .Select(at => Billows(new Vector2(at % MaskSize, at / MaskSize) / MaskSize, new Vector2Int(8, 10), seed: 7))];
 
     /// <summary>Long, thin wisps, in the alpha channel.</summary>
     public static Texture Veil => field ??= new Texture(VeilSize, VeilSize, Texture.Paint(VeilSize, VeilSize, VeilTexel).Pixels)

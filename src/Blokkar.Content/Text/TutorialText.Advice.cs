@@ -78,6 +78,13 @@ public static partial class TutorialText
         "Use your workbench: it knows many more recipes.", "Utilise ton établi : il connaît bien plus de recettes.",
         "Usa il banco: conosce molte più ricette.", "Usa tu mesa: conoce muchas más recetas.", "Hãy dùng bàn: nó có thêm nhiều công thức.");
 
+    public static readonly Phrase OpenTableAgain = new(
+        "A new workbench is set up by the first use. Use it once more to open it.",
+        "Un nouvel établi s'installe au premier usage. Utilise-le encore une fois pour l'ouvrir.",
+        "Un banco nuovo si prepara al primo uso. Usalo ancora una volta per aprirlo.",
+        "Una mesa nueva se prepara con el primer uso. Úsala una vez más para abrirla.",
+        "Bàn mới được dựng ở lần dùng đầu. Hãy dùng thêm lần nữa để mở.");
+
     public static readonly Phrase Present = new(
         "A present! Three planks and two sticks: just right for a pickaxe.",
         "Cadeau ! Trois planches et deux bâtons : de quoi faire une pioche.",

@@ -28,6 +28,23 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void ATouchToggleLightsWhileItsStateIsOn()
+    {
+        using var game = GameDriver.Playing(creative: true, InputScheme.Touch);
+        var fly = Scenes.FindAll<selectedUI>().Single(toggle => toggle.fly && toggle.Object.ActiveInScene);
+        bool Lit() => fly.images[0].Sprite == fly.sprites[1] && fly.images[1].Sprite == fly.sprites[3];
+        Assert.False(Lit());
+
+        game.Tap("Fly");
+        game.Step();
+        Assert.True(game.Player.isFlying && Lit());
+        game.Picture("touch-flying");
+        game.Tap("Fly");
+        game.Step();
+        Assert.False(game.Player.isFlying || Lit());
+    }
+
+    [Fact]
     public void AGamepadFliesUpAndDownAndALandingLetsGoOfTheDescent()
     {
         using var game = GameDriver.Playing(creative: true, InputScheme.Gamepad);

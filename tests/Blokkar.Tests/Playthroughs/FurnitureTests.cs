@@ -23,10 +23,15 @@ public sealed class FurnitureTests
             game.LookAt(door + Vector3Int.Up);
             game.Press(Key.W, seconds: 1);
             Assert.True(game.Position.Z < door.z);
-            game.Press(MouseButton.Right);
-            game.Wait(0.5);
+
+            // The first use of a door, after placing it as after reopening the world, only readies it.
             var leaf = CompanionAt(door).Object.Branch().First(part => part.Name == "Leaf");
-            Assert.Equal(90, leaf.Transform.LocalEuler.Y, tolerance: 1);
+            foreach (var angle in (float[])[0, 90])
+            {
+                game.Press(MouseButton.Right);
+                game.Wait(0.5);
+                Assert.Equal(angle, leaf.Transform.LocalEuler.Y, tolerance: 1);
+            }
             game.Press(Key.W, seconds: 1);
             Assert.True(game.Position.Z > door.z + 1);
         }
@@ -91,6 +96,26 @@ public sealed class FurnitureTests
     }
 
     [Theory]
+    [InlineData(135, 180)]
+    [InlineData(45, 0)]
+    [InlineData(225, 180)]
+    [InlineData(46, 90)]
+    [InlineData(-44, 0)]
+    public void A_confirmed_blueprint_goes_to_the_nearest_cell_and_quarter_turn_with_ties_to_even(float yaw, float snapped)
+    {
+        using var game = new GameDriver();
+        var carrier = new SceneObject("Carrier").Transform;
+        var house = new SceneObject("House");
+        house.Transform.SetParent(carrier);
+        (house.Transform.Position, house.Transform.Euler) = (new Vector3(10.5f, 64.5f, -3.5f), new Vector3(0, yaw, 0));
+        var buttons = house.Add(new HouseClick { ui = [new("Placing"), new("Houses")], parent = carrier, house = house });
+
+        buttons.Good();
+        Assert.Equal((new Vector3(10, 64, -4), null), (house.Transform.Position, house.Transform.Parent));
+        Assert.Equal(0, Vector3.Distance(Rotations.Euler(0, snapped, 0).Rotate(Vector3.Forward), house.Transform.Forward), 0.0001f);
+    }
+
+    [Theory]
     [InlineData(BlockType.Bed, 23, 8)]
     [InlineData(BlockType.CampFire, 12, 20)]
     public void A_bed_and_a_camp_fire_pass_the_time_under_their_own_camera(BlockType type, float from, float to)
@@ -100,6 +125,7 @@ public sealed class FurnitureTests
         var cell = game.PlaceBlockAhead(type);
         game.Find<LightingManager>().TimeOfDay = from;
         game.LookAt(cell);
+        game.Press(MouseButton.Right);
         game.Press(MouseButton.Right);
         game.Wait(2);
         Assert.Same(CompanionAt(cell).camPos, Camera.Main!.Object);
@@ -312,6 +338,13 @@ public sealed class FurnitureTests
                 game.TakeInHand(ghost.type);
                 game.Press(MouseButton.Right);
                 game.Step(2);
+
+                // Against a bed placed by hand, the first press only readies the bed.
+                if (ghost.IsAlive() && game.Player.TargetedBlock(game.Player.reach, out _) is { type: var against } && against.IsUsable())
+                {
+                    game.Press(MouseButton.Right);
+                    game.Step(2);
+                }
                 return !ghost.IsAlive();
             }
             return false;

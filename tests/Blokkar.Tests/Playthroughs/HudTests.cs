@@ -58,11 +58,15 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Coins_a_change_of_item_and_a_hit_each_show_for_a_moment()
+    public void Coins_a_turn_of_the_wheel_and_a_hit_each_show_for_a_moment()
     {
         using var game = GameDriver.Playing();
         var flash = game.Find<blinkEffect>();
-        game.Give(BlockType.CraftingTable);
+        game.Put(1, BlockType.CraftingTable);
+        game.Press(Key.Digit2);
+        game.Step(3);
+        Assert.DoesNotContain("CraftingTable", game.Texts);
+
         game.Scroll(-1);
         game.Scroll(1);
         CoinGainShow.VisualCoin = 15;
@@ -71,11 +75,11 @@ public sealed class HudTests
         game.Step(3);
         game.Picture("hud-helpers");
         Assert.Single(game.Texts, "+15");
-        Assert.Contains(BlockText.NameOf(BlockType.CraftingTable).Text, game.Texts);
+        Assert.Contains("CraftingTable", game.Texts);
         Assert.Equal(flash.endColor, flash.Require<Image>().Color);
 
         game.Wait(2);
-        Assert.False(game.Sees("+15") || game.Sees(BlockText.NameOf(BlockType.CraftingTable).Text));
+        Assert.False(game.Sees("+15") || game.Sees("CraftingTable"));
         Assert.Single(Scenes.FindAll<CoinGainShow>());
         Assert.Equal(flash.startColor, flash.Require<Image>().Color);
     }

@@ -30,6 +30,10 @@ public sealed class ItemPlaythroughs
         game.Press(Key.E);
         game.TakeInHand(CraftingTable);
         game.Place(table);
+
+        // The first use of a new table only readies it.
+        game.Press(MouseButton.Right);
+        Assert.False(game.Inventory.AnyScreenOpen);
         game.Press(MouseButton.Right);
 
         game.Click("Crafting grid");
@@ -137,6 +141,7 @@ public sealed class ItemPlaythroughs
         var chest = game.FeetCell + new Vector3Int(0, 0, 2);
         game.Place(chest);
         game.Press(MouseButton.Right);
+        game.Press(MouseButton.Right);
         Lay(game, Apple, 56, 57, 57);
         Lay(game, Sand, 66, 66);
         Lay(game, IronSword, 60);
@@ -160,6 +165,7 @@ public sealed class ItemPlaythroughs
     static Vector3Int StoreInNewChest(GameDriver game, BlockType type, int count, int chestSlot)
     {
         var cell = game.PlaceBlockAhead(Chest);
+        game.Press(MouseButton.Right);
         game.Press(MouseButton.Right);
         game.Put(8, type, count);
         var slot = SlotIndex.OfChest(game.Inventory.OpenChestIndex) + chestSlot;

@@ -146,6 +146,33 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void ALobbyWorldThatIsCancelledLeavesTheNextMiniGameItsOwnNameAndSeed()
+    {
+        using var game = new GameDriver();
+        game.OpenMainMenu();
+        foreach (var control in (string[])["Multiplayer", "Create lobby", "Next"])
+            game.Click(control);
+        game.Type("Lobby name", "Ours");
+        game.Click("Next");
+        game.Click("New world");
+        game.Type("World name", "Mine");
+        game.Type("Seed text", "abc");
+        game.Click("Create world");
+        game.Click("Cancel");
+
+        // Back to the home screen without leaving the scene, as a player would.
+        while (!game.Sees("Mini-games"))
+            game.Press(Key.Escape);
+        game.Click("Mini-games");
+        game.Click("Play");
+        game.Click("Snowball fight");
+        game.Click("Play");
+        game.WaitUntilPlayable();
+        Assert.Equal(SnowGameManager.WorldName, game.World.worldName);
+        Assert.NotEqual(new Vector3Int(346, -213, -1), game.World.mapSeedOffset);
+    }
+
+    [Fact]
     public void TheSeventhHiddenTapWipesThePreferencesAndQuits()
     {
         using var game = new GameDriver();

@@ -8,8 +8,10 @@ public sealed class OnlineTests
     [Fact]
     public void ANewPlayerChoosesANameScoresAndSeesTheirRank()
     {
-        using var game = GameDriver.In("DEMO");
-        game.WaitUntil(() => game.Sees("Choose your name"));
+        using var game = GameDriver.In("Workshop");
+        game.Click("Online");
+        game.Click("Open the demo");
+        game.WaitUntil(() => Scenes.ActiveName == OpenMailboxButton.DemoScene && game.Sees("Choose your name"));
         AddRivals(game, ("Mira", 90), ("Otto", 20), ("Pip", 60), ("Sunniva", 10), ("Theo_77", 40));
         foreach (var (name, complaint) in new[] { ("  ", "cannot be empty"), ("Al", "between 3 and 10"), ("Zoé", "can only contain") })
         {

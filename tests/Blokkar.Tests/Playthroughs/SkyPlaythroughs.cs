@@ -118,10 +118,15 @@ public class SkyPlaythroughs
 
         game.Scroll(-500);
         Assert.Equal(1, camera.currentSpeed);
-        (Key, bool)[] presses = [(Key.E, false), (Key.E, true), (Key.Escape, false), (Key.Escape, true), (Key.Escape, false)];
-        foreach (var (key, captured) in presses)
+        // Escape pauses building and frees the mouse; while paused, not even the right button takes it back.
+        (Action press, bool captured)[] presses =
+        [
+            (() => game.Press(Key.E), false), (() => game.Press(Key.E), true), (() => game.Press(Key.Escape), false),
+            (() => game.Press(MouseButton.Right), false), (() => game.Press(Key.Escape), true), (() => game.Press(Key.Escape), false),
+        ];
+        foreach (var (press, captured) in presses)
         {
-            game.Press(key);
+            press();
             Assert.Equal(captured, Input.CursorLocked);
         }
         game.Click("Back");

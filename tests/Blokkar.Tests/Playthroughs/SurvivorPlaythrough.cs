@@ -74,6 +74,7 @@ public sealed class SurvivorPlaythrough : IDisposable
         var table = miner.SetUp(CraftingTable);
         game.LookAt(table);
         game.Press(MouseButton.Right);
+        game.Press(MouseButton.Right);
         Craft(orders);
         game.Break(table);
     }

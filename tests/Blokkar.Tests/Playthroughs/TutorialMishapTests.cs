@@ -115,6 +115,8 @@ public sealed class TutorialMishapTests
         game.Click(pupil.Advice.Control!, MouseButton.Right);
         pupil.FollowFingers();
         pupil.Use(table.Centre);
+        Assert.Equal((OpenTable, TutorialText.OpenTableAgain), (pupil.Goal, pupil.Advice.Text));
+        pupil.Use(table.Centre);
         Assert.Equal(CollectPickaxe, pupil.Goal);
     }
 

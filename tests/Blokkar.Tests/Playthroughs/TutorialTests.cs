@@ -53,6 +53,9 @@ public sealed class TutorialTests
         pupil.Use(new(-1.5f, Floor, 2.5f));
         Show("table");
         pupil.Use(pupil.Advice.Place!.Value);
+        Assert.Equal((OpenTable, TutorialText.OpenTableAgain), (pupil.Goal, pupil.Advice.Text));
+        Show("table-again");
+        pupil.Use(pupil.Advice.Place!.Value);
         pupil.WaitFor(CollectPickaxe);
         Show("pickaxe");
         pupil.FollowFingers();

@@ -6,7 +6,7 @@ public static class Skies
     public static readonly SkyDesign Overworld = new()
     {
         TimeSpeed = 0.3f,
-        CloudHeight = 118,
+        CloudHeight = 108,
         Weather = [new(WeatherManager.Sun), new(WeatherManager.Rain, 16), new(WeatherManager.Snow, 5)],
         SkyLight = ByHour(
             (3.6f, 0.248f), (4.6f, 0.27f), (6, 0.66f), (7.5f, 0.96f), (12, 1),
@@ -57,6 +57,7 @@ public static class Skies
     public static readonly SkyDesign Sky = FixedAt(8.5f) with
     {
         CloudHeight = 18,
+        CloudThreshold = 0.56f,
         ClearShare = 0.78f,
         SkyLight = new Curve((0, 0.9f)),
         Colours = new LightingPreset { FogColor = Always(0x86BCF2), AmbientColor = Always(0xFFF0E4), DirectionalColor = Always(0xFFE9A8) },

@@ -25,6 +25,9 @@ public sealed record SkyDesign
     /// <summary>The height of the clouds' underside; no clouds when null.</summary>
     public float? CloudHeight { get; init; }
 
+    /// <summary>How thick the noise of the cloud mask must be for a cloud: lower gives more sky covered, and more to draw.</summary>
+    public float CloudThreshold { get; init; } = 0.64f;
+
     /// <summary>The share of the fog's distance that stays clear.</summary>
     public float ClearShare { get; init; } = 0.68f;
 

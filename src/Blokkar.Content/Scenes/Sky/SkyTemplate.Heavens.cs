@@ -3,13 +3,12 @@ namespace Blokkar.Content;
 // What needs no world: the clock, and the sky, sun, clouds and grading that follow it.
 public static partial class SkyTemplate
 {
-    const float CloudCellSize = 9;
-    const float CloudFadeDistance = 380;
+    const float CloudFadeDistance = 240;
+    const int CloudTileSize = 16;
 
     static readonly Shader VeiledSky = Sky.Gradient.With("VEIL");
     static readonly Shader FlatClouds = new("cloud", "NO_FOG");
     static readonly Shader SunlitClouds = FlatClouds.With("SUNLIT");
-    static readonly Vector3 Wind = new(0.7f, 0, 0.2f);
 
     static SkyPainter AddHeavens(SceneObject root, SkyDesign design, FogVolume fog, Transform viewer)
     {
@@ -24,7 +23,7 @@ public static partial class SkyTemplate
             post = root.Child("Post").Add(new PostVolume { Profile = OpenAir(design.Filter) }),
             postCurve = design.Exposure,
             worldCurve = design.SkyLight,
-            clouds = [.. cloudMaterials.Select(material => AddCloudLayer(clouds, design.CloudHeight, material, viewer))],
+            clouds = [.. cloudMaterials.Select(material => AddCloudLayer(clouds, design, material, viewer))],
             fogMat = new Material(Shader.Unlit),
             FogColor = design.Colours.FogColor,
         });
@@ -49,19 +48,24 @@ public static partial class SkyTemplate
         return material;
     }
 
-    static SceneObject AddCloudLayer(SceneObject parent, float? height, Material material, Transform viewer)
+    static SceneObject AddCloudLayer(SceneObject parent, SkyDesign design, Material material, Transform viewer)
     {
         var layer = parent.Child("Layer");
         layer.Active = false;
-        if (height is null)
+        if (design.CloudHeight is not { } height)
             return layer;
 
-        layer.Transform.LocalPosition = Vector3.Up * (height.Value + Clouds.Drop);
-        var clouds = layer.Add(new Clouds { cloudPattern = SkyArt.CloudMask, cloudMaterial = material, cloudTileSize = 12 });
-        layer.Add(new CloudDrift { layer = clouds, player = viewer, cellSize = CloudCellSize, wind = Wind });
+        layer.Transform.LocalPosition = Vector3.Up * (height + Clouds.Drop);
+        layer.Add(new Clouds
+        {
+            cloudHeight = (int)height,
+            cloudPattern = SkyArt.CloudMask(design.CloudThreshold),
+            cloudMaterial = material,
+            cloudTileSize = CloudTileSize,
+        });
 
         // A tile's position is its corner, which may lie a whole diagonal beyond its nearest cloud.
-        layer.Add(new CloudCulling { player = viewer, cullDistance = CloudFadeDistance + 1.5f * clouds.cloudTileSize * CloudCellSize });
+        layer.Add(new CloudCulling { player = viewer, cullDistance = CloudFadeDistance + 1.5f * CloudTileSize });
         return layer;
     }
 }

@@ -54,7 +54,9 @@ sealed partial class Coach
 
     public Advice UseTable() =>
         IsOtherHandInUse ? FreeOtherHand()
-        : Table is { } table ? InWorld(new(TutorialText.OpenTable, How.UseBlock, Place: table.Centre + Vector3.Up * 0.4f))
+        : Table is { } table ? InWorld(new(
+            rig.World.GetBlock(table).hasBeenPlaced ? TutorialText.OpenTableAgain : TutorialText.OpenTable, How.UseBlock,
+            Place: table.Centre + Vector3.Up * 0.4f))
         : Count(CraftingTable) > 0 ? Holding(CraftingTable, new(TutorialText.PlaceTable, How.Use))
         : MakeTable();
 

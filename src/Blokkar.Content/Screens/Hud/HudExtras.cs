@@ -16,7 +16,6 @@ static class HudExtras
             text = name,
             playerInventory = rig.Player.inventory,
             animator = name.Object.Add(new Animator(NameStates)),
-            nameOf = BlockText.NameOf,
         });
 
         var flash = rig.GameUi.Child("Damage flash").Add(new Image { Color = Color.Clear, BlocksPointer = false }).Object;

@@ -17,15 +17,25 @@ static class TouchArt
     public static readonly Sprite Place = Icons.Cube;
 
     /// <summary>A see-through disc with a pale rim, drawn at its size so that its pixels are those of the rest of the screen.</summary>
-    public static Sprite Disc(int size) => Discs.TryGetValue(size, out var disc) ? disc : Discs[size] = PaintDisc(size);
+    public static Sprite Disc(int size) => Discs.TryGetValue(size, out var disc) ? disc : Discs[size] = PaintDisc(size, Pixel.Ink.WithAlpha(110));
 
-    static readonly Dictionary<int, Sprite> Discs = [];
+    /// <summary>The disc of a control that is on: filled with the accent colour.</summary>
+    public static Sprite LitDisc(int size) =>
+        LitDiscs.TryGetValue(size, out var disc) ? disc : LitDiscs[size] = PaintDisc(size, AccentFill);
 
-    static Sprite PaintDisc(int size) => new PixelCanvas(size, size).Paint((x, y) =>
+    /// <summary>An icon of a control that is on: its pale pixels take the accent colour.</summary>
+    public static Sprite Lit(Sprite icon) => new(new Texture(icon.Texture.Width, icon.Texture.Height,
+        Array.ConvertAll(icon.Texture.Pixels, pixel => (Color32)((Color)pixel * Theme.Accent))));
+
+    static readonly Dictionary<int, Sprite> Discs = [], LitDiscs = [];
+
+    static Pixel AccentFill => (Color32)Theme.Accent is var accent ? new(accent.R, accent.G, accent.B, 150) : default;
+
+    static Sprite PaintDisc(int size, Pixel fill) => new PixelCanvas(size, size).Paint((x, y) =>
         (size / 2f - Vector2.Distance(new(x + 0.5f, y + 0.5f), new(size / 2f))) switch
         {
             < 0 => Pixel.Clear,
             < 1.3f => Pixel.White.WithAlpha(190),
-            _ => Pixel.Ink.WithAlpha(110),
+            _ => fill,
         }).ToSprite();
 }

@@ -64,7 +64,7 @@ sealed class TouchControls
         var knob = stick.Picture(TouchArt.Disc(sizes.Stick / 2)).At(Anchor.Centre).Require<UiRect>();
         stick.Add(new ResetMovementAd { rect = knob });
         stick.Add(new OnScreenStick { Stick = Stick.Left, Knob = knob, Range = sizes.Stick / 3f });
-        Pad("Sprint", TouchArt.Sprint, PadButton.North, sizes.Button)
+        Lit(Pad("Sprint", TouchArt.Sprint, PadButton.North, sizes.Button), TouchArt.Sprint, sizes.Button, sprint: true)
             .At(Anchor.BottomLeft, sizes.Inset.X, sizes.Inset.Y + sizes.Stick + Theme.Gap);
 
         Corner("Pause", Icons.Pause, 0, rig.Screens.Pause.Open);
@@ -72,8 +72,9 @@ sealed class TouchControls
 
         var step = sizes.Jump + Theme.Gap;
         Thumb(Pad("Jump", TouchArt.Jump, PadButton.East, sizes.Jump), 0, 0);
-        Thumb(Pad("Crouch", TouchArt.Crouch, PadButton.West, sizes.Button), step, 0);
-        Thumb(Pad("Fly", TouchArt.Fly, PadButton.Down, sizes.Button), 0, step + sizes.Button + 2 * Theme.Gap);
+        Thumb(Lit(Pad("Crouch", TouchArt.Crouch, PadButton.West, sizes.Button), TouchArt.Crouch, sizes.Button, crouch: true), step, 0);
+        var fly = Lit(Pad("Fly", TouchArt.Fly, PadButton.Down, sizes.Button), TouchArt.Fly, sizes.Button, fly: true);
+        Thumb(fly, 0, step + sizes.Button + 2 * Theme.Gap);
         return canvas.Add(new ShowOnMobile
         {
             player = rig.Player.Player,
@@ -96,6 +97,18 @@ sealed class TouchControls
         void Corner(string name, Sprite icon, int place, Action pressed) => RoundButton(controls, name, icon, SmallButton)
             .At(Anchor.TopRight, -Theme.Gap - place * (SmallButton + Theme.Gap), -Theme.Gap).Require<Button>().Clicked += pressed;
     }
+
+    /// <summary>Lights a toggle's disc and icon while the state that it switches is on.</summary>
+    static SceneObject Lit(SceneObject button, Sprite icon, int size, bool crouch = false, bool sprint = false, bool fly = false) =>
+        button.Add(new selectedUI
+        {
+            useToggle = true,
+            crouch = crouch,
+            sprint = sprint,
+            fly = fly,
+            images = [button.Require<Image>(), button.Find("Picture")!.Require<Image>()],
+            sprites = [TouchArt.Disc(size), TouchArt.LitDisc(size), icon, TouchArt.Lit(icon)],
+        }).Object;
 
     static SceneObject Round(SceneObject parent, string name, int size) => parent.Panel(name, TouchArt.Disc(size)).Sized(size, size);
 

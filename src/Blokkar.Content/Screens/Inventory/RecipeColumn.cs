@@ -45,7 +45,6 @@ sealed class RecipeColumn
             richLabel = page.Label("").At(Anchor.Centre, 28, 14, 102, 26),
             selectDisplay = details,
             checker = checker,
-            nameOf = BlockText.NameOf,
         });
         foreach (var check in checks)
             (check.newCraftResult, check.next) = (Controller, checks.ElementAtOrDefault(check.index + 1));

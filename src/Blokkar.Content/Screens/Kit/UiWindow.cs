@@ -16,14 +16,14 @@ public sealed record UiWindow(SceneObject Object, SceneObject Frame, SceneObject
 /// <summary>A question that must be answered before anything else.</summary>
 public sealed class ConfirmDialog(UiWindow window, Label message)
 {
-    Action? confirmed;
+    Action? confirmed, refused;
 
-    public void Ask(Phrase question, Action onYes) => (message.Phrase, confirmed, window.Object.Active) = (question, onYes, true);
+    public void Ask(Phrase question, Action onYes, Action? onNo = null) =>
+        (message.Phrase, confirmed, refused, window.Object.Active) = (question, onYes, onNo, true);
 
     public void Answer(bool yes)
     {
         window.Object.Active = false;
-        if (yes)
-            confirmed?.Invoke();
+        (yes ? confirmed : refused)?.Invoke();
     }
 }

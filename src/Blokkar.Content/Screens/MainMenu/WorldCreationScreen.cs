@@ -48,7 +48,7 @@ static class WorldCreationScreen
             // For a lobby the launcher asks for a room instead of opening the world, and no room ever comes.
             if (fovSlider.isMulti)
             {
-                noRoom.Ask(MenuText.NoRoom, CreateAlone);
+                noRoom.Ask(MenuText.NoRoom, CreateAlone, () => WorldSettingsManager.Instance?.Drop());
                 return;
             }
 

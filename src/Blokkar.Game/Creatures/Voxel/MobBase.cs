@@ -45,9 +45,6 @@ public abstract class MobBase : VoxelBody
         return normal;
     }
 
-    /// <summary>A push never points down.</summary>
-    public override void AddForce(Vector3 dir, float force) => base.AddForce(dir with { Y = MathF.Abs(dir.Y) }, force);
-
     protected override void Start()
     {
         base.Start();

@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-// The makings of a cheaper layer: flat tiles, laid out round the player at their own size and without wind.
+// The makings of a cheaper layer, which no scene uses: flat tiles, and a way to keep them round the player.
 public sealed partial class Clouds
 {
     /// <summary>From the middle of the layer to its first tile.</summary>

@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>Builds tiles of blocky clouds under its object from a square mask: a box for each texel that is not clear.</summary>
+/// <summary>Builds tiles of blocky clouds under its object from a square mask: a box one unit across for each texel that is not clear.</summary>
 public sealed partial class Clouds : Component
 {
     /// <summary>How far below the component's object the tiles hang.</summary>
@@ -11,7 +11,7 @@ public sealed partial class Clouds : Component
     static readonly Vector3Int[] faceChecks = [new(0, 0, -1), new(0, 0, 1), new(0, 1, 0), new(0, -1, 0), new(-1, 0, 0), new(1, 0, 0)];
     static readonly int[][] voxelTris = [[0, 3, 1, 2], [5, 6, 4, 7], [3, 7, 2, 6], [1, 5, 0, 4], [4, 7, 0, 3], [1, 2, 5, 6]];
 
-    /// <summary>The height to which <see cref="UpdateClouds"/> moves the tiles.</summary>
+    /// <summary>The height at which a tile is first placed, before it is hung <see cref="Drop"/> below the component's object.</summary>
     public int cloudHeight = 100;
 
     public int cloudDepth = 4;
@@ -45,7 +45,7 @@ public sealed partial class Clouds : Component
         {
             for (var z = 0; z < cloudTexWidth; z += cloudTileSize)
             {
-                var position = Transform.Position + new Vector3(x - cloudTexWidth * 0.5f, 0, z - cloudTexWidth * 0.5f);
+                var position = new Vector3(Transform.Position.X - cloudTexWidth * 0.5f + x, cloudHeight, Transform.Position.Z - cloudTexWidth * 0.5f + z);
                 clouds[CloudTilePosFromV3(position)] = CreateCloudTile(CreateFancyCloudMesh(x, z), position);
             }
         }

@@ -36,14 +36,20 @@ public sealed class FreeCamController : Component
         HandleMovement();
         HandleMouseLook();
         HandleSpeedScroll();
+        ToggleCursorLock();
         player.editor2 = true;
         if (Input.WasPressed(Key.E))
             inventory.ChangeInventoryState();
 
         work ^= Input.WasPressed(Key.Escape);
-        ToggleCursorLock();
-        if (Input.CursorLocked)
-            Build();
+
+        // The inventory needs the cursor as well.
+        if (work || inventory.AnyScreenOpen)
+        {
+            Input.CursorLocked = false;
+            return;
+        }
+        Build();
     }
 
     void HandleMovement()
@@ -63,11 +69,17 @@ public sealed class FreeCamController : Component
 
     void HandleSpeedScroll() => currentSpeed = Math.Max(1, currentSpeed + Input.GetAxis("Mouse ScrollWheel") * scrollSpeed);
 
-    // The inventory needs the cursor as well.
-    void ToggleCursorLock() => Input.CursorLocked = !work && !inventory.AnyScreenOpen;
+    void ToggleCursorLock()
+    {
+        if (Input.WasPressed(Key.Escape))
+            Input.CursorLocked = false;
+        else if (Input.WasPressed(MouseButton.Right))
+            Input.CursorLocked = true;
+    }
 
     void Build()
     {
+        Input.CursorLocked = true;
         player.editorBlock = TargetedBlock(Reach, out player.editorblockPos);
         player.editor();
         if (player.editorBlock is { } block)

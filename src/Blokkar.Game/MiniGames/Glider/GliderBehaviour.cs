@@ -9,9 +9,6 @@ public sealed class GliderBehaviour : Component
     const float GravityRelief = 3;
     const float WearSeconds = 1;
 
-    /// <summary>Keys steer all or nothing, which would snap the horizon over.</summary>
-    const float RollDegreesPerSecond = 45;
-
     /// <summary>The camera's roll in degrees at full sideways input.</summary>
     public float rotMulti;
 
@@ -43,7 +40,7 @@ public sealed class GliderBehaviour : Component
         float pitch = player.cam.Parent!.LocalRotation.X;
         player.GliderSpeed = multiplicator * pitch * pitch + LevelSpeed;
         player.GliderMomentum = -LeastSink - MathF.Max(0, multiplicatorMomentum * pitch);
-        roll = Maths.MoveTowards(roll, -rotMulti * player.hdislplay, RollDegreesPerSecond * Time.Delta);
+        roll = -rotMulti * player.hdislplay;
     }
 
     protected override void LateUpdate()

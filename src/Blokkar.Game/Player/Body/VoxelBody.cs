@@ -76,7 +76,8 @@ public abstract partial class VoxelBody : Component
     /// <summary>A held body skips its steps.</summary>
     protected virtual bool IsHeld => false;
 
-    public virtual void AddForce(Vector3 dir, float force) => extraForce += dir.Normalized * force;
+    /// <summary>Pushes the body, which lets the push decay; a push never points down.</summary>
+    public virtual void AddForce(Vector3 dir, float force) => extraForce += (dir with { Y = MathF.Abs(dir.Y) }).Normalized * force;
 
     /// <summary>Moves the body along with what it stands on.</summary>
     public void Carry(Vector3 motion)

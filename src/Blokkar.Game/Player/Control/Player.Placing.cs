@@ -25,6 +25,9 @@ public sealed partial class Player
     public BlockType placedBlockTypr;
     public Vector3Int placedBlockPositions;
 
+    /// <summary>The block whose first use the hand spent in this frame; the same press places nothing against it.</summary>
+    public Block? readiedBlock;
+
     Routine? placeLoop;
 
     /// <summary>One step of placing; true when it placed a block.</summary>
@@ -70,7 +73,7 @@ public sealed partial class Player
             return null;
 
         // A press that uses a block places nothing against it.
-        if (target.type.IsDoor() || specialBlocksEnabler.enabler || !AimsWithCrosshair && target.type.IsUsable())
+        if (target.type.IsDoor() || specialBlocksEnabler.enabler || target == readiedBlock || !AimsWithCrosshair && target.type.IsUsable())
             return null;
         return cell == Vector3Int.Zero ? target.globalWorldPosition + Vector3Int.Up : cell;
     }

@@ -7,6 +7,7 @@ namespace Blokkar;
 public sealed class HouseClick : Component
 {
     const float QuarterTurn = 90;
+    const int YawDecimals = 3;
 
     /// <summary>A blueprint has been confirmed, and ghost blocks may act.</summary>
     public static bool canBuild;
@@ -64,7 +65,10 @@ public sealed class HouseClick : Component
         var pose = placed.Transform;
         pose.SetParent(null);
         pose.Position = Vector3Int.Round(pose.Position);
-        pose.Euler = pose.Euler with { Y = RoundToNearest(pose.Euler.Y, QuarterTurn) };
+
+        // Read back from the rotation, a yaw of 45 degrees comes out a hair above it, and would round up instead of to even.
+        var yaw = MathF.Round(pose.Euler.Y, YawDecimals);
+        pose.Euler = pose.Euler with { Y = RoundToNearest(yaw, QuarterTurn) };
         (house, canBuild, ui[0].Active) = (null, true, false);
         Confirmed?.Invoke(placed);
     }

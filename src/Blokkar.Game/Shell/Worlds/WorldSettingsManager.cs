@@ -13,6 +13,9 @@ public sealed class WorldSettingsManager : Component
     /// <summary>The values go to the next scene only: a later one, such as a mini-game's fixed level, keeps its own.</summary>
     public void Carry(string name, Vector3Int offset) => (worldName, seedOffset, isCarrying) = (name, offset, true);
 
+    /// <summary>Keeps the values from the next scene, when the world they were for will not open after all.</summary>
+    public void Drop() => isCarrying = false;
+
     public Task LoadWorldSettings(WorldSaveData record) => Workers.Run(_ => Carry(record.worldName, record.seedOffset));
 
     protected override void Wake()

@@ -34,9 +34,6 @@ public sealed class StructureIndirectPrefab : Component
 
             var companion = Create(cell);
             companion.direction = companion.type.IsDoor() ? DirectionThrough(cell) : null;
-
-            // Only the press that places a block must not use it, and that press is long past.
-            companion.block.hasBeenPlaced = true;
         }
     }
 

@@ -24,7 +24,7 @@ public class CloudTests
             var given = mesh.Normals.ToArray();
             mesh.RecalculateNormals();
             Assert.Equal(given, mesh.Normals.ToArray());
-            Assert.Equal(4, mesh.Bounds.Size.Y);
+            Assert.Equal((4, 1), (mesh.Bounds.Size.Y, mesh.Bounds.Size.Z));
         }
     }
 
@@ -46,18 +46,30 @@ public class CloudTests
     }
 
     [Fact]
-    public void CloudsSurroundThePlayerFarFromHomeAndDistantTilesAreHidden()
+    public void TheLayerLiesStillRoundTheMiddleOfTheWorldABlockATexelAndOnlyNearTilesShow()
     {
         using var game = new GameDriver();
         var viewer = new SceneObject("Viewer").Transform;
-        var clock = SkyTemplate.AddBackdrop(Skies.Overworld, viewer);
-        viewer.Position = new Vector3(-7000, 60, 12000);
-        game.Wait(1.2);
+        var layer = SkyTemplate.AddBackdrop(Skies.Overworld, viewer).clouds[0];
+        game.Step();
+        var clouds = layer.Require<Clouds>();
+        var built = layer.Transform.Children.ToDictionary(tile => tile.Object, tile => tile.Position);
+        var corners = built.Values.Select(corner => corner.X).Distinct().Order().ToList();
+        Assert.Equal(clouds.cloudTexWidth / clouds.cloudTileSize, corners.Count);
+        Assert.Equal(clouds.cloudTexWidth - clouds.cloudTileSize, corners[^1] - corners[0]);
+        Assert.Equal(-clouds.cloudTexWidth / 2f, corners[0]);
 
-        var reach = clock.clouds[0].Require<CloudCulling>().cullDistance;
-        var tiles = clock.clouds[0].Transform.Children.ToLookup(tile => tile.Object.Active, tile => tile.Position - viewer.Position);
-        Assert.NotEmpty(tiles[false]);
-        Assert.All(tiles[false], away => Assert.True(away.Length() > reach - 1));
-        Assert.Equal(4, tiles[true].Where(away => away.Length() < 200).Select(away => (away.X > 0, away.Z > 0)).Distinct().Count());
+        viewer.Position = new Vector3(-7000, 60, 12000);
+        game.Wait(30);
+        Assert.All(built, tile => Assert.Equal((tile.Value, false), (tile.Key.Transform.Position, tile.Key.Active)));
+
+        viewer.Position = new Vector3(40, 60, -25);
+        game.Wait(1.1);
+        var reach = layer.Require<CloudCulling>().cullDistance;
+        var shown = built.Keys.ToLookup(tile => tile.Active, tile => Vector3.Distance(tile.Transform.Position, viewer.Position));
+        Assert.All(shown[true], away => Assert.True(away < reach));
+        Assert.All(shown[false], away => Assert.True(away >= reach));
+        Assert.NotEmpty(shown[true]);
+        Assert.NotEmpty(shown[false]);
     }
 }

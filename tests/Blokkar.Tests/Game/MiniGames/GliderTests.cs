@@ -19,9 +19,15 @@ public class GliderTests
         }
         Assert.Equal(fresh - 3, game.Inventory.Selected.durability);
 
+        var rotMulti = game.Find<GliderBehaviour>().rotMulti;
         game.Hold(Key.D);
-        game.Wait(0.3);
-        Assert.True(game.Player.cam.Right.Y < -0.05f, "The view banks into the turn.");
+        foreach (var frames in (int[])[1, 9])
+        {
+            game.Step(frames);
+            Assert.True(game.Player.hdislplay > 0);
+            Assert.Equal(-rotMulti * game.Player.hdislplay, Maths.DeltaAngle(0, game.Player.cam.LocalEuler.Z), 0.01f);
+            Assert.Equal(0, Maths.DeltaAngle(0, game.Player.cam.LocalEuler.X) + Maths.DeltaAngle(0, game.Player.cam.LocalEuler.Y), 0.01f);
+        }
         game.Land();
         Assert.Equal(20, PlayerHealthHunger.health);
 

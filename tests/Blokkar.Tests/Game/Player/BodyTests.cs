@@ -155,6 +155,19 @@ public sealed class BodyTests : IDisposable
         Assert.InRange(HighestAfter(() => game.Fill(BlockType.SlimeBlock, underfoot, underfoot)), 1.5f, 3.6f);
     }
 
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, -1, 0)]
+    [InlineData(1, -1, 0)]
+    public void APushNeverPointsDown(float x, float y, float z)
+    {
+        var start = game.Position;
+        var risen = HighestAfter(() => Player.AddForce(new Vector3(x, y, z), 30));
+        Assert.InRange(risen, 0.5f, 4);
+        Assert.Equal(x > 0, game.Position.X > start.X + 0.5f);
+        Assert.Equal(start.Z, game.Position.Z, 0.001f);
+    }
+
     [Fact]
     public void OnlyCreativePlayersFly()
     {

@@ -66,8 +66,11 @@ public sealed class HeldItemTests
 
         game.Put(SlotIndex.OffHand, BlockType.Torch);
         game.Step(3);
-        game.Press(MouseButton.Right);
-        Assert.Equal((true, 1), (game.Inventory.isOpen, game.Inventory.slots[SlotIndex.OffHand].count));
+        foreach (var opens in (bool[])[false, true])
+        {
+            game.Press(MouseButton.Right);
+            Assert.Equal((opens, 1), (game.Inventory.isOpen, game.Inventory.slots[SlotIndex.OffHand].count));
+        }
     }
 
     [Fact]
@@ -112,23 +115,25 @@ public sealed class HeldItemTests
     [InlineData(BlockType.Bed, 12, 12)]
     [InlineData(CampFire, 12, 20)]
     [InlineData(CampFire, 21, 21)]
-    public void A_bed_ends_the_night_and_a_camp_fire_the_day(BlockType type, float hour, int after)
+    public void A_bed_ends_the_night_and_a_camp_fire_the_day_from_their_second_use(BlockType type, float hour, int after)
     {
         using var game = GameDriver.Playing();
         game.LookAt(game.PlaceBlockAhead(type));
         var clock = game.Find<LightingManager>();
         clock.TimeOfDay = hour;
 
-        game.Press(MouseButton.Right);
-        game.Wait(4);
-
-        Assert.Equal(after, MathF.Round(clock.TimeOfDay));
+        foreach (var expected in (float[])[hour, after])
+        {
+            game.Press(MouseButton.Right);
+            game.Wait(4);
+            Assert.Equal(expected, MathF.Round(clock.TimeOfDay));
+        }
     }
 
     [Theory]
     [InlineData(InputScheme.Keyboard)]
     [InlineData(InputScheme.Gamepad)]
-    public void The_press_that_places_a_chest_does_not_open_it_and_the_one_that_opens_it_places_nothing(InputScheme scheme)
+    public void Neither_the_press_that_places_a_chest_nor_the_first_use_opens_it_and_no_use_places_anything(InputScheme scheme)
     {
         using var game = GameDriver.Playing(scheme: scheme);
         game.Give(Chest, 2);
@@ -136,8 +141,36 @@ public sealed class HeldItemTests
         Assert.False(game.Inventory.isOpen);
 
         game.Place(cell);
-
+        Assert.Equal((false, 2), (game.Inventory.isOpen, game.Carried(Chest)));
+        game.Place(cell);
         Assert.Equal((true, PlayerInventory.ChestView, 2), (game.Inventory.isOpen, game.Inventory.View, game.Carried(Chest)));
+    }
+
+    [Fact]
+    public void A_crafting_table_opens_from_its_second_use_after_placing_and_again_after_reopening_the_world()
+    {
+        using var game = GameDriver.Playing();
+        game.Give(CraftingTable);
+        var cell = game.PlaceBlockAhead(CraftingTable);
+        UseTwice();
+
+        game.Await(game.World.SaveWorld());
+        game.OpenFlatWorld();
+        game.Land();
+        Assert.Equal(CraftingTable, game.World.TypeAt(cell));
+        game.Put(0, CraftingTable);
+        UseTwice();
+
+        void UseTwice()
+        {
+            game.LookAt(cell);
+            foreach (var opens in (bool[])[false, true])
+            {
+                game.Press(MouseButton.Right);
+                Assert.Equal((opens, 1), (game.Inventory.AnyScreenOpen, game.Carried(CraftingTable)));
+            }
+            game.Press(Key.E);
+        }
     }
 
     [Fact]
@@ -146,6 +179,8 @@ public sealed class HeldItemTests
         using var game = GameDriver.Playing();
         var cell = game.PlaceBlockAhead(Door);
         game.LookAt(cell);
+        game.Press(MouseButton.Right);
+        Assert.Equal(1, game.World.GetBlock(cell)!.state);
         game.Press(MouseButton.Right);
         Assert.Equal(2, game.World.GetBlock(cell)!.state);
         game.Press(MouseButton.Right);

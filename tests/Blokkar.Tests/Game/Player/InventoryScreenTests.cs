@@ -172,6 +172,7 @@ public sealed class InventoryScreenTests
         var planks = game.TurnToRecipe(WoodenPlank);
         game.Wait(1.1);
         Assert.Contains(SpruceLog, planks.bMiddle.craftData.type);
+        Assert.Contains("Wooden Plank", game.Texts);
 
         game.Put(0, JungleLog);
         game.Wait(5);

@@ -19,9 +19,6 @@ public sealed partial class NewCraftResult : Component, IPointerHandler
 
     public required ResultCraftChecker checker;
 
-    /// <summary>The name of a result; unless set, the words of its type's name.</summary>
-    public Func<BlockType, Phrase> nameOf = type => InnerCapital().Replace(type.ToString(), " $0");
-
     /// <summary>For each ingredient, the slot that will give it, or -1.</summary>
     public readonly List<int> slotIndexes = [];
 
@@ -69,7 +66,7 @@ public sealed partial class NewCraftResult : Component, IPointerHandler
         (bResult.type, bResult.count) = (bMiddle.type, bMiddle.count);
         foreach (var cell in blockCraft.Append(bResult))
             cell.CreateBlockMesh(cell.type);
-        richLabel.Phrase = nameOf(bMiddle.type);
+        richLabel.Phrase = NameOf(bMiddle.type);
     }
 
     protected override void Wake()
@@ -77,6 +74,9 @@ public sealed partial class NewCraftResult : Component, IPointerHandler
         selectDisplay.Active = selected;
         switchCraft();
     }
+
+    /// <summary>The words of a type's name: IronSword reads Iron Sword.</summary>
+    static string NameOf(BlockType type) => InnerCapital().Replace(type.ToString(), " $0");
 
     [GeneratedRegex("(?!^)[A-Z]")]
     private static partial Regex InnerCapital();

@@ -8,16 +8,14 @@ public sealed partial class weaponsAnim
     /// <summary>The scene's clock; without one, beds and camp fires do nothing.</summary>
     public LightingManager? lm;
 
-    bool usedThisFrame;
-
     /// <summary>Before the player, so that a press which opens a chest does not also place a block against it.</summary>
     protected override int ExecutionOrder => -1;
 
     /// <summary>Uses the targeted block, if it is of a kind that can be used.</summary>
+    /// <summary>The first use of a block object, after it was placed or loaded, only readies it.</summary>
     public void selectionVerification()
     {
         animator?.SetBool(Using, false);
-        usedThisFrame = true;
         if (player.AimedBlock(Reach, out _) is not { } block)
             return;
         var opensScreen = block.type is BlockType.CraftingTable or BlockType.Chest;
@@ -27,18 +25,14 @@ public sealed partial class weaponsAnim
 
         if (block.hasBeenPlaced)
             Use(block);
+        else
+            player.readiedBlock = block;
         block.hasBeenPlaced = true;
     }
 
     protected override void Start() => lm ??= Scenes.FindAll<LightingManager>().FirstOrDefault();
 
-    /// <summary>The first use of a block only arms it, and the press that placed it counts as that use.</summary>
-    protected override void LateUpdate()
-    {
-        if (usedThisFrame && player.TakesInput)
-            player.AimedBlock(Reach, out _)?.hasBeenPlaced = true;
-        usedThisFrame = false;
-    }
+    protected override void LateUpdate() => player.readiedBlock = null;
 
     void Use(Block block)
     {
