@@ -39,7 +39,7 @@ public sealed class BiomeGenerator : Component
         return data;
     }
 
-    /// <summary>Places the lodes and runs the feature chains of one column.</summary>
+    /// <summary>Places the lodes and runs the feature chains of one column, but for those that make creatures.</summary>
     /// <param name="fields">The chunk's lode noise, to be shared by all its columns.</param>
     public void ProcessFeatures(ChunkData data, int x, int z, Vector3Int mapSeedOffset, int? terrainHeightNoise, LodeFields fields)
     {
@@ -48,15 +48,12 @@ public sealed class BiomeGenerator : Component
             foreach (var lode in lodes)
                 fields.Of(lode).Place(x, z);
         }
-
-        var surface = terrainHeightNoise ?? OwnHeight(data, x, z);
-        var column = data.GetGlobalBlockCoords(new Vector3Int(x, 0, z));
-        foreach (var chain in featureLayerHandlers)
-        {
-            if (chain.ChainConcerns(data, column, surface))
-                Walk(chain, data, x, z, surface, mapSeedOffset);
-        }
+        RunFeatureChains(data, x, z, mapSeedOffset, terrainHeightNoise, creatures: false);
     }
+
+    /// <summary>Runs the feature chains of one column that make creatures. They act once the chunk is finished.</summary>
+    public void PlaceCreatures(ChunkData data, int x, int z, Vector3Int mapSeedOffset, int? terrainHeightNoise) =>
+        RunFeatureChains(data, x, z, mapSeedOffset, terrainHeightNoise, creatures: true);
 
     /// <summary>Whether a lode, such as a cave or a lava pocket, breaks the surface at or beside a global ground cell.</summary>
     public bool HasLodeNear(Vector3Int ground) => enableLodes
@@ -71,6 +68,17 @@ public sealed class BiomeGenerator : Component
     public StructureData GenerateStructureData(ChunkData data) => treeNoiseGenerator?.GenerateStructureData(data) ?? new StructureData();
 
     int OwnHeight(ChunkData data, int x, int z) => GetSurfaceHeightNoise(data.worldPos.x + x, data.worldPos.z + z, data.Height);
+
+    void RunFeatureChains(ChunkData data, int x, int z, Vector3Int mapSeedOffset, int? terrainHeightNoise, bool creatures)
+    {
+        var surface = terrainHeightNoise ?? OwnHeight(data, x, z);
+        var column = data.GetGlobalBlockCoords(new Vector3Int(x, 0, z));
+        foreach (var chain in featureLayerHandlers)
+        {
+            if (chain.MakesCreatures == creatures && chain.ChainConcerns(data, column, surface))
+                Walk(chain, data, x, z, surface, mapSeedOffset);
+        }
+    }
 
     static void Walk(BlockLayerHandler chain, ChunkData data, int x, int z, int surface, Vector3Int seed)
     {

@@ -12,7 +12,7 @@ public sealed class StructureLayerHandler : FeatureLayerHandler
 
     protected override bool SwitchedOff => structureDict.noStructure || _structures.Length == 0;
 
-    public override void CalculateWeights() => weights = WeightTable.Of(_structures, entry => entry.Chance);
+    public override void CalculateWeights() => weights = WeightTable.Of(structureData.WithinReach(_structures), entry => entry.Chance);
 
     /// <summary>The weighted pick that falls to a cell.</summary>
     public int GetRandomStructureIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Structure));

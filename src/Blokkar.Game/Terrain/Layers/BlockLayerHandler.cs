@@ -30,6 +30,9 @@ public abstract class BlockLayerHandler : Component
         return false;
     }
 
+    /// <summary>A chain headed by this link places creatures rather than blocks, and runs when the chunk is finished.</summary>
+    public virtual bool MakesCreatures => false;
+
     /// <summary>Prepares the handler's weighted picks.</summary>
     public virtual void CalculateWeights()
     {

@@ -27,12 +27,19 @@ public sealed partial class ChunkData
     /// <summary>The same as <see cref="SetBlock"/>: the cell is written at once, whatever the time.</summary>
     public void SetBlockTick(Vector3Int localPos, BlockType type, float time) => SetBlock(localPos, type);
 
-    /// <summary>Writes a cell for the terrain generator: it never replaces a logged edit, and a shown neighbour gets re-meshed.</summary>
+    /// <summary>
+    /// Writes a cell for the terrain generator: it never replaces a logged edit, and a shown neighbour gets re-meshed. While the
+    /// chunk is shaped, a cell beyond its border is kept for that neighbour instead.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Generate(int x, int y, int z, BlockType type)
     {
         if (Locate(x, y, z, out var index) is not { } chunk)
+        {
+            if (shaping != null)
+                Keep(x, y, z, type);
             return;
+        }
 
         // Nobody else writes to a chunk before it has its features, and its first light finds the emitters by itself.
         if (chunk.isGenerated || chunk.IsLit)

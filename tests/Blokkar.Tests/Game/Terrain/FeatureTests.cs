@@ -88,7 +88,7 @@ public sealed class FeatureTests : IDisposable
 
         chunk = bed.Fill();
         chunk.structureData.structurePositions = [new(4, 4)];
-        Assert.Equal(first, bed.Finish(chunk).Cells.ToArray());
+        Assert.Equal(first, bed.Regrow(chunk).Cells.ToArray());
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public sealed class FeatureTests : IDisposable
         Grow(new StructureLayerHandler { _structures = [Crooked] }, 8, 8);
         Grow(new TreesLayerHandler { terrainHeightFloor = 41 }, 8, 8);
         bed.Feature(new TreesLayerHandler()).terrainHeightLimit = 40;
-        bed.Finish(chunk);
+        bed.Regrow(chunk);
 
         Assert.Equal(Untouched, bed.Column(8, 8));
     }
@@ -145,6 +145,6 @@ public sealed class FeatureTests : IDisposable
         chunk.treeData.treePositions.Add(new(x, z));
         chunk.grassData.grassPositions.Add(new(x, z));
         chunk.structureData.structurePositions.Add(new(x, z));
-        bed.Finish(chunk);
+        bed.Regrow(chunk);
     }
 }
