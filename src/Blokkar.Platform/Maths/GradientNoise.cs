@@ -19,24 +19,37 @@ public static class GradientNoise
         0.980785f, 0.831470f, 0.555570f, 0.195090f,
     ];
 
-    public static float Sample(float u, float v)
+    public static float Sample(float u, float v) => Sample(new Axis(u), new Axis(v));
+
+    /// <summary>The same as <see cref="Sample(float, float)"/>, for coordinates whose own part is worked out once for many samples.</summary>
+    public static float Sample(in Axis u, in Axis v)
     {
-        var cellU = MathF.Floor(u);
-        var cellV = MathF.Floor(v);
-        var x = u - cellU;
-        var y = v - cellV;
-        var left = (uint)float.ConvertToIntegerNative<int>(cellU) * ColumnStep;
-        var bottom = (uint)float.ConvertToIntegerNative<int>(cellV) * RowStep;
+        var left = u.Cell * ColumnStep;
+        var bottom = v.Cell * RowStep;
+        var bottomLeft = Ramp(left, bottom, u.Offset, v.Offset);
+        var bottomRight = Ramp(left + ColumnStep, bottom, u.Offset - 1, v.Offset);
+        var topLeft = Ramp(left, bottom + RowStep, u.Offset, v.Offset - 1);
+        var topRight = Ramp(left + ColumnStep, bottom + RowStep, u.Offset - 1, v.Offset - 1);
 
-        var bottomLeft = Ramp(left, bottom, x, y);
-        var bottomRight = Ramp(left + ColumnStep, bottom, x - 1, y);
-        var topLeft = Ramp(left, bottom + RowStep, x, y - 1);
-        var topRight = Ramp(left + ColumnStep, bottom + RowStep, x - 1, y - 1);
+        var low = bottomLeft + (bottomRight - bottomLeft) * u.Fade;
+        var high = topLeft + (topRight - topLeft) * u.Fade;
+        return Math.Clamp(0.5f + (low + (high - low) * v.Fade) * HalfRange, 0, 1);
+    }
 
-        var across = Fade(x);
-        var low = bottomLeft + (bottomRight - bottomLeft) * across;
-        var high = topLeft + (topRight - topLeft) * across;
-        return Math.Clamp(0.5f + (low + (high - low) * Fade(y)) * HalfRange, 0, 1);
+    /// <summary>What a sample needs of one of its two coordinates: its cell, where in the cell it lies, and the eased offset.</summary>
+    public readonly struct Axis
+    {
+        public readonly uint Cell;
+        public readonly float Offset;
+        public readonly float Fade;
+
+        public Axis(float coordinate)
+        {
+            var cell = MathF.Floor(coordinate);
+            Cell = (uint)float.ConvertToIntegerNative<int>(cell);
+            Offset = coordinate - cell;
+            Fade = Ease(Offset);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -47,5 +60,5 @@ public static class GradientNoise
         return Slopes[slope] * x + Slopes[slope + 4] * y;
     }
 
-    static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
+    static float Ease(float t) => t * t * t * (t * (t * 6 - 15) + 10);
 }

@@ -59,6 +59,15 @@ public sealed class BiomeGenerator : Component
     public bool HasLodeNear(Vector3Int ground) => enableLodes
         && Cells.Box(ground - Vector3Int.One, ground + new Vector3Int(1, 0, 1)).Any(cell => lodes.Exists(lode => lode.Holds(cell)));
 
+    /// <summary>Gives a chunk all four feature maps at once, as the four operations below would one by one.</summary>
+    public void GenerateFeatureMaps(ChunkData data)
+    {
+        if (treeNoiseGenerator != null)
+            treeNoiseGenerator.GenerateMaps(data);
+        else
+            (data.treeData, data.grassData, data.mobData, data.structureData) = (new(), new(), new(), new());
+    }
+
     public TreeData GenerateTreeData(ChunkData data) => treeNoiseGenerator?.GenerateTreeData(data) ?? new TreeData();
 
     public GrassData GenerateGrassData(ChunkData data) => treeNoiseGenerator?.GenerateGrassData(data) ?? new GrassData();
@@ -84,7 +93,19 @@ public sealed class BiomeGenerator : Component
     {
         var origin = data.worldPos;
         var height = data.Height;
-        for (var y = 0; y < height; y++)
-            chain.Handle(new LayerCell(data, new Vector3Int(origin.x + x, y, origin.z + z), new Vector3Int(x, y, z), surface, seed));
+        for (var y = 0; y < height;)
+        {
+            var cell = new LayerCell(data, new Vector3Int(origin.x + x, y, origin.z + z), new Vector3Int(x, y, z), surface, seed);
+
+            // The cells under the surface, and those over it, are mostly alike.
+            var top = y < surface ? Math.Min(surface, height) : height;
+            if (top > y + 1 && chain.TryRun(cell, top))
+            {
+                y = top;
+                continue;
+            }
+            chain.Handle(cell);
+            y++;
+        }
     }
 }

@@ -37,11 +37,7 @@ public sealed partial class TerrainGenerator : Component
     {
         var height = data.Height;
         var centers = CentersAround(data.worldPos, data.chunkSize, data.chunkSize);
-        var chunkBiome = Select(centers, data.worldPos, height, useDomainWarping: false).biomeGenerator;
-        data.treeData = chunkBiome.GenerateTreeData(data);
-        data.grassData = chunkBiome.GenerateGrassData(data);
-        data.mobData = chunkBiome.GenerateMobsData(data);
-        data.structureData = chunkBiome.GenerateStructureData(data);
+        Select(centers, data.worldPos, height, useDomainWarping: false).biomeGenerator.GenerateFeatureMaps(data);
         ClearSpawnArea(data);
 
         var columns = new BiomeGeneratorSelection[ChunkData.LayerCells];

@@ -16,6 +16,8 @@ public sealed class GrassLayerHandler : FeatureLayerHandler
 
     protected override HashSet<Vector2Int> PointsOf(ChunkData chunk) => chunk.grassData.grassPositions;
 
+    protected override bool IsDone(in LayerCell cell) => cell.chunk.TypeAt(cell.Ground + Vector3Int.Up) != BlockType.Air;
+
     protected override bool HandlePoint(in LayerCell cell)
     {
         var target = cell.Ground + Vector3Int.Up;

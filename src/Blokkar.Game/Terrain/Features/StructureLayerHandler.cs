@@ -19,6 +19,8 @@ public sealed class StructureLayerHandler : FeatureLayerHandler
 
     protected override HashSet<Vector2Int> PointsOf(ChunkData chunk) => chunk.structureData.structurePositions;
 
+    protected override bool IsDone(in LayerCell cell) => cell.chunk.structureData.attempted.Contains(this);
+
     protected override bool HandlePoint(in LayerCell cell)
     {
         var chunk = cell.chunk;
