@@ -108,13 +108,14 @@ public sealed partial class TerrainGenerator : Component
                 data.chunkSize + 2 * ChunkData.FeatureReach, data.chunkSize);
             return SelectColumn(around, new Vector3Int(x, 0, z), data.Height).terrainSurfaceNoise.GetValueOrDefault();
         });
+        data.isApart = true;
         try
         {
             work();
         }
         finally
         {
-            data.shaping = null;
+            (data.shaping, data.isApart) = (null, false);
         }
     }
 

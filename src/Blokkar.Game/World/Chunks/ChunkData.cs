@@ -111,7 +111,10 @@ public sealed partial class ChunkData
     /// <summary>The step that leaves the chunk from a cell on its border: -1 or 1, and 0 from an inner cell.</summary>
     internal static int BorderStep(int axisCoord) => axisCoord == 0 ? -1 : axisCoord == Size - 1 ? 1 : 0;
 
-    /// <summary>The loaded chunk that holds a chunk-local position, and the cell's index in it. None beyond a chunk being shaped.</summary>
+    /// <summary>While set, the chunk's cells are read and written as if it had no neighbours: while it is shaped or lit alone.</summary>
+    internal bool isApart;
+
+    /// <summary>The loaded chunk that holds a chunk-local position, and the cell's index in it. None beyond a chunk kept apart.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal ChunkData? Locate(int x, int y, int z, out int index)
     {
@@ -119,6 +122,6 @@ public sealed partial class ChunkData
         if ((uint)y >= (uint)Height)
             return null;
 
-        return IsInColumn(x, z) ? this : shaping is null ? Neighbour(x >> 4, z >> 4) : null;
+        return IsInColumn(x, z) ? this : isApart ? null : Neighbour(x >> 4, z >> 4);
     }
 }

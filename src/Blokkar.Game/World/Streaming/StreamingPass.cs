@@ -74,8 +74,10 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
         {
             foreach (var edit in edits[chunk.worldPos])
                 chunk.WriteEdit(edit.Position, edit.Type);
-            Lighting.RecastSunLightFirstTime(chunk);
+            Lighting.LightAlone(chunk);
         });
+        foreach (var chunk in fresh)
+            Lighting.JoinNeighbours(chunk);
         Lighting.UpdateLight(chunks);
 
         // Older neighbours were meshed against cells that have just arrived, changed or been lit.

@@ -37,6 +37,7 @@ sealed class PlainTerrain(TerrainBed bed)
 
         // Features see the columns beyond the border as bare ground.
         chunk.shaping = new ChunkShaping((x, z) => Select(new Vector3Int(x, 0, z), warped: true).terrainSurfaceNoise!.Value);
+        chunk.isApart = true;
         var columns = Cells.Box(default, new(15, 0, 15)).Select(local => (local, Select(origin + local, warped: true))).ToList();
         foreach (var (local, (biome, surface)) in columns)
             Walk(biome.startLayerHandler, chunk, local, surface!.Value);
@@ -45,7 +46,7 @@ sealed class PlainTerrain(TerrainBed bed)
             biome.lodes.ForEach(lode => PlaceLode(lode, chunk, local));
             biome.featureLayerHandlers.ForEach(chain => Walk(chain, chunk, local, surface!.Value));
         }
-        chunk.shaping = null;
+        (chunk.shaping, chunk.isApart) = (null, false);
         return chunk;
     }
 
