@@ -1,7 +1,9 @@
 namespace Blokkar;
 
 // What generation writes beyond a chunk's border. A chunk's own terrain and features follow from its position alone; what its
-// features write into a neighbour is kept here, and settled there by a fixed rule, whichever of the two is made first.
+// features write into a neighbour is kept here, and settled there by a fixed rule, whichever of the two is made first: a
+// chunk's own buildings stay whole; a neighbour's building takes every other cell; other features take only cells of air.
+// Where two neighbours' overhangs meet, buildings win over the rest, and then the neighbour that lies farther along x, then z.
 public sealed partial class ChunkData
 {
     /// <summary>How far beyond its chunk a feature may reach. The overhang of a chunk goes to its eight neighbours only.</summary>
@@ -12,9 +14,11 @@ public sealed partial class ChunkData
     // By the neighbour's place around this chunk (see Around); the middle place is never used.
     List<Spill>?[]? overhang;
 
-    // The cells that neighbours' features have written here, with the place of the neighbour. Where two write one cell, the
-    // neighbour that lies farther along x, then z, wins.
+    // The cells that neighbours' features have written here, with the rank of what wrote them.
     Dictionary<int, byte>? spilledFrom;
+
+    // The cells that this chunk's own buildings have written, air included.
+    ulong[]? built;
 
     /// <summary>Whether features of a neighbour have reached into this chunk.</summary>
     internal bool TookOverhang => spilledFrom is { Count: > 0 };
@@ -52,6 +56,29 @@ public sealed partial class ChunkData
 
     static int Around(int dx, int dz) => (dx + 1) * 3 + dz + 1;
 
+    /// <summary>Writes a building of this chunk's own, which no neighbour's overhang will break into.</summary>
+    internal void Build(structureData template, Vector3Int anchor, int signX, int signZ)
+    {
+        if (shaping is not { } shape)
+        {
+            template.Write(this, anchor, signX, signZ);
+            return;
+        }
+        shape.IsBuilding = true;
+        try
+        {
+            template.Write(this, anchor, signX, signZ);
+        }
+        finally
+        {
+            shape.IsBuilding = false;
+        }
+    }
+
+    void MarkBuilt(int index) => (built ??= new ulong[Height * LayerCells / 64])[index >> 6] |= 1UL << index;
+
+    bool IsBuilt(int index) => built != null && (built[index >> 6] >> index & 1) != 0;
+
     /// <summary>Keeps a cell that the chunk's shaping writes beyond its border.</summary>
     void Keep(int x, int y, int z, BlockType type)
     {
@@ -64,18 +91,21 @@ public sealed partial class ChunkData
                 $"A feature of the chunk at {worldPos} reaches {new Vector3Int(x, y, z)}, more than {FeatureReach} cells beyond it.");
         }
         overhang ??= new List<Spill>?[9];
-        (overhang[Around(dx, dz)] ??= []).Add(new Spill(Index(x & 15, y, z & 15), type));
+        (overhang[Around(dx, dz)] ??= []).Add(new Spill(Index(x & 15, y, z & 15), type, shaping!.IsBuilding));
     }
 
-    /// <summary>Writes a neighbour's overhang, in its order, over everything here but the cells of a neighbour that wins.</summary>
+    /// <summary>Writes a neighbour's overhang, in its order, into the cells that the rule above gives it.</summary>
     void Settle(List<Spill> spills, int from)
     {
         spilledFrom ??= [];
-        foreach (var (index, type) in spills)
+        foreach (var (index, type, building) in spills)
         {
-            if (spilledFrom.TryGetValue(index, out var other) && other > from)
+            if (IsBuilt(index))
                 continue;
-            spilledFrom[index] = (byte)from;
+            var rank = (byte)(building ? 9 + from : from);
+            if (spilledFrom.TryGetValue(index, out var other) ? other > rank : !building && cells[index] != (ushort)BlockType.Air)
+                continue;
+            spilledFrom[index] = rank;
             if (isGenerated || IsLit)
                 Write(index, type, WriteKind.Generated);
             else
@@ -83,5 +113,6 @@ public sealed partial class ChunkData
         }
     }
 
-    readonly record struct Spill(int Index, BlockType Type);
+    /// <param name="Building">Whether a building wrote it, rather than a tree, a plant or the terrain.</param>
+    readonly record struct Spill(int Index, BlockType Type, bool Building);
 }

@@ -10,6 +10,9 @@ sealed class ChunkShaping(Func<int, int, int> surfaceAt)
 {
     readonly Dictionary<(int, int), int> surfaces = [];
 
+    /// <summary>True while a building of the chunk is written.</summary>
+    public bool IsBuilding;
+
     /// <summary>Whether a global cell beyond the chunk lies above the ground of its column.</summary>
     public bool IsOpen(Vector3Int cell)
     {

@@ -33,7 +33,7 @@ public sealed class StructureLayerHandler : FeatureLayerHandler
         var template = _structures[GetRandomStructureIndex(cell)];
         if (template.IsBlank || IsAir(template.pos[0].y - 1))
             return false;
-        template.Write(chunk, ground, MirrorSign(cell, axis: 0), MirrorSign(cell, axis: 1));
+        chunk.Build(template, ground, MirrorSign(cell, axis: 0), MirrorSign(cell, axis: 1));
         return true;
 
         bool IsAir(int rise) => chunk.TypeAt(ground + new Vector3Int(0, rise, 0)) == BlockType.Air;

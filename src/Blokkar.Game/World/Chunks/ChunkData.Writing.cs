@@ -41,6 +41,9 @@ public sealed partial class ChunkData
             return;
         }
 
+        if (shaping is { IsBuilding: true })
+            MarkBuilt(index);
+
         // Nobody else writes to a chunk before it has its features, and its first light finds the emitters by itself.
         if (chunk.isGenerated || chunk.IsLit)
             chunk.Write(index, type, WriteKind.Generated);
