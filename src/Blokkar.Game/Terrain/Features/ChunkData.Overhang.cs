@@ -59,19 +59,14 @@ public sealed partial class ChunkData
     /// <summary>Writes a building of this chunk's own, which no neighbour's overhang will break into.</summary>
     internal void Build(structureData template, Vector3Int anchor, int signX, int signZ)
     {
-        if (shaping is not { } shape)
-        {
-            template.Write(this, anchor, signX, signZ);
-            return;
-        }
-        shape.IsBuilding = true;
+        shaping?.IsBuilding = true;
         try
         {
             template.Write(this, anchor, signX, signZ);
         }
         finally
         {
-            shape.IsBuilding = false;
+            shaping?.IsBuilding = false;
         }
     }
 
