@@ -26,14 +26,58 @@ public static class GradientNoise
     {
         var left = u.Cell * ColumnStep;
         var bottom = v.Cell * RowStep;
-        var bottomLeft = Ramp(left, bottom, u.Offset, v.Offset);
-        var bottomRight = Ramp(left + ColumnStep, bottom, u.Offset - 1, v.Offset);
-        var topLeft = Ramp(left, bottom + RowStep, u.Offset, v.Offset - 1);
-        var topRight = Ramp(left + ColumnStep, bottom + RowStep, u.Offset - 1, v.Offset - 1);
+        var bottomLeft = new Slope(left ^ bottom).Ramp(u.Offset, v.Offset);
+        var bottomRight = new Slope((left + ColumnStep) ^ bottom).Ramp(u.Offset - 1, v.Offset);
+        var topLeft = new Slope(left ^ (bottom + RowStep)).Ramp(u.Offset, v.Offset - 1);
+        var topRight = new Slope((left + ColumnStep) ^ (bottom + RowStep)).Ramp(u.Offset - 1, v.Offset - 1);
+        return Blend(bottomLeft, bottomRight, topLeft, topRight, u.Fade, v.Fade);
+    }
 
-        var low = bottomLeft + (bottomRight - bottomLeft) * u.Fade;
-        var high = topLeft + (topRight - topLeft) * u.Fade;
-        return Math.Clamp(0.5f + (low + (high - low) * v.Fade) * HalfRange, 0, 1);
+    /// <summary>The same again, for samples that share their cell: its corners are worked out once.</summary>
+    public static float Sample(in Corners corners, in Axis u, in Axis v)
+    {
+        var bottomLeft = corners.BottomLeft.Ramp(u.Offset, v.Offset);
+        var bottomRight = corners.BottomRight.Ramp(u.Offset - 1, v.Offset);
+        var topLeft = corners.TopLeft.Ramp(u.Offset, v.Offset - 1);
+        var topRight = corners.TopRight.Ramp(u.Offset - 1, v.Offset - 1);
+        return Blend(bottomLeft, bottomRight, topLeft, topRight, u.Fade, v.Fade);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Blend(float bottomLeft, float bottomRight, float topLeft, float topRight, float fadeU, float fadeV)
+    {
+        var low = bottomLeft + (bottomRight - bottomLeft) * fadeU;
+        var high = topLeft + (topRight - topLeft) * fadeU;
+        return Math.Clamp(0.5f + (low + (high - low) * fadeV) * HalfRange, 0, 1);
+    }
+
+    /// <summary>The slopes at the four corners of a cell.</summary>
+    public readonly struct Corners
+    {
+        public readonly Slope BottomLeft, BottomRight, TopLeft, TopRight;
+
+        public Corners(uint cellU, uint cellV)
+        {
+            var (left, bottom) = (cellU * ColumnStep, cellV * RowStep);
+            (BottomLeft, BottomRight) = (new(left ^ bottom), new((left + ColumnStep) ^ bottom));
+            (TopLeft, TopRight) = (new(left ^ (bottom + RowStep)), new((left + ColumnStep) ^ (bottom + RowStep)));
+        }
+    }
+
+    /// <summary>The slope of the noise at one corner, picked by a hash of the corner.</summary>
+    public readonly struct Slope
+    {
+        readonly float x, y;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Slope(uint hash)
+        {
+            var slope = (int)((hash ^ (hash >> 15)) * Mixer >> 28);
+            (x, y) = (Slopes[slope], Slopes[slope + 4]);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public float Ramp(float offsetX, float offsetY) => x * offsetX + y * offsetY;
     }
 
     /// <summary>What a sample needs of one of its two coordinates: its cell, where in the cell it lies, and the eased offset.</summary>
@@ -50,14 +94,6 @@ public static class GradientNoise
             Offset = coordinate - cell;
             Fade = Ease(Offset);
         }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static float Ramp(uint column, uint row, float x, float y)
-    {
-        var hash = column ^ row;
-        var slope = (int)((hash ^ (hash >> 15)) * Mixer >> 28);
-        return Slopes[slope] * x + Slopes[slope + 4] * y;
     }
 
     static float Ease(float t) => t * t * t * (t * (t * 6 - 15) + 10);

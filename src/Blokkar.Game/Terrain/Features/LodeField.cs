@@ -95,8 +95,18 @@ public sealed class LodeField : IDisposable
 
     static void Tabulate(Span<float> pairs, in GradientNoise.Axis across, ReadOnlySpan<GradientNoise.Axis> heights)
     {
+        // Several layers lie in one cell of the noise, and share its corners.
+        var (cell, first, second) = (uint.MaxValue, default(GradientNoise.Corners), default(GradientNoise.Corners));
         for (var layer = 0; layer < pairs.Length; layer++)
-            pairs[layer] = GradientNoise.Sample(across, heights[layer]) + GradientNoise.Sample(heights[layer], across);
+        {
+            ref readonly var height = ref heights[layer];
+            if (height.Cell != cell || layer == 0)
+            {
+                cell = height.Cell;
+                (first, second) = (new(across.Cell, cell), new(cell, across.Cell));
+            }
+            pairs[layer] = GradientNoise.Sample(first, across, height) + GradientNoise.Sample(second, height, across);
+        }
     }
 
     Span<float> Run(int row) => table.AsSpan(row * layers, layers);
