@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Collections;
 using System.Runtime.CompilerServices;
 
@@ -49,6 +50,21 @@ public sealed partial class ChunkData
             chunk.Write(index, type, WriteKind.Generated);
         else
             chunk.cells[index] = (ushort)type;
+    }
+
+    /// <summary>Writes a column of generated cells, from a height up to below another, as <see cref="Generate"/> would one by one.</summary>
+    public void GenerateColumn(int x, int z, int from, int to, BlockType type)
+    {
+        Debug.Assert(IsInColumn(x, z));
+        (from, to) = (Math.Max(from, 0), Math.Min(to, Height));
+        if (isGenerated || IsLit || shaping is { IsBuilding: true })
+        {
+            for (var y = from; y < to; y++)
+                Generate(x, y, z, type);
+            return;
+        }
+        for (var index = Index(x, from, z); index < to * LayerCells; index += LayerCells)
+            cells[index] = (ushort)type;
     }
 
     /// <summary>Writes a cell only if it still holds <paramref name="expected"/>, so that a worker cannot undo a fresh edit.</summary>

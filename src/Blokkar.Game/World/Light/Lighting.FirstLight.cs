@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static Blokkar.ChunkData;
 
 namespace Blokkar;
@@ -74,11 +75,13 @@ public static partial class Lighting
     static void SeedEmitters(ChunkData chunk)
     {
         var traits = BlockDataManager.Traits;
-        var cells = chunk.Cells;
-        for (var index = 0; index < cells.Length; index++)
+        var cells = MemoryMarshal.Cast<ushort, char>(chunk.Cells);
+        var emitters = BlockDataManager.Emitters;
+        for (var index = cells.IndexOfAny(emitters); index >= 0;)
         {
-            if (traits[cells[index]].Emission is > 0 and var emission)
-                Raise<BlockChannel>(chunk.LightWork, chunk, index, emission);
+            Raise<BlockChannel>(chunk.LightWork, chunk, index, traits[cells[index]].Emission);
+            var next = cells[(index + 1)..].IndexOfAny(emitters);
+            index = next < 0 ? -1 : index + 1 + next;
         }
     }
 
