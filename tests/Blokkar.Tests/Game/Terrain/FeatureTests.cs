@@ -117,6 +117,26 @@ public sealed class FeatureTests : IDisposable
     }
 
     [Theory]
+    [InlineData(16, true)]
+    [InlineData(-17, false)]
+    public void A_template_may_reach_into_the_neighbouring_chunks_and_no_farther(int reach, bool accepted)
+    {
+        // Both ways, since the building may be mirrored.
+        var far = new structureData { name = "far", type = [Brick, Brick, Brick], pos = [default, new(reach, 1, 0), new(-reach, 1, 0)] };
+        var handler = new StructureLayerHandler { _structures = [far] };
+
+        var refusal = Record.Exception(handler.CalculateWeights);
+
+        Assert.Equal(accepted, refusal is null);
+        if (accepted)
+        {
+            Grow(handler, 8, 8);
+            bed.Finish(bed.Arrive(new(16, 0, 0)));
+            Assert.Equal(Brick, bed[24, 41, 8]);
+        }
+    }
+
+    [Theory]
     [InlineData(nameof(structureDict.GenerateHollowCube), "HollowCube", 156 * 19 + 1600, 19)]
     [InlineData(nameof(structureDict.GenerateIceCastle), "iceCastle", 288 + 48 + 80 + 20 + 121, 22)]
     [InlineData(nameof(structureDict.GenerateMayaTemple), "mayaTemple", 2 * 1680 + 48, 19)]
