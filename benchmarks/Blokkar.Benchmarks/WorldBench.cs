@@ -44,7 +44,14 @@ sealed class WorldBench() : BenchGroup("world")
         var memory = GC.GetTotalMemory(forceFullCollection: true);
         var filling = all.ToDictionary(origin => origin, origin => Milliseconds(() =>
             loaded[origin] = terrain.GenerateChunkData(new ChunkData(world.chunkSize, world.chunkHeight, world, origin), seed)));
-        Report("generate_ms", Median(inner.Select(origin => filling[origin] + Milliseconds(() => Finish(loaded[origin])))), "ms");
+        var generate = Median(inner.Select(origin => filling[origin] + Milliseconds(() => Finish(loaded[origin]))));
+        Report("generate_ms", generate, "ms");
+
+        // The hilliest column is the yardstick, scanned in this run on this machine.
+        var hilly = inner.Select(origin => loaded[origin]).MaxBy(chunk => FaceScan.VisibleFaces(chunk.Cells.ToArray(), chunk.Height))!;
+        var cells = hilly.Cells.ToArray();
+        FaceScan.VisibleFaces(cells, hilly.Height);
+        Report("generate_ratio", generate / Median(41, () => Milliseconds(() => FaceScan.VisibleFaces(cells, hilly.Height))), "");
         Report("column_kb", (GC.GetTotalMemory(forceFullCollection: true) - memory) / 1024.0 / all.Count, "kB");
 
         var mesh = new Mesh();

@@ -19,33 +19,82 @@ public static class GradientNoise
         0.980785f, 0.831470f, 0.555570f, 0.195090f,
     ];
 
-    public static float Sample(float u, float v)
+    public static float Sample(float u, float v) => Sample(new Axis(u), new Axis(v));
+
+    /// <summary>The same as <see cref="Sample(float, float)"/>, for coordinates whose own part is worked out once for many samples.</summary>
+    public static float Sample(in Axis u, in Axis v)
     {
-        var cellU = MathF.Floor(u);
-        var cellV = MathF.Floor(v);
-        var x = u - cellU;
-        var y = v - cellV;
-        var left = (uint)float.ConvertToIntegerNative<int>(cellU) * ColumnStep;
-        var bottom = (uint)float.ConvertToIntegerNative<int>(cellV) * RowStep;
+        var left = u.Cell * ColumnStep;
+        var bottom = v.Cell * RowStep;
+        var bottomLeft = new Slope(left ^ bottom).Ramp(u.Offset, v.Offset);
+        var bottomRight = new Slope((left + ColumnStep) ^ bottom).Ramp(u.Offset - 1, v.Offset);
+        var topLeft = new Slope(left ^ (bottom + RowStep)).Ramp(u.Offset, v.Offset - 1);
+        var topRight = new Slope((left + ColumnStep) ^ (bottom + RowStep)).Ramp(u.Offset - 1, v.Offset - 1);
+        return Blend(bottomLeft, bottomRight, topLeft, topRight, u.Fade, v.Fade);
+    }
 
-        var bottomLeft = Ramp(left, bottom, x, y);
-        var bottomRight = Ramp(left + ColumnStep, bottom, x - 1, y);
-        var topLeft = Ramp(left, bottom + RowStep, x, y - 1);
-        var topRight = Ramp(left + ColumnStep, bottom + RowStep, x - 1, y - 1);
-
-        var across = Fade(x);
-        var low = bottomLeft + (bottomRight - bottomLeft) * across;
-        var high = topLeft + (topRight - topLeft) * across;
-        return Math.Clamp(0.5f + (low + (high - low) * Fade(y)) * HalfRange, 0, 1);
+    /// <summary>The same again, for samples that share their cell: its corners are worked out once.</summary>
+    public static float Sample(in Corners corners, in Axis u, in Axis v)
+    {
+        var bottomLeft = corners.BottomLeft.Ramp(u.Offset, v.Offset);
+        var bottomRight = corners.BottomRight.Ramp(u.Offset - 1, v.Offset);
+        var topLeft = corners.TopLeft.Ramp(u.Offset, v.Offset - 1);
+        var topRight = corners.TopRight.Ramp(u.Offset - 1, v.Offset - 1);
+        return Blend(bottomLeft, bottomRight, topLeft, topRight, u.Fade, v.Fade);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static float Ramp(uint column, uint row, float x, float y)
+    static float Blend(float bottomLeft, float bottomRight, float topLeft, float topRight, float fadeU, float fadeV)
     {
-        var hash = column ^ row;
-        var slope = (int)((hash ^ (hash >> 15)) * Mixer >> 28);
-        return Slopes[slope] * x + Slopes[slope + 4] * y;
+        var low = bottomLeft + (bottomRight - bottomLeft) * fadeU;
+        var high = topLeft + (topRight - topLeft) * fadeU;
+        return Math.Clamp(0.5f + (low + (high - low) * fadeV) * HalfRange, 0, 1);
     }
 
-    static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
+    /// <summary>The slopes at the four corners of a cell.</summary>
+    public readonly struct Corners
+    {
+        public readonly Slope BottomLeft, BottomRight, TopLeft, TopRight;
+
+        public Corners(uint cellU, uint cellV)
+        {
+            var (left, bottom) = (cellU * ColumnStep, cellV * RowStep);
+            (BottomLeft, BottomRight) = (new(left ^ bottom), new((left + ColumnStep) ^ bottom));
+            (TopLeft, TopRight) = (new(left ^ (bottom + RowStep)), new((left + ColumnStep) ^ (bottom + RowStep)));
+        }
+    }
+
+    /// <summary>The slope of the noise at one corner, picked by a hash of the corner.</summary>
+    public readonly struct Slope
+    {
+        readonly float x, y;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Slope(uint hash)
+        {
+            var slope = (int)((hash ^ (hash >> 15)) * Mixer >> 28);
+            (x, y) = (Slopes[slope], Slopes[slope + 4]);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public float Ramp(float offsetX, float offsetY) => x * offsetX + y * offsetY;
+    }
+
+    /// <summary>What a sample needs of one of its two coordinates: its cell, where in the cell it lies, and the eased offset.</summary>
+    public readonly struct Axis
+    {
+        public readonly uint Cell;
+        public readonly float Offset;
+        public readonly float Fade;
+
+        public Axis(float coordinate)
+        {
+            var cell = MathF.Floor(coordinate);
+            Cell = (uint)float.ConvertToIntegerNative<int>(cell);
+            Offset = coordinate - cell;
+            Fade = Ease(Offset);
+        }
+    }
+
+    static float Ease(float t) => t * t * t * (t * (t * 6 - 15) + 10);
 }

@@ -39,7 +39,7 @@ public sealed class BiomeGenerator : Component
         return data;
     }
 
-    /// <summary>Places the lodes and runs the feature chains of one column.</summary>
+    /// <summary>Places the lodes and runs the feature chains of one column, but for those that make creatures.</summary>
     /// <param name="fields">The chunk's lode noise, to be shared by all its columns.</param>
     public void ProcessFeatures(ChunkData data, int x, int z, Vector3Int mapSeedOffset, int? terrainHeightNoise, LodeFields fields)
     {
@@ -48,19 +48,25 @@ public sealed class BiomeGenerator : Component
             foreach (var lode in lodes)
                 fields.Of(lode).Place(x, z);
         }
-
-        var surface = terrainHeightNoise ?? OwnHeight(data, x, z);
-        var column = data.GetGlobalBlockCoords(new Vector3Int(x, 0, z));
-        foreach (var chain in featureLayerHandlers)
-        {
-            if (chain.ChainConcerns(data, column, surface))
-                Walk(chain, data, x, z, surface, mapSeedOffset);
-        }
+        RunFeatureChains(data, x, z, mapSeedOffset, terrainHeightNoise, creatures: false);
     }
+
+    /// <summary>Runs the feature chains of one column that make creatures. They act once the chunk is finished.</summary>
+    public void PlaceCreatures(ChunkData data, int x, int z, Vector3Int mapSeedOffset, int? terrainHeightNoise) =>
+        RunFeatureChains(data, x, z, mapSeedOffset, terrainHeightNoise, creatures: true);
 
     /// <summary>Whether a lode, such as a cave or a lava pocket, breaks the surface at or beside a global ground cell.</summary>
     public bool HasLodeNear(Vector3Int ground) => enableLodes
         && Cells.Box(ground - Vector3Int.One, ground + new Vector3Int(1, 0, 1)).Any(cell => lodes.Exists(lode => lode.Holds(cell)));
+
+    /// <summary>Gives a chunk all four feature maps at once, as the four operations below would one by one.</summary>
+    public void GenerateFeatureMaps(ChunkData data)
+    {
+        if (treeNoiseGenerator != null)
+            treeNoiseGenerator.GenerateMaps(data);
+        else
+            (data.treeData, data.grassData, data.mobData, data.structureData) = (new(), new(), new(), new());
+    }
 
     public TreeData GenerateTreeData(ChunkData data) => treeNoiseGenerator?.GenerateTreeData(data) ?? new TreeData();
 
@@ -72,11 +78,34 @@ public sealed class BiomeGenerator : Component
 
     int OwnHeight(ChunkData data, int x, int z) => GetSurfaceHeightNoise(data.worldPos.x + x, data.worldPos.z + z, data.Height);
 
+    void RunFeatureChains(ChunkData data, int x, int z, Vector3Int mapSeedOffset, int? terrainHeightNoise, bool creatures)
+    {
+        var surface = terrainHeightNoise ?? OwnHeight(data, x, z);
+        var column = data.GetGlobalBlockCoords(new Vector3Int(x, 0, z));
+        foreach (var chain in featureLayerHandlers)
+        {
+            if (chain.MakesCreatures == creatures && chain.ChainConcerns(data, column, surface))
+                Walk(chain, data, x, z, surface, mapSeedOffset);
+        }
+    }
+
     static void Walk(BlockLayerHandler chain, ChunkData data, int x, int z, int surface, Vector3Int seed)
     {
         var origin = data.worldPos;
         var height = data.Height;
-        for (var y = 0; y < height; y++)
-            chain.Handle(new LayerCell(data, new Vector3Int(origin.x + x, y, origin.z + z), new Vector3Int(x, y, z), surface, seed));
+        for (var y = 0; y < height;)
+        {
+            var cell = new LayerCell(data, new Vector3Int(origin.x + x, y, origin.z + z), new Vector3Int(x, y, z), surface, seed);
+
+            // The cells under the surface, and those over it, are mostly alike.
+            var top = y < surface ? Math.Min(surface, height) : height;
+            if (top > y + 1 && chain.TryRun(cell, top))
+            {
+                y = top;
+                continue;
+            }
+            chain.Handle(cell);
+            y++;
+        }
     }
 }

@@ -94,11 +94,14 @@ public sealed partial class TerrainGenerator
             return new BiomeGeneratorSelection(biome, ownHeight);
 
         float sum = 0, weights = 0;
+        (BiomeGenerator Biome, int Height) known = (biome, ownHeight), second = known;
         foreach (var (index, distance) in nearest)
         {
             var other = BiomeOf(centers, index);
+            if (other != known.Biome && other != second.Biome)
+                second = (other, other.GetSurfaceHeightNoise(x, z, worldHeight));
             var weight = 1 / (distance * distance * distance);
-            sum += (other == biome ? ownHeight : other.GetSurfaceHeightNoise(x, z, worldHeight)) * weight;
+            sum += (other == known.Biome ? known.Height : second.Height) * weight;
             weights += weight;
         }
         return new BiomeGeneratorSelection(biome, (int)MathF.Round(sum / weights));
@@ -120,18 +123,21 @@ public sealed partial class TerrainGenerator
     /// <summary>Keeps the nearest points in order by insertion; of two at one distance, the earlier in the list stays ahead.</summary>
     static void FindNearest(Vector3Int[] points, Vector3Int pos, Span<BiomeSelectionHelper> nearest)
     {
+        // Squares of whole distances: their order is that of the distances, whose roots are taken for the nearest alone.
         nearest.Fill(new BiomeSelectionHelper(0, float.PositiveInfinity));
         for (var index = 0; index < points.Length; index++)
         {
             var way = points[index] - pos;
-            var distance = MathF.Sqrt((float)way.x * way.x + (float)way.y * way.y + (float)way.z * way.z);
+            var square = (float)way.x * way.x + (float)way.y * way.y + (float)way.z * way.z;
             var place = nearest.Length - 1;
-            if (distance >= nearest[place].Distance)
+            if (square >= nearest[place].Distance)
                 continue;
-            for (; place > 0 && distance < nearest[place - 1].Distance; place--)
+            for (; place > 0 && square < nearest[place - 1].Distance; place--)
                 nearest[place] = nearest[place - 1];
-            nearest[place] = new BiomeSelectionHelper(index, distance);
+            nearest[place] = new BiomeSelectionHelper(index, square);
         }
+        foreach (ref var helper in nearest)
+            helper = helper with { Distance = MathF.Sqrt(helper.Distance) };
     }
 
     /// <summary>A biome centre, by its index, and its distance from some position.</summary>

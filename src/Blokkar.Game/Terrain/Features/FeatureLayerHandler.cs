@@ -23,4 +23,10 @@ public abstract class FeatureLayerHandler : BlockLayerHandler
 
     protected sealed override bool TryHandling(in LayerCell cell) =>
         Concerns(cell.chunk, cell.worldPos, cell.surfaceHeightNoise) && HandlePoint(cell);
+
+    protected sealed override Run HandlesRun(in LayerCell cell, int top) =>
+        !Concerns(cell.chunk, cell.worldPos, cell.surfaceHeightNoise) || IsDone(cell) ? Run.Passes : Run.Unknown;
+
+    /// <summary>True once nothing is left to do at the cell's column, at any height.</summary>
+    protected virtual bool IsDone(in LayerCell cell) => false;
 }

@@ -9,12 +9,14 @@ public sealed class GrassLayerHandler : FeatureLayerHandler
 
     protected override bool SwitchedOff => structureDict.noGrass || _Grass.Length == 0;
 
-    public override void CalculateWeights() => weights = WeightTable.Of(_Grass, entry => entry.Chance);
+    public override void CalculateWeights() => weights = WeightTable.Of(structureData.WithinReach(_Grass), entry => entry.Chance);
 
     /// <summary>The weighted pick that falls to a cell.</summary>
     public int GetRandomStructureIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Plant));
 
     protected override HashSet<Vector2Int> PointsOf(ChunkData chunk) => chunk.grassData.grassPositions;
+
+    protected override bool IsDone(in LayerCell cell) => cell.chunk.TypeAt(cell.Ground + Vector3Int.Up) != BlockType.Air;
 
     protected override bool HandlePoint(in LayerCell cell)
     {

@@ -1,10 +1,11 @@
 using System.Buffers;
+using System.Numerics;
 
 namespace Blokkar;
 
 /// <summary>
 /// One lode's noise over one chunk. Each of the six samples of <see cref="MyNoise.OctavePerlin3D"/> depends on two coordinates,
-/// so the four that involve the height are tabled once, and a cell then costs five additions.
+/// so the pairs that involve the height are tabled once, and a whole column is then tested a few layers at a time.
 /// </summary>
 public sealed class LodeField : IDisposable
 {
@@ -12,7 +13,7 @@ public sealed class LodeField : IDisposable
     readonly int lowest;
     readonly int layers;
 
-    // Per local x, the runs P(x, y) and P(y, x) over the lode's heights; then the same per local z.
+    // Per local x, P(x, y) + P(y, x) over the lode's heights; then per local z, P(y, z) + P(z, y).
     readonly float[] table;
 
     public LodeField(ChunkData chunk, Lode lode)
@@ -21,31 +22,61 @@ public sealed class LodeField : IDisposable
         Lode = lode;
         lowest = Math.Max(lode.minHeight, 0);
         layers = Math.Max(0, Math.Min(lode.maxHeight, chunk.Height) - lowest);
-        table = ArrayPool<float>.Shared.Rent(4 * chunk.chunkSize * layers);
+        table = ArrayPool<float>.Shared.Rent(2 * chunk.chunkSize * layers);
+        acrossX = new GradientNoise.Axis[chunk.chunkSize];
+        acrossZ = new GradientNoise.Axis[chunk.chunkSize];
+        var settings = lode.noiseSettings;
+        Span<GradientNoise.Axis> heights = stackalloc GradientNoise.Axis[layers];
+        for (var layer = 0; layer < layers; layer++)
+            heights[layer] = new((lowest + layer) * settings.noiseZoom + settings.Shift.y);
         for (var i = 0; i < chunk.chunkSize; i++)
         {
-            Tabulate(i, NoiseX(i));
-            Tabulate(chunk.chunkSize + i, NoiseZ(i));
+            acrossX[i] = new((chunk.worldPos.x + i) * settings.noiseZoom + settings.Shift.x);
+            acrossZ[i] = new((chunk.worldPos.z + i) * settings.noiseZoom + settings.Shift.z);
+            Tabulate(Run(i), acrossX[i], heights);
+            Tabulate(Run(chunk.chunkSize + i), acrossZ[i], heights);
         }
     }
+
+    readonly GradientNoise.Axis[] acrossX, acrossZ;
 
     public Lode Lode { get; }
 
     /// <summary>Writes the lode into one column, top down, over everything but air and water.</summary>
     public void Place(int x, int z)
     {
-        var xz = GradientNoise.Sample(NoiseX(x), NoiseZ(z));
-        var zx = GradientNoise.Sample(NoiseZ(z), NoiseX(x));
-        var xy = Run(2 * x);
-        var yx = Run(2 * x + 1);
-        var zy = Run(2 * (chunk.chunkSize + z));
-        var yz = Run(2 * (chunk.chunkSize + z) + 1);
+        var plane = GradientNoise.Sample(acrossX[x], acrossZ[z]) + GradientNoise.Sample(acrossZ[z], acrossX[x]);
+        var alongX = Run(x);
+        var alongZ = Run(chunk.chunkSize + z);
         var threshold = Lode.threshold;
-        for (var layer = layers - 1; layer >= 0; layer--)
+
+        // Most columns hold no vein: whole blocks of layers are passed over at once.
+        var width = Vector<float>.Count;
+        var blocks = 0UL;
+        for (var start = 0; start < layers; start += width)
         {
-            // Summed in the order of the untabled noise, so that rounding agrees too.
-            if ((xy[layer] + yz[layer] + xz + yx[layer] + zy[layer] + zx) / 6 > threshold)
+            var hit = start + width <= layers
+                ? Vector.GreaterThanAny((new Vector<float>(alongX[start..]) + new Vector<float>(alongZ[start..]) + new Vector<float>(plane)) / 6,
+                    new Vector<float>(threshold))
+                : Scan(alongX, alongZ, plane, threshold, start, layers);
+            if (hit)
+                blocks |= 1UL << (start / width);
+        }
+
+        for (var layer = layers - 1; blocks != 0 && layer >= 0; layer--)
+        {
+            if ((blocks >> (layer / width) & 1) != 0 && MyNoise.Mean(alongX[layer], alongZ[layer], plane) > threshold)
                 Replace(new Vector3Int(x, lowest + layer, z));
+        }
+
+        static bool Scan(Span<float> alongX, Span<float> alongZ, float plane, float threshold, int from, int to)
+        {
+            for (var layer = from; layer < to; layer++)
+            {
+                if (MyNoise.Mean(alongX[layer], alongZ[layer], plane) > threshold)
+                    return true;
+            }
+            return false;
         }
     }
 
@@ -62,22 +93,21 @@ public sealed class LodeField : IDisposable
         chunk.Place(cell, Lode.blockType);
     }
 
-    void Tabulate(int row, float across)
+    static void Tabulate(Span<float> pairs, in GradientNoise.Axis across, ReadOnlySpan<GradientNoise.Axis> heights)
     {
-        var settings = Lode.noiseSettings;
-        var heightSecond = Run(2 * row);
-        var heightFirst = Run(2 * row + 1);
-        for (var layer = 0; layer < layers; layer++)
+        // Several layers lie in one cell of the noise, and share its corners.
+        var (cell, first, second) = (uint.MaxValue, default(GradientNoise.Corners), default(GradientNoise.Corners));
+        for (var layer = 0; layer < pairs.Length; layer++)
         {
-            var y = (lowest + layer) * settings.noiseZoom + settings.Shift.y;
-            heightSecond[layer] = GradientNoise.Sample(across, y);
-            heightFirst[layer] = GradientNoise.Sample(y, across);
+            ref readonly var height = ref heights[layer];
+            if (height.Cell != cell || layer == 0)
+            {
+                cell = height.Cell;
+                (first, second) = (new(across.Cell, cell), new(cell, across.Cell));
+            }
+            pairs[layer] = GradientNoise.Sample(first, across, height) + GradientNoise.Sample(second, height, across);
         }
     }
 
-    Span<float> Run(int index) => table.AsSpan(index * layers, layers);
-
-    float NoiseX(int x) => (chunk.worldPos.x + x) * Lode.noiseSettings.noiseZoom + Lode.noiseSettings.Shift.x;
-
-    float NoiseZ(int z) => (chunk.worldPos.z + z) * Lode.noiseSettings.noiseZoom + Lode.noiseSettings.Shift.z;
+    Span<float> Run(int row) => table.AsSpan(row * layers, layers);
 }

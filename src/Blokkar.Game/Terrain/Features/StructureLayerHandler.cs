@@ -12,12 +12,14 @@ public sealed class StructureLayerHandler : FeatureLayerHandler
 
     protected override bool SwitchedOff => structureDict.noStructure || _structures.Length == 0;
 
-    public override void CalculateWeights() => weights = WeightTable.Of(_structures, entry => entry.Chance);
+    public override void CalculateWeights() => weights = WeightTable.Of(structureData.WithinReach(_structures), entry => entry.Chance);
 
     /// <summary>The weighted pick that falls to a cell.</summary>
     public int GetRandomStructureIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Structure));
 
     protected override HashSet<Vector2Int> PointsOf(ChunkData chunk) => chunk.structureData.structurePositions;
+
+    protected override bool IsDone(in LayerCell cell) => cell.chunk.structureData.attempted.Contains(this);
 
     protected override bool HandlePoint(in LayerCell cell)
     {
@@ -31,7 +33,7 @@ public sealed class StructureLayerHandler : FeatureLayerHandler
         var template = _structures[GetRandomStructureIndex(cell)];
         if (template.IsBlank || IsAir(template.pos[0].y - 1))
             return false;
-        template.Write(chunk, ground, MirrorSign(cell, axis: 0), MirrorSign(cell, axis: 1));
+        chunk.Build(template, ground, MirrorSign(cell, axis: 0), MirrorSign(cell, axis: 1));
         return true;
 
         bool IsAir(int rise) => chunk.TypeAt(ground + new Vector3Int(0, rise, 0)) == BlockType.Air;

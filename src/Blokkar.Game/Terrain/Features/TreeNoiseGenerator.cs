@@ -25,6 +25,31 @@ public sealed class TreeNoiseGenerator : Component
 
     public MobData GenerateMobData(ChunkData chunkData) => new() { mobPositions = Points(chunkData, mobsNoiseSettings) };
 
+    /// <summary>Works out all four maps of a chunk, warping each column once for all of them.</summary>
+    public void GenerateMaps(ChunkData chunkData)
+    {
+        var size = chunkData.chunkSize;
+        var shifts = new Vector2[size * size];
+        for (var i = 0; i < shifts.Length; i++)
+            shifts[i] = domainWarping.GenerateDomainOffset(chunkData.worldPos.x + i / size, chunkData.worldPos.z + i % size);
+
+        chunkData.treeData = new() { treePositions = Points(treeNoiseSettings), treeNoiseSettings = treeNoiseSettings };
+        chunkData.grassData = new() { grassPositions = Points(grassNoiseSettings) };
+        chunkData.mobData = new() { mobPositions = Points(mobsNoiseSettings) };
+        chunkData.structureData = new() { structurePositions = Points(structureNoiseSettings) };
+
+        HashSet<Vector2Int> Points(NoiseSettings settings)
+        {
+            var noise = new float[size, size];
+            for (var i = 0; i < shifts.Length; i++)
+            {
+                var (x, z) = (chunkData.worldPos.x + i / size, chunkData.worldPos.z + i % size);
+                noise[i / size, i % size] = MyNoise.OctavePerlin(x + shifts[i].X, z + shifts[i].Y, settings);
+            }
+            return DataProcessing.FindLocalMaxima(noise, chunkData.worldPos.x, chunkData.worldPos.z);
+        }
+    }
+
     /// <summary>The warped noise of every column of the chunk, by local x and z.</summary>
     public float[,] GenerateTreeNoiseData(ChunkData chunkData, NoiseSettings noiseSettings)
     {

@@ -31,7 +31,7 @@ public sealed partial class TreesLayerHandler
         FillTrunk(cell, logs, log);
         foreach (var offset in crown)
         {
-            if (MayTouch(chunk.TypeAt(top + offset)))
+            if (MayTouch(chunk.TypeForFeatures(top + offset)))
                 continue;
             chunk.Place(cell.Ground, soil);
             FillTrunk(cell, logs, Air);
@@ -39,7 +39,7 @@ public sealed partial class TreesLayerHandler
         }
         foreach (var offset in crown)
         {
-            if (chunk.TypeAt(top + offset) != log)
+            if (chunk.TypeForFeatures(top + offset) != log)
                 chunk.Place(top + offset, leaves);
         }
     }

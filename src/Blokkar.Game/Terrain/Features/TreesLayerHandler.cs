@@ -9,7 +9,7 @@ public sealed partial class TreesLayerHandler : FeatureLayerHandler
 
     WeightTable weights = WeightTable.Empty;
 
-    public override void CalculateWeights() => weights = WeightTable.Of(customTreeData, entry => entry.Chance);
+    public override void CalculateWeights() => weights = WeightTable.Of(structureData.WithinReach(customTreeData), entry => entry.Chance);
 
     /// <summary>The weighted pick that falls to a cell.</summary>
     public int GetRandomStructureIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Tree));
@@ -42,16 +42,9 @@ public sealed partial class TreesLayerHandler : FeatureLayerHandler
         for (var entry = 0; entry < tree.Count; entry++)
         {
             var exempt = tree.pos[entry] == Vector3Int.Zero || tree.pos[entry] == Vector3Int.One;
-            if (!exempt && !HasRoom(cell.chunk, tree.CellOf(entry, cell.Ground, signX, signZ), tree.type[entry]))
+            if (!exempt && cell.chunk.TypeForFeatures(tree.CellOf(entry, cell.Ground, signX, signZ)) != Air)
                 return;
         }
         tree.Write(cell.chunk, cell.Ground, signX, signZ);
-    }
-
-    // When a chunk is made anew, its neighbours may still hold this very tree's branches, which must not keep it from growing.
-    static bool HasRoom(ChunkData chunk, Vector3Int cell, BlockType wanted)
-    {
-        var found = chunk.TypeAt(cell);
-        return found == Air || (found == wanted && !ChunkData.IsInColumn(cell.x, cell.z));
     }
 }

@@ -10,4 +10,14 @@ public sealed class AirLayerHandler : BlockLayerHandler
         cell.Become(BlockType.Air);
         return true;
     }
+
+    protected override Run HandlesRun(in LayerCell cell, int top)
+    {
+        if (cell.Altitude > 0)
+        {
+            cell.FillUpTo(top, BlockType.Air);
+            return Run.Done;
+        }
+        return top - 1 <= cell.surfaceHeightNoise ? Run.Passes : Run.Unknown;
+    }
 }

@@ -15,7 +15,7 @@ public sealed class CoucheGenerator : BlockLayerHandler
     WeightTable weights = WeightTable.Empty;
     bool gen;
 
-    public override void CalculateWeights() => weights = WeightTable.Of(_structures, entry => entry.Chance);
+    public override void CalculateWeights() => weights = WeightTable.Of(structureData.WithinReach(_structures), entry => entry.Chance);
 
     /// <summary>The weighted pick that falls to one layer over a cell.</summary>
     public int GetRandomStructureIndex(in LayerCell cell, int layer) => weights.Pick(cell.Draw(SeededDraw.Purpose.Couche, layer));

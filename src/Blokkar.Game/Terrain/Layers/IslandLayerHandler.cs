@@ -21,6 +21,18 @@ public sealed class IslandLayerHandler : BlockLayerHandler
         return true;
     }
 
+    protected override Run HandlesRun(in LayerCell cell, int top)
+    {
+        var rise = cell.surfaceHeightNoise - rimHeight;
+        var underside = rise >= 0 ? Underside(cell, rise) : float.PositiveInfinity;
+        if (cell.localPos.y >= underside)
+            return Run.Passes;
+        if (top - 1 >= underside)
+            return Run.Unknown;
+        cell.FillUpTo(top, BlockType.Air);
+        return Run.Done;
+    }
+
     float Underside(in LayerCell cell, int rise)
     {
         // One draw for the whole column roughens the steps of the keel.

@@ -21,6 +21,9 @@ public readonly struct LayerCell(
     /// <summary>Writes this cell.</summary>
     public void Become(BlockType type) => chunk.Place(localPos, type);
 
+    /// <summary>Writes this cell and those above it, up to below <paramref name="top"/>.</summary>
+    public void FillUpTo(int top, BlockType type) => chunk.GenerateColumn(localPos.x, localPos.z, localPos.y, top, type);
+
     /// <summary>Writes the <paramref name="count"/> cells under this one.</summary>
     public void FillBelow(int count, BlockType type)
     {

@@ -18,6 +18,9 @@ public sealed class SurfaceLayerHandler : BlockLayerHandler
     /// <summary>The weighted pick that falls to a cell.</summary>
     public int GetRandomEnemyIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Surface));
 
+    protected override Run HandlesRun(in LayerCell cell, int top) =>
+        cell.surfaceHeightNoise < cell.localPos.y || cell.surfaceHeightNoise >= top ? Run.Passes : Run.Unknown;
+
     protected override bool TryHandling(in LayerCell cell)
     {
         if (cell.Altitude != 0 || cell.localPos.y < lowestSurface || cell.localPos.y > highestSurface || _blocksSurface.Length == 0)

@@ -16,14 +16,30 @@ public sealed class UndergroundLayerHandler : BlockLayerHandler
 
     protected override bool TryHandling(in LayerCell cell)
     {
-        if (cell.Altitude >= 0 || _blocksUnderground.Length == 0)
-            return false;
-
-        var drawn = _blocksUnderground[GetRandomEnemyIndex(cell)];
-        if (drawn.minDepth < cell.localPos.y)
-            cell.Become(_blocksUnderground[0].block);
-        else
-            cell.Become(cell.localPos.y < BedrockLayers ? BlockType.Bedrock : drawn.block);
+        if (cell.Altitude < 0 && _blocksUnderground.Length > 0)
+            cell.Become(Pick(GetRandomEnemyIndex(cell), cell.localPos.y));
         return false;
+    }
+
+    protected override Run HandlesRun(in LayerCell cell, int top)
+    {
+        if (cell.Altitude >= 0 || _blocksUnderground.Length == 0)
+            return Run.Passes;
+        if (!EndsChain || top > cell.surfaceHeightNoise)
+            return Run.Unknown;
+
+        var draws = new SeededDraw.Column(cell.mapSeedOffset, cell.worldPos.x, cell.worldPos.z, SeededDraw.Purpose.Underground);
+        var (x, z) = (cell.localPos.x, cell.localPos.z);
+        for (var y = cell.localPos.y; y < top; y++)
+            cell.chunk.Generate(x, y, z, Pick(weights.Pick(draws.At(y)), y));
+        return Run.Done;
+    }
+
+    BlockType Pick(int entry, int y)
+    {
+        var drawn = _blocksUnderground[entry];
+        if (drawn.minDepth < y)
+            return _blocksUnderground[0].block;
+        return y < BedrockLayers ? BlockType.Bedrock : drawn.block;
     }
 }

@@ -22,6 +22,9 @@ public sealed class WaterLayerHandler : BlockLayerHandler
     /// <summary>The weighted pick that falls to a cell.</summary>
     public int GetRandomEnemyIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Shore));
 
+    protected override Run HandlesRun(in LayerCell cell, int top) =>
+        top - 1 <= cell.surfaceHeightNoise || cell.localPos.y >= waterLevel ? Run.Passes : Run.Unknown;
+
     protected override bool TryHandling(in LayerCell cell)
     {
         if (cell.Altitude <= 0 || cell.localPos.y >= waterLevel)

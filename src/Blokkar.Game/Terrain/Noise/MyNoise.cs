@@ -30,10 +30,13 @@ public static class MyNoise
         var x = pos.X * settings.noiseZoom + shift.x;
         var y = pos.Y * settings.noiseZoom + shift.y;
         var z = pos.Z * settings.noiseZoom + shift.z;
-        var sum = GradientNoise.Sample(x, y) + GradientNoise.Sample(y, z) + GradientNoise.Sample(x, z)
-            + GradientNoise.Sample(y, x) + GradientNoise.Sample(z, y) + GradientNoise.Sample(z, x);
-        return sum / 6 > threshold;
+        var (xy, yz, xz) = (GradientNoise.Sample(x, y), GradientNoise.Sample(y, z), GradientNoise.Sample(x, z));
+        var (yx, zy, zx) = (GradientNoise.Sample(y, x), GradientNoise.Sample(z, y), GradientNoise.Sample(z, x));
+        return Mean(xy + yx, yz + zy, xz + zx) > threshold;
     }
+
+    /// <summary>The mean of the six samples, summed in pairs in this order, so that <see cref="LodeField"/> rounds the same.</summary>
+    internal static float Mean(float xPairs, float zPairs, float plane) => (xPairs + zPairs + plane) / 6;
 
     /// <summary>Reshapes a sample: an exponent above 1 flattens the lows and sharpens the peaks.</summary>
     public static float Redistribution(float noise, NoiseSettings settings) =>

@@ -24,7 +24,18 @@ public static class SeededDraw
         return (long)(Mix(Mix(world) ^ Fold(cell)) >> 11) * (1.0 / (1L << 53));
     }
 
-    static ulong Fold(Vector3Int v) => (ulong)v.x * 0x9E3779B97F4A7C15 + (ulong)v.y * 0xC2B2AE3D27D4EB4F + (ulong)v.z * 0x165667B19E3779F9;
+    /// <summary>The draws of one purpose up a column: the numbers of <see cref="At"/>, without working out the seed's part each time.</summary>
+    public readonly struct Column(Vector3Int seed, int x, int z, Purpose purpose, int turn = 0)
+    {
+        readonly ulong world = Mix(Fold(seed) + (ulong)purpose * 0xD6E8FEB86659FD93 + (ulong)turn * 0xA0761D6478BD642F);
+        readonly ulong column = Fold(new Vector3Int(x, 0, z));
+
+        public double At(int y) => (long)(Mix(world ^ (column + (ulong)y * YStep)) >> 11) * (1.0 / (1L << 53));
+    }
+
+    const ulong YStep = 0xC2B2AE3D27D4EB4F;
+
+    static ulong Fold(Vector3Int v) => (ulong)v.x * 0x9E3779B97F4A7C15 + (ulong)v.y * YStep + (ulong)v.z * 0x165667B19E3779F9;
 
     static ulong Mix(ulong bits)
     {

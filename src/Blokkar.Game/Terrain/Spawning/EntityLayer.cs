@@ -19,6 +19,8 @@ public sealed class EntityLayer : FeatureLayerHandler
 
     protected override bool SwitchedOff => structureDict.noEntity;
 
+    public override bool MakesCreatures => true;
+
     public override void CalculateWeights() => picker = new CreaturePicker(_entities, _nightEntities);
 
     /// <summary>Creates one creature, unless it is night and <paramref name="frontBlock"/> is well lit.</summary>

@@ -16,6 +16,17 @@ public sealed class structureData
 
     public int Count => type.Count;
 
+    /// <summary>Throws unless every template stays within <see cref="ChunkData.FeatureReach"/> of its anchor across the ground.</summary>
+    public static structureData[] WithinReach(structureData[] templates)
+    {
+        foreach (var template in templates)
+        {
+            if (template.pos.Exists(offset => Math.Max(Math.Abs(offset.x), Math.Abs(offset.z)) > ChunkData.FeatureReach))
+                throw new InvalidOperationException($"The template \"{template.name}\" reaches farther than {ChunkData.FeatureReach} cells.");
+        }
+        return templates;
+    }
+
     public bool IsBlank => string.IsNullOrEmpty(name) || Count == 0;
 
     /// <summary>Where an entry goes. Entry 0 always stands on the anchor's column, one cell higher than its offset says.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Collections;
 using System.Runtime.CompilerServices;
 
@@ -27,18 +28,43 @@ public sealed partial class ChunkData
     /// <summary>The same as <see cref="SetBlock"/>: the cell is written at once, whatever the time.</summary>
     public void SetBlockTick(Vector3Int localPos, BlockType type, float time) => SetBlock(localPos, type);
 
-    /// <summary>Writes a cell for the terrain generator: it never replaces a logged edit, and a shown neighbour gets re-meshed.</summary>
+    /// <summary>
+    /// Writes a cell for the terrain generator: it never replaces a logged edit, and a shown neighbour gets re-meshed. While the
+    /// chunk is shaped, a cell beyond its border is kept for that neighbour instead.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Generate(int x, int y, int z, BlockType type)
     {
         if (Locate(x, y, z, out var index) is not { } chunk)
+        {
+            if (shaping != null)
+                Keep(x, y, z, type);
             return;
+        }
+
+        if (shaping is { IsBuilding: true })
+            MarkBuilt(index);
 
         // Nobody else writes to a chunk before it has its features, and its first light finds the emitters by itself.
         if (chunk.isGenerated || chunk.IsLit)
             chunk.Write(index, type, WriteKind.Generated);
         else
             chunk.cells[index] = (ushort)type;
+    }
+
+    /// <summary>Writes a column of generated cells, from a height up to below another, as <see cref="Generate"/> would one by one.</summary>
+    public void GenerateColumn(int x, int z, int from, int to, BlockType type)
+    {
+        Debug.Assert(IsInColumn(x, z));
+        (from, to) = (Math.Max(from, 0), Math.Min(to, Height));
+        if (isGenerated || IsLit || shaping is { IsBuilding: true })
+        {
+            for (var y = from; y < to; y++)
+                Generate(x, y, z, type);
+            return;
+        }
+        for (var index = Index(x, from, z); index < to * LayerCells; index += LayerCells)
+            cells[index] = (ushort)type;
     }
 
     /// <summary>Writes a cell only if it still holds <paramref name="expected"/>, so that a worker cannot undo a fresh edit.</summary>

@@ -24,7 +24,7 @@ public sealed partial class ChunkData
     /// <summary>An edit touched this chunk or its border; such data stays loaded.</summary>
     public bool modifiedByPlayer;
 
-    /// <summary>The chunk has its features, and never gets them again.</summary>
+    /// <summary>The chunk has taken in its neighbours' overhang, and what they make later is written into it at once.</summary>
     public bool isGenerated;
     public bool modifiedAfterSave = true;
     public TreeData treeData = new();
@@ -111,7 +111,10 @@ public sealed partial class ChunkData
     /// <summary>The step that leaves the chunk from a cell on its border: -1 or 1, and 0 from an inner cell.</summary>
     internal static int BorderStep(int axisCoord) => axisCoord == 0 ? -1 : axisCoord == Size - 1 ? 1 : 0;
 
-    /// <summary>The loaded chunk that holds a chunk-local position, and the cell's index in it.</summary>
+    /// <summary>While set, the chunk's cells are read and written as if it had no neighbours: while it is shaped or lit alone.</summary>
+    internal bool isApart;
+
+    /// <summary>The loaded chunk that holds a chunk-local position, and the cell's index in it. None beyond a chunk kept apart.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal ChunkData? Locate(int x, int y, int z, out int index)
     {
@@ -119,6 +122,6 @@ public sealed partial class ChunkData
         if ((uint)y >= (uint)Height)
             return null;
 
-        return IsInColumn(x, z) ? this : Neighbour(x >> 4, z >> 4);
+        return IsInColumn(x, z) ? this : isApart ? null : Neighbour(x >> 4, z >> 4);
     }
 }

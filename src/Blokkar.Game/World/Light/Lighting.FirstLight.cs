@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static Blokkar.ChunkData;
 
 namespace Blokkar;
@@ -5,18 +7,43 @@ namespace Blokkar;
 // The first light of a chunk. Its result does not depend on the order in which chunks arrive.
 public static partial class Lighting
 {
-    /// <summary>Casts the sun columns and lights the emitters of a new chunk. The spreading is left to its next light pass.</summary>
+    /// <summary>Casts the sun columns and lights the emitters of a new chunk, and lets light cross to its lit neighbours.</summary>
     public static void RecastSunLightFirstTime(ChunkData chunkData)
     {
+        LightAlone(chunkData);
+        JoinNeighbours(chunkData);
+    }
+
+    /// <summary>
+    /// Casts the sun columns of a new chunk, lights its emitters and spreads both inside it. No other light pass enters a chunk
+    /// that is not lit yet, so new chunks may be lit alone on many workers at once.
+    /// </summary>
+    internal static void LightAlone(ChunkData chunkData)
+    {
+        Debug.Assert(!chunkData.IsLit);
         Span<int> sunFloor = stackalloc int[LayerCells];
         for (var column = 0; column < LayerCells; column++)
             sunFloor[column] = RecastSunLight(chunkData, column);
+        SeedEmitters(chunkData);
+        SeedShadows(chunkData, sunFloor);
 
+        chunkData.isApart = true;
+        try
+        {
+            CalculateLight([chunkData]);
+        }
+        finally
+        {
+            chunkData.isApart = false;
+        }
+    }
+
+    /// <summary>Marks a chunk lit alone as lit, and lets light cross its borders with lit neighbours, either way, in its next pass.</summary>
+    internal static void JoinNeighbours(ChunkData chunkData)
+    {
         lock (chunkData.worldRef.LightLock)
         {
             chunkData.IsLit = true;
-            SeedEmitters(chunkData);
-            SeedShadows(chunkData, sunFloor);
             foreach (var (dx, _, dz) in Steps.AsSpan(0, 4))
             {
                 if (chunkData.Neighbour(dx, dz) is { IsLit: true } neighbour)
@@ -48,11 +75,13 @@ public static partial class Lighting
     static void SeedEmitters(ChunkData chunk)
     {
         var traits = BlockDataManager.Traits;
-        var cells = chunk.Cells;
-        for (var index = 0; index < cells.Length; index++)
+        var cells = MemoryMarshal.Cast<ushort, char>(chunk.Cells);
+        var emitters = BlockDataManager.Emitters;
+        for (var index = cells.IndexOfAny(emitters); index >= 0;)
         {
-            if (traits[cells[index]].Emission > 0)
-                SeedEmitter(chunk, index);
+            Raise<BlockChannel>(chunk.LightWork, chunk, index, traits[cells[index]].Emission);
+            var next = cells[(index + 1)..].IndexOfAny(emitters);
+            index = next < 0 ? -1 : index + 1 + next;
         }
     }
 

@@ -99,7 +99,7 @@ public static partial class Lighting
         var cell = ChunkData.PositionOf(node.Index);
         foreach (var (dx, dy, dz) in Steps)
         {
-            if (node.Chunk.Locate(cell.x + dx, cell.y + dy, cell.z + dz, out var index) is not { IsLit: true } chunk)
+            if (node.Chunk.Locate(cell.x + dx, cell.y + dy, cell.z + dz, out var index) is not { } chunk || !Reaches(work, chunk))
                 continue;
 
             var level = T.Get(chunk, index);
@@ -126,7 +126,7 @@ public static partial class Lighting
         var cell = ChunkData.PositionOf(node.Index);
         foreach (var (dx, dy, dz) in Steps)
         {
-            if (node.Chunk.Locate(cell.x + dx, cell.y + dy, cell.z + dz, out var index) is { IsLit: true } chunk
+            if (node.Chunk.Locate(cell.x + dx, cell.y + dy, cell.z + dz, out var index) is { } chunk && Reaches(work, chunk)
                 && T.Get(chunk, index) < level && IsOpen(chunk, index))
                 Raise<T>(work, chunk, index, level);
         }
@@ -150,11 +150,18 @@ public static partial class Lighting
         CheckForEdgeUpdate(work, chunk, index);
     }
 
+    /// <summary>Light goes into lit chunks, and within a chunk that is being lit alone.</summary>
+    static bool Reaches(LightWork work, ChunkData chunk) => chunk.IsLit || chunk.LightWork == work;
+
     static bool IsOpen(ChunkData chunk, int index) => !chunk.TraitsAt(index).StopsLight && chunk.Cells[index] != (ushort)BlockType.Nothing;
 
     /// <summary>Notes the chunks, other than the one being worked on, whose faces show this cell's light.</summary>
     static void CheckForEdgeUpdate(LightWork work, ChunkData chunk, int index)
     {
+        // A chunk lit alone is not shown yet, and its neighbours are re-meshed once it joins them.
+        if (!chunk.IsLit)
+            return;
+
         var reached = chunk.worldRef.chunkToUpdateAfterLighting;
         if (chunk.LightWork != work)
             reached.Add(chunk);

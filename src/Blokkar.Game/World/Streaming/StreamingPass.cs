@@ -5,9 +5,6 @@ namespace Blokkar;
 /// <summary>The workers' side of one pass: terrain, features, logged edits, first light and mesh data, in that order.</summary>
 sealed class StreamingPass(World world, World.WorldGenerationData sets, CancellationToken cancellation)
 {
-    /// <summary>Features reach one chunk at most, so chunks this far apart never write to the same cell.</summary>
-    const int WaveSpacing = 3;
-
     readonly WorldData worldData = world.worldData;
     readonly TimeProvider clock = Time.Clock;
     readonly ParallelOptions loop = new() { CancellationToken = cancellation, MaxDegreeOfParallelism = world.maxWorkers };
@@ -32,7 +29,10 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
         Report("Loading", ref start);
 
         foreach (var (origin, data) in dataDict)
-            worldData.chunkDataDict.TryAdd(origin, data);
+        {
+            if (worldData.chunkDataDict.TryAdd(origin, data))
+                data.GiveOverhangs();
+        }
         CalculateFeatures();
         Report("Feature generation", ref start);
         if (dataOnly)
@@ -52,17 +52,15 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
         dataDict[origin] = world.terrainGenerator.GenerateChunkData(data, world.mapSeedOffset);
     });
 
+    /// <summary>Each chunk takes in only what its neighbours have kept for it, so the chunks may be finished in any order.</summary>
     void CalculateFeatures()
     {
-        var waves = Loaded(sets.chunkPositionsToCreate).Where(chunk => !chunk.isGenerated).GroupBy(WaveOf).OrderBy(wave => wave.Key);
-        foreach (var wave in waves)
+        var chunks = Loaded(sets.chunkPositionsToCreate).Where(chunk => !chunk.isGenerated);
+        Parallel.ForEach(chunks, loop, chunk =>
         {
-            Parallel.ForEach(wave, loop, chunk =>
-            {
-                world.terrainGenerator.GenerateFeatures(chunk, world.mapSeedOffset);
-                chunk.isGenerated = true;
-            });
-        }
+            world.terrainGenerator.GenerateFeatures(chunk, world.mapSeedOffset);
+            chunk.isGenerated = true;
+        });
 
         foreach (var (position, type) in extraCells)
             WorldDataHelper.GetChunkData(world, position)?.Generate(position.x & 15, position.y, position.z & 15, type);
@@ -76,8 +74,10 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
         {
             foreach (var edit in edits[chunk.worldPos])
                 chunk.WriteEdit(edit.Position, edit.Type);
-            Lighting.RecastSunLightFirstTime(chunk);
+            Lighting.LightAlone(chunk);
         });
+        foreach (var chunk in fresh)
+            Lighting.JoinNeighbours(chunk);
         Lighting.UpdateLight(chunks);
 
         // Older neighbours were meshed against cells that have just arrived, changed or been lit.
@@ -88,10 +88,6 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
 
     ChunkData[] Loaded(IEnumerable<Vector3Int> origins) =>
         [.. origins.Select(origin => worldData.chunkDataDict.GetValueOrDefault(origin)).OfType<ChunkData>()];
-
-    static (int, int) WaveOf(ChunkData chunk) => (WaveOf(chunk.worldPos.x), WaveOf(chunk.worldPos.z));
-
-    static int WaveOf(int coordinate) => (coordinate / ChunkData.Size % WaveSpacing + WaveSpacing) % WaveSpacing;
 
     void Report(string step, ref long start)
     {

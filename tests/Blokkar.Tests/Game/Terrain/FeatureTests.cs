@@ -88,7 +88,7 @@ public sealed class FeatureTests : IDisposable
 
         chunk = bed.Fill();
         chunk.structureData.structurePositions = [new(4, 4)];
-        Assert.Equal(first, bed.Finish(chunk).Cells.ToArray());
+        Assert.Equal(first, bed.Regrow(chunk).Cells.ToArray());
     }
 
     [Fact]
@@ -111,9 +111,29 @@ public sealed class FeatureTests : IDisposable
         Grow(new StructureLayerHandler { _structures = [Crooked] }, 8, 8);
         Grow(new TreesLayerHandler { terrainHeightFloor = 41 }, 8, 8);
         bed.Feature(new TreesLayerHandler()).terrainHeightLimit = 40;
-        bed.Finish(chunk);
+        bed.Regrow(chunk);
 
         Assert.Equal(Untouched, bed.Column(8, 8));
+    }
+
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(-17, false)]
+    public void A_template_may_reach_into_the_neighbouring_chunks_and_no_farther(int reach, bool accepted)
+    {
+        // Both ways, since the building may be mirrored.
+        var far = new structureData { name = "far", type = [Brick, Brick, Brick], pos = [default, new(reach, 1, 0), new(-reach, 1, 0)] };
+        var handler = new StructureLayerHandler { _structures = [far] };
+
+        var refusal = Record.Exception(handler.CalculateWeights);
+
+        Assert.Equal(accepted, refusal is null);
+        if (accepted)
+        {
+            Grow(handler, 8, 8);
+            bed.Finish(bed.Arrive(new(16, 0, 0)));
+            Assert.Equal(Brick, bed[24, 41, 8]);
+        }
     }
 
     [Theory]
@@ -145,6 +165,6 @@ public sealed class FeatureTests : IDisposable
         chunk.treeData.treePositions.Add(new(x, z));
         chunk.grassData.grassPositions.Add(new(x, z));
         chunk.structureData.structurePositions.Add(new(x, z));
-        bed.Finish(chunk);
+        bed.Regrow(chunk);
     }
 }

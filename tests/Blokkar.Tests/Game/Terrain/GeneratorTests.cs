@@ -40,24 +40,118 @@ public sealed class GeneratorTests
         }
     }
 
-    [Fact]
-    public void A_chunk_made_anew_among_its_old_neighbours_gets_its_trees_and_their_branches_back()
+    /// <summary>The ways of a walk: the player's stops, in blocks, with a trip to another land and back where the list says so.</summary>
+    public static TheoryData<string, int> Routes => new()
     {
-        using var bed = TerrainBed.Flat();
-        bed.Feature(new TreesLayerHandler { customTreeData = [TreeShapes.Round(BlockType.Log, BlockType.Leaves, 5).ToTemplate("oak")] });
-        var (west, east) = (new Vector3Int(32, 0, 0), new Vector3Int(48, 0, 0));
-        ChunkData Grow(ChunkData chunk, int x, int z)
+        { "straight", 1 },
+        { "detour 0,0 336,0 336,-288 -96,-288 0,0", 1 },
+        { "detour 0,0 336,0 336,-288 -96,-288 0,0", 15 },
+        { "detour 0,0 0,120 portal 0,0", 15 },
+        { "detour 0,0 -200,64 restart 0,0", 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Routes))]
+    public void Every_route_and_number_of_workers_gives_the_same_cells_round_the_origin(string route, int workers)
+    {
+        var reference = Walk("straight", workers: 1);
+        Assert.True(reference.TookOverhang, "No feature reaches across a border round the origin, so the test shows nothing.");
+
+        Assert.Equal(reference.Cells, Walk(route, workers).Cells);
+    }
+
+    static (bool TookOverhang, ushort[] Cells) Walk(string route, int workers)
+    {
+        var game = new GameDriver();
+        try
         {
-            chunk.treeData.treePositions = [new(x, z)];
-            return bed.Finish(chunk);
+            Open(game);
+            foreach (var stop in route.Split(' ').Skip(1))
+            {
+                if (stop == "portal")
+                {
+                    game.OpenBareWorld(Terrains.Fiery, 2);
+                    Open(game);
+                }
+                else if (stop == "restart")
+                {
+                    game.Dispose();
+                    game = new GameDriver();
+                    Open(game);
+                }
+                else
+                {
+                    var target = stop.Split(',').Select(int.Parse).ToArray();
+                    WalkTo(game, new Vector3(target[0], 70, target[1]));
+                }
+            }
+
+            var area = TerrainBed.Origins(2).Select(origin => game.World.worldData.chunkDataDict[origin]).ToList();
+            return (area.Exists(chunk => chunk.TookOverhang), [.. area.SelectMany(chunk => chunk.Cells.ToArray())]);
+        }
+        finally
+        {
+            game.Dispose();
         }
 
-        var (first, second) = (bed.Fill(west), bed.Fill(east));
-        Grow(first, 47, 3);
-        var before = Grow(second, 48, 11).Cells.ToArray();
-        Grow(bed.Fill(east), 48, 11);
+        void Open(GameDriver game) => game.OpenBareWorld(Terrains.Overworld, 2, made => made.maxWorkers = workers);
+    }
 
-        Assert.Equal((BlockType.Leaves, BlockType.Log), (bed[49, 45, 3], bed[48, 43, 11]));
-        Assert.Equal(before, bed.World.worldData.chunkDataDict[east].Cells.ToArray());
+    /// <summary>Moves in steps short enough that the rings of chunks follow, as a walking player's do.</summary>
+    static void WalkTo(GameDriver game, Vector3 target)
+    {
+        const float Step = 40;
+        var position = game.World.player!.Position;
+        var steps = (int)MathF.Ceiling(Vector3.Distance(position, target) / Step);
+        for (var i = 1; i <= steps; i++)
+            game.StreamAround(Vector3.Lerp(position, target, (float)i / steps));
+    }
+
+    [Fact]
+    public void A_block_of_chunks_comes_out_the_same_in_any_order_of_arrival_and_finishing()
+    {
+        using var bed = new TerrainBed(Terrains.Overworld, GameDriver.DefaultSeed);
+        var reference = Block(bed, [.. TerrainBed.Origins(2)], []);
+        Assert.Contains(reference, chunk => chunk.TookOverhang);
+
+        var random = new Random(7);
+        List<Vector3Int[]> orders = [[.. TerrainBed.Origins(2).Reverse()]];
+        for (var i = 0; i < 40; i++)
+        {
+            Vector3Int[] order = [.. TerrainBed.Origins(2)];
+            random.Shuffle(order);
+            orders.Add(order);
+        }
+        foreach (var order in orders)
+        {
+            // Each inner chunk is finished at some moment after it arrived, and one neighbour is dropped and made anew.
+            var finishAfter = TerrainBed.Origins(1).ToDictionary(origin => origin, _ => random.Next(0, 25));
+            var chunks = Block(bed, order, finishAfter, remade: order[random.Next(order.Length)]);
+            Assert.All(chunks.Zip(reference), pair => Assert.True(pair.First.Cells.SequenceEqual(pair.Second.Cells),
+                $"The chunk at {pair.First.worldPos} differs after the order {string.Join(" ", order)}."));
+        }
+
+        static ChunkData[] Block(TerrainBed bed, Vector3Int[] order, Dictionary<Vector3Int, int> finishAfter, Vector3Int? remade = null)
+        {
+            bed.Reseed(bed.Seed);
+            var inner = TerrainBed.Origins(1).ToArray();
+            for (var step = 0; step < order.Length; step++)
+            {
+                bed.Arrive(order[step]);
+                foreach (var origin in inner.Where(origin => finishAfter.GetValueOrDefault(origin, 0) <= step))
+                {
+                    if (bed.World.worldData.chunkDataDict.TryGetValue(origin, out var chunk) && !chunk.isGenerated)
+                        bed.Finish(chunk);
+                }
+                if (step == order.Length / 2 && remade is { } again && !inner.Contains(again))
+                {
+                    bed.World.worldData.chunkDataDict.TryRemove(again, out _);
+                    bed.Arrive(again);
+                }
+            }
+            foreach (var origin in inner.Where(origin => !bed.World.worldData.chunkDataDict[origin].isGenerated))
+                bed.Finish(bed.World.worldData.chunkDataDict[origin]);
+            return [.. inner.Select(origin => bed.World.worldData.chunkDataDict[origin])];
+        }
     }
 }

@@ -35,6 +35,9 @@ sealed class PlainTerrain(TerrainBed bed)
         (chunk.treeData, chunk.grassData) = (own.GenerateTreeData(chunk), own.GenerateGrassData(chunk));
         (chunk.mobData, chunk.structureData) = (own.GenerateMobsData(chunk), own.GenerateStructureData(chunk));
 
+        // Features see the columns beyond the border as bare ground.
+        chunk.shaping = new ChunkShaping((x, z) => Select(new Vector3Int(x, 0, z), warped: true).terrainSurfaceNoise!.Value);
+        chunk.isApart = true;
         var columns = Cells.Box(default, new(15, 0, 15)).Select(local => (local, Select(origin + local, warped: true))).ToList();
         foreach (var (local, (biome, surface)) in columns)
             Walk(biome.startLayerHandler, chunk, local, surface!.Value);
@@ -43,6 +46,7 @@ sealed class PlainTerrain(TerrainBed bed)
             biome.lodes.ForEach(lode => PlaceLode(lode, chunk, local));
             biome.featureLayerHandlers.ForEach(chain => Walk(chain, chunk, local, surface!.Value));
         }
+        (chunk.shaping, chunk.isApart) = (null, false);
         return chunk;
     }
 

@@ -34,15 +34,31 @@ sealed class TerrainBed : IDisposable
     /// <summary>A chunk without any cells, which the world does not know.</summary>
     public ChunkData Blank(Vector3Int origin = default) => new(ChunkData.Size, ChunkData.Size, World, origin);
 
-    /// <summary>Generates a chunk's ground and puts it into the world, in place of any that was there.</summary>
-    public ChunkData Fill(Vector3Int origin =
-        default) => World.worldData.chunkDataDict[origin] = Terrain.GenerateChunkData(Blank(origin), Seed);
+    /// <summary>Generates a chunk with its own features and puts it into the world, in place of any that was there.</summary>
+    public ChunkData Fill(Vector3Int origin = default) =>
+        World.worldData.chunkDataDict[origin] = Terrain.GenerateChunkData(Blank(origin), Seed);
 
+    /// <summary>Fills a chunk as a streaming pass does: what it reaches into finished neighbours goes there at once.</summary>
+    public ChunkData Arrive(Vector3Int origin)
+    {
+        var chunk = Fill(origin);
+        chunk.GiveOverhangs();
+        return chunk;
+    }
+
+    /// <summary>Takes in the neighbours' overhang and places creatures.</summary>
     public ChunkData Finish(ChunkData chunk)
     {
         Terrain.GenerateFeatures(chunk, Seed);
         chunk.isGenerated = true;
         return chunk;
+    }
+
+    /// <summary>Adds a filled chunk's own features again, after a test has changed its cells or feature maps, and finishes it.</summary>
+    public ChunkData Regrow(ChunkData chunk)
+    {
+        Terrain.GrowFeatures(chunk, Seed);
+        return Finish(chunk);
     }
 
     /// <summary>Finishes all chunks within a radius of the origin, inside a border of plain ground.</summary>

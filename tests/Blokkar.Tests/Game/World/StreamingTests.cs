@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Blokkar.BlockType;
 using static Blokkar.Tests.TestWorlds;
 
@@ -148,10 +149,9 @@ public class StreamingTests
         Assert.Equal((Glass, Leaves), (world.TypeAt(built), world.TypeAt(free)));
         AssertUpToDate(world);
 
-        var runs = branches.Runs;
         game.StreamAround(Home);
         game.StreamAround(Home with { X = 20 });
-        Assert.Equal(runs, branches.Runs);
+        Assert.Equal(branches.Runs.Count, branches.Runs.Distinct().Count());
     }
 
     [Fact]
@@ -194,14 +194,16 @@ public class StreamingTests
     {
         public const int Height = Ground + 4;
 
-        public int Runs;
+        /// <summary>The chunk data of each run: data that stays loaded gets its features once.</summary>
+        public readonly ConcurrentBag<ChunkData> Runs = [];
 
         protected override bool TryHandling(in LayerCell cell)
         {
             if (cell.localPos is not { x: 0, y: Height })
                 return false;
 
-            Interlocked.Increment(ref Runs);
+            if (cell.localPos.z == 0)
+                Runs.Add(cell.chunk);
             cell.chunk.Generate(-1, Height, cell.localPos.z, Leaves);
             return true;
         }
