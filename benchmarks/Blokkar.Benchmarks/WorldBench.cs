@@ -47,8 +47,13 @@ sealed class WorldBench() : BenchGroup("world")
         Report("generate_ms", Median(inner.Select(origin => filling[origin] + Milliseconds(() => Finish(loaded[origin])))), "ms");
         Report("column_kb", (GC.GetTotalMemory(forceFullCollection: true) - memory) / 1024.0 / all.Count, "kB");
 
+        // The plain scan of the same columns tells what share of the meshing is more than finding the faces.
         var mesh = new Mesh();
-        Report("mesh_ms", Median(inner.Select(origin => Milliseconds(() => loaded[origin].GetMeshData().WriteTo(mesh)))), "ms");
+        var meshing = Median(inner.Select(origin => Milliseconds(() => loaded[origin].GetMeshData().WriteTo(mesh))));
+        var scan = Median(inner.Select(origin => Milliseconds(() => FaceScan.CountVisibleFaces(loaded[origin]))));
+        Report("mesh_ms", meshing, "ms");
+        Report("scan_ms", scan, "ms");
+        Report("mesh_ratio", meshing / scan, "");
         all.ForEach(origin => WorldDataHelper.RemoveChunkData(world, origin));
 
         void Finish(ChunkData chunk)

@@ -40,11 +40,59 @@ public sealed class Mesh : GraphicsAsset
     public void SetVertices(ReadOnlySpan<Vector3> values)
     {
         Fill(vertices, values);
+        Bounds = BoundsOf(values);
+    }
+
+    /// <summary>
+    /// Sizes the positions, normals and texture channels 0 to 2 for so many vertices and hands them out to be written in place,
+    /// which saves a copy; the colours are emptied. <see cref="Written"/> must follow.
+    /// </summary>
+    public Channels Resize(int vertexCount)
+    {
+        colors.Clear();
+        return new Channels(Sized(vertices, vertexCount), Sized(normals, vertexCount), Sized(uv, vertexCount), Sized(uv1, vertexCount),
+            Sized(uv2, vertexCount));
+    }
+
+    /// <summary>Sizes a submesh for so many indices, to be written in place, adding empty ones before it as needed.</summary>
+    public Span<int> ResizeTriangles(int subMesh, int indexCount)
+    {
+        while (subMeshes.Count <= subMesh)
+            subMeshes.Add([]);
+        return Sized(subMeshes[subMesh], indexCount);
+    }
+
+    /// <summary>Ends writing in place: the box is measured again, and the device's copy becomes stale.</summary>
+    public void Written()
+    {
+        Bounds = BoundsOf(Vertices);
+        Changed();
+    }
+
+    /// <summary>The channels of a mesh that are written in place, one entry a vertex.</summary>
+    public readonly ref struct Channels(
+        Span<Vector3> vertices, Span<Vector3> normals, Span<Vector2> uv, Span<Vector2> uv1, Span<Vector3> uv2)
+    {
+        public readonly Span<Vector3> Vertices = vertices;
+        public readonly Span<Vector3> Normals = normals;
+        public readonly Span<Vector2> Uv = uv;
+        public readonly Span<Vector2> Uv1 = uv1;
+        public readonly Span<Vector3> Uv2 = uv2;
+    }
+
+    static Bounds BoundsOf(ReadOnlySpan<Vector3> values)
+    {
         var min = values.IsEmpty ? Vector3.Zero : values[0];
         var max = min;
         foreach (var vertex in values)
             (min, max) = (Vector3.MinNative(min, vertex), Vector3.MaxNative(max, vertex));
-        Bounds = new Bounds(min, max);
+        return new Bounds(min, max);
+    }
+
+    static Span<T> Sized<T>(List<T> channel, int count)
+    {
+        CollectionsMarshal.SetCount(channel, count);
+        return CollectionsMarshal.AsSpan(channel);
     }
 
     public void SetNormals(ReadOnlySpan<Vector3> values) => Fill(normals, values);
