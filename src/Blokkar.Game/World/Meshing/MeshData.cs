@@ -2,8 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Blokkar;
 
-/// <summary>The faces of a chunk or of a single block, in three parts that become the submeshes of one mesh.</summary>
-public sealed class MeshData
+/// <summary>
+/// The faces of a chunk or of a single block, in three parts that become the submeshes of one mesh. A chunk's mesh keeps them as
+/// its source, at a few bytes a face, and has them written out only for the device.
+/// </summary>
+public sealed class MeshData : IMeshSource
 {
     public readonly List<Face> mainMesh = [];
 
