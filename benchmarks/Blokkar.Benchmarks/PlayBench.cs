@@ -79,8 +79,11 @@ sealed class PlayBench() : BenchGroup("play")
         game.WaitsForWorkers = false;
         Report("frame_ms", MedianFrame(game, out _), "ms");
 
+        // Workers starved by a busy machine must not run out the wait.
+        game.WaitsForWorkers = true;
         game.World.renderDistance = WideRenderDistance;
         game.WaitForChunks();
+        game.WaitsForWorkers = false;
         Report("frame_rd6_ms", MedianFrame(game, out var quads), "ms");
         Report("quads_rd6", quads, "quads");
     }

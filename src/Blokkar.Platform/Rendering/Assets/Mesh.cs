@@ -16,6 +16,10 @@ public sealed partial class Mesh : GraphicsAsset
     readonly List<Vector3> uv2 = [];
     readonly List<List<int>> subMeshes = [];
 
+    /// <summary>The storage of submeshes that <see cref="Reset"/> took away, for the next ones.</summary>
+    readonly Stack<List<int>> spareSubMeshes = [];
+    readonly List<Facing> facings = [];
+
     public ReadOnlySpan<Vector3> Vertices => Held(vertices);
     public ReadOnlySpan<Vector3> Normals => Held(normals);
     public ReadOnlySpan<Color32> Colors => Held(colors);
@@ -40,6 +44,9 @@ public sealed partial class Mesh : GraphicsAsset
 
     public ReadOnlySpan<int> Triangles(int subMesh = 0) => subMesh < SubMeshCount ? Held(subMeshes[subMesh]) : [];
 
+    /// <summary>Runs of submeshes whose triangles face one way, which a camera behind them need not draw; often none.</summary>
+    public ReadOnlySpan<Facing> Facings => Source is null ? CollectionsMarshal.AsSpan(facings) : sourced.Facings;
+
     /// <summary>The number of indices in a submesh; 0 past the last one.</summary>
     public int IndexCount(int subMesh) =>
         subMesh >= SubMeshCount ? 0 : Source is null ? subMeshes[subMesh].Count : sourced.Indices[subMesh];
@@ -58,6 +65,7 @@ public sealed partial class Mesh : GraphicsAsset
     public Channels Resize(int vertexCount)
     {
         TakeBack();
+        facings.Clear();
         colors.Clear();
         return new Channels(Sized(vertices, vertexCount), Sized(normals, vertexCount), Sized(uv, vertexCount), Sized(uv1, vertexCount),
             Sized(uv2, vertexCount));
@@ -68,15 +76,26 @@ public sealed partial class Mesh : GraphicsAsset
     {
         TakeBack();
         while (subMeshes.Count <= subMesh)
-            subMeshes.Add([]);
+            subMeshes.Add(spareSubMeshes.TryPop(out var spare) ? spare : []);
         return Sized(subMeshes[subMesh], indexCount);
     }
 
     /// <summary>Ends writing in place: the box is measured again, and the device's copy becomes stale.</summary>
-    public void Written()
+    public void Written(ReadOnlySpan<Facing> facingRuns = default)
     {
+        facings.Clear();
+        facings.AddRange(facingRuns);
         Bounds = BoundsOf(Vertices);
         Changed();
+    }
+
+    /// <summary>
+    /// A run of a submesh's indices, from <paramref name="First"/>, whose triangles all face along <paramref name="Normal"/>
+    /// from planes at least <paramref name="Plane"/> along it: an eye no farther along sees none of them from the front.
+    /// </summary>
+    public readonly record struct Facing(int SubMesh, int First, int Count, Vector3 Normal, float Plane)
+    {
+        public bool IsSeenFrom(Vector3 eye) => Vector3.Dot(Normal, eye) > Plane - 1e-3f;
     }
 
     /// <summary>The channels of a mesh that are written in place, one entry a vertex.</summary>
@@ -115,8 +134,9 @@ public sealed partial class Mesh : GraphicsAsset
     public void SetTriangles(ReadOnlySpan<int> indices, int subMesh = 0, int baseVertex = 0)
     {
         TakeBack();
+        facings.Clear();
         while (subMeshes.Count <= subMesh)
-            subMeshes.Add([]);
+            subMeshes.Add(spareSubMeshes.TryPop(out var spare) ? spare : []);
         Fill(subMeshes[subMesh], indices);
         if (baseVertex == 0)
             return;
@@ -165,6 +185,7 @@ public sealed partial class Mesh : GraphicsAsset
     void Fill<T>(List<T> channel, ReadOnlySpan<T> values)
     {
         TakeBack();
+        facings.Clear();
         CollectionsMarshal.SetCount(channel, values.Length);
         values.CopyTo(CollectionsMarshal.AsSpan(channel));
         Changed();
