@@ -31,9 +31,6 @@ sealed unsafe class GlMesh(GL gl) : GlResource
 
     public void Draw(int subMesh) => Draw(subMeshes[subMesh].First, subMeshes[subMesh].Count);
 
-    /// <summary>Draws a run of a submesh's indices.</summary>
-    public void Draw(int subMesh, int first, int count) => Draw(subMeshes[subMesh].First + first, count);
-
     public void Draw(int firstIndex, int indexCount)
     {
         gl.BindVertexArray(vertexArray);

@@ -60,11 +60,8 @@ sealed unsafe partial class Painter : IDisposable
         Gl.BufferData<Vector4>(BufferTargetARB.UniformBuffer, lightColors, BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>
-    /// Draws a submesh with the material in use; <paramref name="light"/> replaces its texture channel 1. Seen from an
-    /// <paramref name="eye"/>, the runs of triangles that turn their backs to it are left out, as culling would drop them anyway.
-    /// </summary>
-    public void Draw(Mesh mesh, int subMesh, in Matrix4x4 matrix, Vector2? light = null, Vector3? eye = null)
+    /// <summary>Draws a submesh with the material in use; <paramref name="light"/> replaces its texture channel 1.</summary>
+    public void Draw(Mesh mesh, int subMesh, in Matrix4x4 matrix, Vector2? light = null)
     {
         light ??= mesh.HasUv1 ? null : Daylight;
         if (program.OwnLight >= 0)
@@ -75,45 +72,10 @@ sealed unsafe partial class Painter : IDisposable
         var mirrored = matrix.GetDeterminant() < 0;
         if (mirrored)
             Gl.FrontFace(FrontFaceDirection.Ccw);
-        var copy = Resources.Of(mesh);
-        if (eye is { } seenFrom && !mirrored && shader is { TwoSided: false } && Matrix4x4.Invert(matrix, out var toMesh))
-            DrawFacingRuns(mesh, copy, subMesh, Vector3.Transform(seenFrom, toMesh));
-        else
-        {
-            copy.Draw(subMesh);
-            TrianglesDrawn += mesh.IndexCount(subMesh) / 3;
-        }
+        Resources.Of(mesh).Draw(subMesh);
+        TrianglesDrawn += mesh.IndexCount(subMesh) / 3;
         if (mirrored)
             Gl.FrontFace(FrontFaceDirection.CW);
-    }
-
-    /// <summary>Draws the runs that face the eye, the neighbouring ones together; a submesh without runs is drawn whole.</summary>
-    void DrawFacingRuns(Mesh mesh, GlMesh copy, int subMesh, Vector3 eye)
-    {
-        var (first, count, hasRuns) = (0, 0, false);
-        foreach (var run in mesh.Facings)
-        {
-            if (run.SubMesh != subMesh)
-                continue;
-            hasRuns = true;
-            if (!run.IsSeenFrom(eye))
-                continue;
-            if (count > 0 && first + count != run.First)
-                Flush();
-            (first, count) = (count > 0 ? first : run.First, count + run.Count);
-        }
-
-        if (!hasRuns)
-            (first, count) = (0, mesh.IndexCount(subMesh));
-        Flush();
-
-        void Flush()
-        {
-            if (count > 0)
-                copy.Draw(subMesh, first, count);
-            TrianglesDrawn += count / 3;
-            count = 0;
-        }
     }
 
     public void SetModel(Matrix4x4 matrix) => Gl.UniformMatrix4(program.Model, 1, false, &matrix.M11);

@@ -15,16 +15,7 @@ sealed class FaceWriter
     bool[] tileKnown = [];
     (BlockTypeData[]? Table, float Width, float Height) tiledBy;
 
-    /// <summary>The runs of the last part written by facing: one for each direction, and one for plants, which face all ways.</summary>
-    readonly Mesh.Facing[] facings = new Mesh.Facing[Runs];
-    int facingCount;
-
-    const int Runs = 7;
-    const int Plants = Runs - 1;
-
     public static FaceWriter Reused => reused ??= new FaceWriter();
-
-    public ReadOnlySpan<Mesh.Facing> Facings => facings.AsSpan(0, facingCount);
 
     public int CountTriangles(ReadOnlySpan<Face> faces)
     {
@@ -34,18 +25,10 @@ sealed class FaceWriter
         return count;
     }
 
-    /// <summary>
-    /// Writes the faces' vertices from <paramref name="first"/> on, and their triangles: in the faces' order, or
-    /// <paramref name="byFacing"/> in runs by the way they face, in the faces' order within each run.
-    /// </summary>
-    public void Write(ReadOnlySpan<Face> faces, int first, Mesh.Channels channels, Span<int> triangles, bool byFacing = false)
+    /// <summary>Writes the faces' vertices from <paramref name="first"/> on, and their triangles.</summary>
+    public void Write(ReadOnlySpan<Face> faces, int first, Mesh.Channels channels, Span<int> triangles)
     {
         KeepUpWithTheTable();
-        Span<int> counts = stackalloc int[Runs], next = stackalloc int[Runs];
-        Span<float> planes = stackalloc float[Runs];
-        if (byFacing)
-            StartRuns(faces, counts, next, planes);
-
         var (vertex, index) = (first, 0);
         foreach (ref readonly var face in faces)
         {
@@ -69,46 +52,11 @@ sealed class FaceWriter
 
             if (face.HasTriangles)
             {
-                var run = !byFacing ? -1 : row.rotateFaces ? Plants : (int)face.Direction;
-                var at = run < 0 ? index : next[run];
-                (triangles[at], triangles[at + 1], triangles[at + 2]) = (vertex, vertex + 1, vertex + 2);
-                (triangles[at + 3], triangles[at + 4], triangles[at + 5]) = (vertex, vertex + 2, vertex + 3);
+                (triangles[index], triangles[index + 1], triangles[index + 2]) = (vertex, vertex + 1, vertex + 2);
+                (triangles[index + 3], triangles[index + 4], triangles[index + 5]) = (vertex, vertex + 2, vertex + 3);
                 index += 6;
-                if (run >= 0)
-                {
-                    next[run] += 6;
-                    planes[run] = Math.Min(planes[run], Vector3.Dot(normal, corners[0]));
-                }
             }
             vertex += 4;
-        }
-
-        if (byFacing)
-            EndRuns(counts, next, planes);
-    }
-
-    /// <summary>Counts the triangles of each run, and sets out where each starts.</summary>
-    static void StartRuns(ReadOnlySpan<Face> faces, Span<int> counts, Span<int> next, Span<float> planes)
-    {
-        foreach (ref readonly var face in faces)
-        {
-            if (face.HasTriangles)
-                counts[face.Type.Data().rotateFaces ? Plants : (int)face.Direction] += 6;
-        }
-
-        for (int run = 0, start = 0; run < Runs; start += counts[run], run++)
-            (next[run], planes[run]) = (start, float.PositiveInfinity);
-    }
-
-    void EndRuns(ReadOnlySpan<int> counts, ReadOnlySpan<int> next, ReadOnlySpan<float> planes)
-    {
-        facingCount = 0;
-        for (var run = 0; run < Runs; run++)
-        {
-            if (counts[run] == 0)
-                continue;
-            var (normal, plane) = run == Plants ? (default, float.NegativeInfinity) : (Normals[run], planes[run]);
-            facings[facingCount++] = new Mesh.Facing(0, next[run] - counts[run], counts[run], normal, plane);
         }
     }
 

@@ -24,8 +24,7 @@ public sealed class MeshData : IMeshSource
 
     /// <summary>
     /// Replaces a mesh's content, four vertices a face: atlas coordinates in channel 0, (sky, block) light in channel 1 and the
-    /// occlusion flags in channel 2. Empty parts at the end get no submesh in a new mesh. The opaque part's triangles go by the
-    /// way that they face, so that a camera can pass over those that turn their backs to it; the blended parts keep their order.
+    /// occlusion flags in channel 2. Empty parts at the end get no submesh in a new mesh.
     /// </summary>
     public void WriteTo(Mesh mesh)
     {
@@ -38,11 +37,11 @@ public sealed class MeshData : IMeshSource
             if (faces.Length > 0 || subMesh < mesh.SubMeshCount)
             {
                 var triangles = mesh.ResizeTriangles(subMesh, writer.CountTriangles(faces));
-                writer.Write(faces, next, channels, triangles, byFacing: subMesh == 0);
+                writer.Write(faces, next, channels, triangles);
             }
             next += faces.Length * 4;
             subMesh++;
         }
-        mesh.Written(mainMesh.Count > 0 ? writer.Facings : []);
+        mesh.Written();
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class Mesh
 {
     [ThreadStatic] static Mesh? measured;
 
-    (int Vertices, int[] Indices, bool HasUv1, Facing[] Facings) sourced = (0, [], false, []);
+    (int Vertices, int[] Indices, bool HasUv1) sourced = (0, [], false);
 
     /// <summary>What writes this mesh's content when the device uploads it; null for a mesh that holds its own channels.</summary>
     public IMeshSource? Source { get; private set; }
@@ -29,14 +29,13 @@ public sealed partial class Mesh
         content.Reset();
         source.WriteTo(content);
         Clear();
-        facings.Clear();
         (vertices.Capacity, normals.Capacity, colors.Capacity) = (0, 0, 0);
         (uv.Capacity, uv1.Capacity, uv2.Capacity) = (0, 0, 0);
         subMeshes.Clear();
         spareSubMeshes.Clear();
 
         int[] indices = [.. Enumerable.Range(0, content.SubMeshCount).Select(content.IndexCount)];
-        (Source, sourced, Bounds) = (source, (content.VertexCount, indices, content.HasUv1, content.Facings.ToArray()), content.Bounds);
+        (Source, sourced, Bounds) = (source, (content.VertexCount, indices, content.HasUv1), content.Bounds);
         Changed();
     }
 
@@ -52,7 +51,7 @@ public sealed partial class Mesh
     {
         if (Source is null)
             return;
-        (Source, sourced, Bounds) = (null, (0, [], false, []), default);
+        (Source, sourced, Bounds) = (null, (0, [], false), default);
     }
 
     ReadOnlySpan<T> Held<T>(List<T> channel) => Source is null ? CollectionsMarshal.AsSpan(channel)

@@ -18,7 +18,6 @@ public sealed partial class Mesh : GraphicsAsset
 
     /// <summary>The storage of submeshes that <see cref="Reset"/> took away, for the next ones.</summary>
     readonly Stack<List<int>> spareSubMeshes = [];
-    readonly List<Facing> facings = [];
 
     public ReadOnlySpan<Vector3> Vertices => Held(vertices);
     public ReadOnlySpan<Vector3> Normals => Held(normals);
@@ -44,9 +43,6 @@ public sealed partial class Mesh : GraphicsAsset
 
     public ReadOnlySpan<int> Triangles(int subMesh = 0) => subMesh < SubMeshCount ? Held(subMeshes[subMesh]) : [];
 
-    /// <summary>Runs of submeshes whose triangles face one way, which a camera behind them need not draw; often none.</summary>
-    public ReadOnlySpan<Facing> Facings => Source is null ? CollectionsMarshal.AsSpan(facings) : sourced.Facings;
-
     /// <summary>The number of indices in a submesh; 0 past the last one.</summary>
     public int IndexCount(int subMesh) =>
         subMesh >= SubMeshCount ? 0 : Source is null ? subMeshes[subMesh].Count : sourced.Indices[subMesh];
@@ -65,7 +61,6 @@ public sealed partial class Mesh : GraphicsAsset
     public Channels Resize(int vertexCount)
     {
         TakeBack();
-        facings.Clear();
         colors.Clear();
         return new Channels(Sized(vertices, vertexCount), Sized(normals, vertexCount), Sized(uv, vertexCount), Sized(uv1, vertexCount),
             Sized(uv2, vertexCount));
@@ -81,21 +76,10 @@ public sealed partial class Mesh : GraphicsAsset
     }
 
     /// <summary>Ends writing in place: the box is measured again, and the device's copy becomes stale.</summary>
-    public void Written(ReadOnlySpan<Facing> facingRuns = default)
+    public void Written()
     {
-        facings.Clear();
-        facings.AddRange(facingRuns);
         Bounds = BoundsOf(Vertices);
         Changed();
-    }
-
-    /// <summary>
-    /// A run of a submesh's indices, from <paramref name="First"/>, whose triangles all face along <paramref name="Normal"/>
-    /// from planes at least <paramref name="Plane"/> along it: an eye no farther along sees none of them from the front.
-    /// </summary>
-    public readonly record struct Facing(int SubMesh, int First, int Count, Vector3 Normal, float Plane)
-    {
-        public bool IsSeenFrom(Vector3 eye) => Vector3.Dot(Normal, eye) > Plane - 1e-3f;
     }
 
     /// <summary>The channels of a mesh that are written in place, one entry a vertex.</summary>
@@ -134,7 +118,6 @@ public sealed partial class Mesh : GraphicsAsset
     public void SetTriangles(ReadOnlySpan<int> indices, int subMesh = 0, int baseVertex = 0)
     {
         TakeBack();
-        facings.Clear();
         while (subMeshes.Count <= subMesh)
             subMeshes.Add(spareSubMeshes.TryPop(out var spare) ? spare : []);
         Fill(subMeshes[subMesh], indices);
@@ -185,7 +168,6 @@ public sealed partial class Mesh : GraphicsAsset
     void Fill<T>(List<T> channel, ReadOnlySpan<T> values)
     {
         TakeBack();
-        facings.Clear();
         CollectionsMarshal.SetCount(channel, values.Length);
         values.CopyTo(CollectionsMarshal.AsSpan(channel));
         Changed();

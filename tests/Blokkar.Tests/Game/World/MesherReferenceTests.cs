@@ -25,8 +25,7 @@ public class MesherReferenceTests
             var data = chunk.GetMeshData();
 
             plain.AssertMatches(data);
-            AssertCornersWritten(data, out var mesh);
-            AssertOpaqueRunsFaceTheirWay(data, mesh);
+            AssertCornersWritten(data);
         }, iter: 12, threads: 1);
     }
 
@@ -56,9 +55,9 @@ public class MesherReferenceTests
     }
 
     /// <summary>Each face's four vertices, as the geometry table places them, with the face's tile, light and flags.</summary>
-    static void AssertCornersWritten(MeshData data, out Mesh mesh)
+    static void AssertCornersWritten(MeshData data)
     {
-        mesh = new Mesh();
+        var mesh = new Mesh();
         data.WriteTo(mesh);
         Face[] faces = [.. data.mainMesh, .. data.transparentMesh, .. data.waterMesh];
         Assert.Equal(faces.Length * 4, mesh.VertexCount);
@@ -71,31 +70,6 @@ public class MesherReferenceTests
             Assert.Equal(uv, mesh.Uv.Slice(corners, 4).ToArray());
             Assert.All(mesh.Uv1.Slice(corners, 4).ToArray(), light => Assert.Equal(new Vector2(face.SkyLight, face.BlockLight), light));
             Assert.Equal(Enumerable.Range(0, 4).Select(face.Sides), mesh.Uv2.Slice(corners, 4).ToArray());
-        }
-    }
-
-    /// <summary>
-    /// The opaque submesh is cut into runs, one a direction and one for plants, that hold its triangles between them once each;
-    /// every triangle of a direction's run faces that way from at or beyond the run's plane.
-    /// </summary>
-    static void AssertOpaqueRunsFaceTheirWay(MeshData data, Mesh mesh)
-    {
-        var triangles = mesh.Triangles(0).ToArray();
-        var runs = mesh.Facings.ToArray();
-        Assert.All(runs, run => Assert.Equal(0, run.SubMesh));
-        Assert.Equal(triangles.Length, runs.Sum(run => run.Count));
-        Assert.Equal(Enumerable.Range(0, data.mainMesh.Count).Where(i => data.mainMesh[i].HasTriangles),
-            triangles.Where((_, i) => i % 6 == 0).Select(vertex => vertex / 4).Order());
-        foreach (var run in runs)
-        {
-            foreach (var corner in triangles.AsSpan(run.First, run.Count).ToArray().Chunk(6).Select(quad => quad[0]))
-            {
-                var face = data.mainMesh[corner / 4];
-                Assert.Equal(run.Normal == default, face.Type.Data().rotateFaces);
-                if (run.Normal != default)
-                    Assert.Equal((Vector3)face.Direction.GetVector(), run.Normal);
-                Assert.True(Vector3.Dot(run.Normal, mesh.Vertices[corner]) >= run.Plane);
-            }
         }
     }
 
