@@ -1,31 +1,42 @@
 namespace Blokkar.Benchmarks;
 
-/// <summary>The yardstick of the world's figures: a plain count of the faces of a chunk's cells that face an empty cell.</summary>
+/// <summary>
+/// The least that any mesher of a column must do: visit each cell below its top, and ask each of its six neighbours whether
+/// it hides the face between them. What a mesher costs is judged against this.
+/// </summary>
 static class FaceScan
 {
-    /// <summary>Counts the faces of solid cells whose neighbour, inside the chunk or beyond it, is empty.</summary>
-    public static int VisibleFaces(ushort[] cells, int height)
+    // Read when first scanned, once the block table is loaded.
+    static readonly bool[] hides = Array.ConvertAll(BlockDataManager.Traits, traits => (traits.Flags & CellFlags.HidesFaces) != 0);
+    static readonly bool[] empty = Array.ConvertAll(BlockDataManager.Traits, traits => (traits.Flags & CellFlags.Empty) != 0);
+
+    public static int CountVisibleFaces(ChunkData chunk)
     {
+        const int Size = ChunkData.Size, Layer = ChunkData.LayerCells;
+        ReadOnlySpan<ushort> cells = chunk.Cells;
+        var top = cells.LastIndexOfAnyExcept((ushort)BlockType.Air) / Layer;
         var faces = 0;
-        for (var y = 0; y < height; y++)
+        for (var y = 0; y <= top; y++)
         {
-            for (var x = 0; x < 16; x++)
+            for (var x = 0; x < Size; x++)
             {
-                for (var z = 0; z < 16; z++)
+                var row = y * Layer + x * Size;
+                for (var z = 0; z < Size; z++)
                 {
-                    if (!IsSolid(cells, x, y, z, height))
+                    var i = row + z;
+                    if (empty[cells[i]])
                         continue;
-                    faces += Empty(cells, x - 1, y, z, height) + Empty(cells, x + 1, y, z, height)
-                        + Empty(cells, x, y - 1, z, height) + Empty(cells, x, y + 1, z, height)
-                        + Empty(cells, x, y, z - 1, height) + Empty(cells, x, y, z + 1, height);
+
+                    // Beyond the column counts as open: the scan reads no other chunk.
+                    faces += x == Size - 1 || !hides[cells[i + Size]] ? 1 : 0;
+                    faces += x == 0 || !hides[cells[i - Size]] ? 1 : 0;
+                    faces += z == Size - 1 || !hides[cells[i + 1]] ? 1 : 0;
+                    faces += z == 0 || !hides[cells[i - 1]] ? 1 : 0;
+                    faces += y == top || !hides[cells[i + Layer]] ? 1 : 0;
+                    faces += y == 0 || !hides[cells[i - Layer]] ? 1 : 0;
                 }
             }
         }
         return faces;
     }
-
-    static int Empty(ushort[] cells, int x, int y, int z, int height) => IsSolid(cells, x, y, z, height) ? 0 : 1;
-
-    static bool IsSolid(ushort[] cells, int x, int y, int z, int height) =>
-        (uint)x < 16 && (uint)z < 16 && (uint)y < (uint)height && cells[y * 256 + x * 16 + z] > (ushort)BlockType.Air;
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Blokkar.Benchmarks;
 
-/// <summary>What play costs: standing still, sprinting through new terrain, and a drawn frame with the default settings.</summary>
+/// <summary>What play costs: standing still, sprinting through new terrain, and drawn frames with the default settings.</summary>
 sealed class PlayBench() : BenchGroup("play")
 {
     const int WideRenderDistance = 6;
@@ -77,14 +77,30 @@ sealed class PlayBench() : BenchGroup("play")
     {
         using var game = StartPlaying();
         game.WaitsForWorkers = false;
+        Report("frame_ms", MedianFrame(game, out _), "ms");
 
-        // One whole turn on the spot. Reading the picture back makes the renderer finish it.
+        // Workers starved by a busy machine must not run out the wait.
+        game.WaitsForWorkers = true;
+        game.World.renderDistance = WideRenderDistance;
+        game.WaitForChunks();
+        game.WaitsForWorkers = false;
+        Report("frame_rd6_ms", MedianFrame(game, out var quads), "ms");
+        Report("quads_rd6", quads, "quads");
+    }
+
+    /// <summary>One whole turn on the spot. Reading the picture back makes the renderer finish it.</summary>
+    static double MedianFrame(GameDriver game, out double quads)
+    {
         var turn = new Vector2(360f / DrawnFrames, 0) / game.Player.MouseSpeed / Input.AxisPerStep;
         game.Look();
-        Report("frame_ms", Median(DrawnFrames, () => Milliseconds(() =>
+        List<double> drawn = [];
+        var milliseconds = Median(DrawnFrames, () => Milliseconds(() =>
         {
             game.MoveMouseBy(turn);
             game.Look();
-        })), "ms");
+            drawn.Add(game.Renderer.QuadsDrawn);
+        }));
+        quads = Median(drawn);
+        return milliseconds;
     }
 }

@@ -48,14 +48,17 @@ sealed class WorldBench() : BenchGroup("world")
         Report("generate_ms", generate, "ms");
 
         // The hilliest column is the yardstick, scanned in this run on this machine.
-        var hilly = inner.Select(origin => loaded[origin]).MaxBy(chunk => FaceScan.VisibleFaces(chunk.Cells.ToArray(), chunk.Height))!;
-        var cells = hilly.Cells.ToArray();
-        FaceScan.VisibleFaces(cells, hilly.Height);
-        Report("generate_ratio", generate / Median(41, () => Milliseconds(() => FaceScan.VisibleFaces(cells, hilly.Height))), "");
+        var hilly = inner.Select(origin => loaded[origin]).MaxBy(FaceScan.CountVisibleFaces)!;
+        Report("generate_ratio", generate / Median(41, () => Milliseconds(() => FaceScan.CountVisibleFaces(hilly))), "");
         Report("column_kb", (GC.GetTotalMemory(forceFullCollection: true) - memory) / 1024.0 / all.Count, "kB");
 
+        // The plain scan of the same columns tells what share of the meshing is more than finding the faces.
         var mesh = new Mesh();
-        Report("mesh_ms", Median(inner.Select(origin => Milliseconds(() => loaded[origin].GetMeshData().WriteTo(mesh)))), "ms");
+        var meshing = Median(inner.Select(origin => Milliseconds(() => loaded[origin].GetMeshData().WriteTo(mesh))));
+        var scan = Median(inner.Select(origin => Milliseconds(() => FaceScan.CountVisibleFaces(loaded[origin]))));
+        Report("mesh_ms", meshing, "ms");
+        Report("scan_ms", scan, "ms");
+        Report("mesh_ratio", meshing / scan, "");
         all.ForEach(origin => WorldDataHelper.RemoveChunkData(world, origin));
 
         void Finish(ChunkData chunk)

@@ -27,8 +27,12 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     public int LiveResources => painter.Resources.Count;
 
+    /// <summary>The quads (two triangles each) of meshes that the last frame drew.</summary>
+    public long QuadsDrawn { get; private set; }
+
     public void DrawFrame()
     {
+        painter.TrianglesDrawn = 0;
         screen.Resize(Screen.Width, Screen.Height);
         var cameras = Graphics.State.Cameras;
         if (cameras.Find(static camera => camera.Target is null) is not { Clear: CameraClear.Sky or CameraClear.Color })
@@ -50,6 +54,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
         canvases.DrawOver(screen, camera: null);
         painter.Resources.ReleaseUnused();
+        QuadsDrawn = painter.TrianglesDrawn / 2;
     }
 
     public void Render(Camera camera) => scene.Draw(camera, camera.Target ?? screen, 0);

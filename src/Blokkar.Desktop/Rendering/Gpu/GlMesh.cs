@@ -13,8 +13,17 @@ sealed unsafe class GlMesh(GL gl) : GlResource
     readonly uint indexBuffer = gl.GenBuffer();
     readonly List<(int First, int Count)> subMeshes = [];
 
+    /// <summary>Where a mesh that keeps its content in a source is written to be uploaded; uploads run one at a time.</summary>
+    static readonly Mesh Written = new() { Name = "Upload" };
+
     public void Upload(Mesh mesh)
     {
+        if (mesh.Source is { } source)
+        {
+            Written.Reset();
+            source.WriteTo(Written);
+            mesh = Written;
+        }
         gl.BindVertexArray(vertexArray);
         UploadVertices(mesh);
         UploadIndices(mesh);

@@ -31,6 +31,9 @@ sealed unsafe partial class Painter : IDisposable
     public GL Gl { get; }
     public GlResources Resources { get; }
 
+    /// <summary>The triangles drawn since the count was last set back, which is what a software renderer pays for.</summary>
+    public long TrianglesDrawn { get; set; }
+
     public void SetTarget(RenderTexture target)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Resources.Of(target).Framebuffer);
@@ -60,7 +63,7 @@ sealed unsafe partial class Painter : IDisposable
     /// <summary>Draws a submesh with the material in use; <paramref name="light"/> replaces its texture channel 1.</summary>
     public void Draw(Mesh mesh, int subMesh, in Matrix4x4 matrix, Vector2? light = null)
     {
-        light ??= mesh.Uv1.IsEmpty ? Daylight : null;
+        light ??= mesh.HasUv1 ? null : Daylight;
         if (program.OwnLight >= 0)
             Gl.Uniform3(program.OwnLight, light is { } own ? new Vector3(own, 1) : Vector3.Zero);
         SetModel(matrix);
@@ -70,6 +73,7 @@ sealed unsafe partial class Painter : IDisposable
         if (mirrored)
             Gl.FrontFace(FrontFaceDirection.Ccw);
         Resources.Of(mesh).Draw(subMesh);
+        TrianglesDrawn += mesh.IndexCount(subMesh) / 3;
         if (mirrored)
             Gl.FrontFace(FrontFaceDirection.CW);
     }

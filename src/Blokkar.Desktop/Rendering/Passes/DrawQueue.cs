@@ -40,7 +40,7 @@ sealed class DrawQueue
             for (var i = 0; i < Math.Min(mesh.SubMeshCount, renderer.Materials.Length); i++)
             {
                 var material = renderer.Materials[i];
-                if (!mesh.Triangles(i).IsEmpty && !(lostInFog && !material.Shader.Keywords.Contains("NO_FOG")))
+                if (mesh.IndexCount(i) > 0 && !(lostInFog && !material.Shader.Keywords.Contains("NO_FOG")))
                     Items.Add(new DrawItem(renderer, i, material, distance, Items.Count));
             }
         }

@@ -68,7 +68,7 @@ sealed class ScenePass(Painter painter, PostPass post, CanvasPass canvases) : ID
 
             // What is in the hand may reach into a wall, where it would turn black.
             var litAt = renderer.Object.Layer == Layers.Item ? camera.Transform.Position : renderer.Bounds.Centre;
-            var light = renderer.Light ?? (mesh.Uv1.IsEmpty ? Graphics.LightProbe?.Invoke(litAt) : null);
+            var light = renderer.Light ?? (mesh.HasUv1 ? null : Graphics.LightProbe?.Invoke(litAt));
             painter.Draw(mesh, item.SubMesh, renderer.Matrix, light);
         }
     }

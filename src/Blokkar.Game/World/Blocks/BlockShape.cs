@@ -27,8 +27,16 @@ public sealed record BlockShape(int xMin, int yMin, int zMin, int xMax, int yMax
     /// <summary>Writes the four corners of one face of the box in cell <paramref name="pos"/>, clockwise from outside.</summary>
     public void SetFaceVertices(Direction direction, Vector3Int pos, Span<Vector3> corners)
     {
-        var (x0, y0, z0) = (At(pos.x, xMin), At(pos.y, yMin), At(pos.z, zMin));
-        var (x1, y1, z1) = (At(pos.x, xMax), At(pos.y, yMax), At(pos.z, zMax));
+        SetFaceCorners(direction, corners);
+        for (var i = 0; i < 4; i++)
+            corners[i] = Place(pos, corners[i]);
+    }
+
+    /// <summary>The four corners of one face, clockwise from outside, as offsets from the cell's lowest corner.</summary>
+    public void SetFaceCorners(Direction direction, Span<Vector3> corners)
+    {
+        var (x0, y0, z0) = (xMin * Unit, yMin * Unit, zMin * Unit);
+        var (x1, y1, z1) = (xMax * Unit, yMax * Unit, zMax * Unit);
         (corners[0], corners[1], corners[2], corners[3]) = direction switch
         {
             Direction.forwards => (new Vector3(x1, y0, z1), new Vector3(x1, y1, z1), new Vector3(x0, y1, z1), new Vector3(x0, y0, z1)),
@@ -40,5 +48,6 @@ public sealed record BlockShape(int xMin, int yMin, int zMin, int xMax, int yMax
         };
     }
 
-    static float At(int cell, int sixteenths) => cell + sixteenths * Unit + Nudge;
+    /// <summary>A corner offset placed in a cell: the same sums, in the same order, whichever way the corner was found.</summary>
+    public static Vector3 Place(Vector3Int pos, Vector3 offset) => new Vector3(pos.x, pos.y, pos.z) + offset + new Vector3(Nudge);
 }

@@ -27,7 +27,7 @@ public sealed class ChunkRenderer : Component
     public void RenderMesh(MeshData meshData)
     {
         (MeshData, IncompleteBelow) = (meshData, meshData.IncompleteBelow);
-        meshData.WriteTo(mesh);
+        mesh.SetSource(meshData);
     }
 
     /// <summary>Applies mesh data of this object's chunk, unless that of a later build is showing already.</summary>
@@ -39,6 +39,14 @@ public sealed class ChunkRenderer : Component
 
     /// <summary>Re-meshes the chunk on a worker, and returns at once.</summary>
     public void UpdateChunkAsync() => ChunkData.worldRef.UpdateMeshDataAsync([this], doNothing: false).Forget();
+
+    /// <summary>Lets go of the mesh, here and on the device, while the object waits in the pool.</summary>
+    internal void Free()
+    {
+        MeshData = null;
+        mesh.Clear();
+        mesh.Release();
+    }
 
     protected override void OnDestroy() => mesh.Release();
 

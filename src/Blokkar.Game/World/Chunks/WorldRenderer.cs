@@ -35,6 +35,7 @@ public sealed class WorldRenderer : Component
             return;
 
         chunk.Object.Active = false;
+        chunk.Free();
         chunkPool.Enqueue(chunk);
     }
 

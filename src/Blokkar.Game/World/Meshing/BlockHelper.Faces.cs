@@ -25,7 +25,7 @@ public static partial class BlockHelper
     static (byte Sky, byte Block) GetFaceColors(int front, ChunkSnapshot chunk, BlockTypeData typeData)
     {
         // Leaves hold no light, and what shows through their holes would be black. It borrows that of the air over them.
-        while ((chunk.Flags[front] & CellFlags.Foliage) != 0 && front < ChunkSnapshot.IndexOf(-1, chunk.Top + 1, -1))
+        while (chunk.IsFoliage(front) && front < ChunkSnapshot.IndexOf(-1, chunk.Top + 1, -1))
             front += ChunkSnapshot.StepY;
 
         var light = chunk.Light[front];
@@ -36,10 +36,10 @@ public static partial class BlockHelper
     /// <summary>A face's occlusion bits: which of the cells around the one in front of it have any opacity.</summary>
     static ushort GetVertexAOSides(Direction dir, int front, ChunkSnapshot chunk)
     {
-        var (flags, steps) = (chunk.Flags, ShadeSteps[(int)dir]);
+        var steps = ShadeSteps[(int)dir];
         var occlusion = 0;
         for (var bit = 0; bit < steps.Length; bit++)
-            occlusion |= ((flags[front + steps[bit]] & CellFlags.Occludes) != 0 ? 1 : 0) << bit;
+            occlusion |= (chunk.Occludes(front + steps[bit]) ? 1 : 0) << bit;
         return (ushort)occlusion;
     }
 }

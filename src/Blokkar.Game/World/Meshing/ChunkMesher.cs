@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Blokkar.ChunkSnapshot;
 
 namespace Blokkar;
@@ -18,23 +19,33 @@ readonly ref struct ChunkMesher
     const int UndersideHeight = 4;
 
     [ThreadStatic] static ChunkSnapshot? reusedSnapshot;
+    [ThreadStatic] static Parts? reusedParts;
 
     readonly ChunkData chunk;
     readonly MeshData result;
     readonly bool doNothing;
     readonly ChunkSnapshot cells = reusedSnapshot ??= new ChunkSnapshot();
+
+    /// <summary>The faces found so far, in lists that keep their room from build to build; the result gets them at the end.</summary>
+    readonly Parts parts = reusedParts ??= new Parts();
     readonly bool drawsEverything = World.noOptimisationStatic;
     readonly float playerHeight;
 
     /// <summary>Where the player has dug down to the caves, they would look through the ground at the missing faces.</summary>
     readonly bool showsCaves;
 
+    /// <summary>Below this height faces towards air are out of sight: a cell with only air and hiding cells around shows none.</summary>
+    readonly int airHidesBelow = int.MinValue;
+
     public ChunkMesher(ChunkData chunk, MeshData result, bool doNothing)
     {
         (this.chunk, this.result, this.doNothing) = (chunk, result, doNothing);
         playerHeight = chunk.worldRef.playerPos.Y;
         showsCaves = !chunk.worldRef.hasCaves || chunk.IsDugDeep || chunk.Surroundings().Any(neighbour => neighbour.IsDugDeep);
+        if (!showsCaves && BlockType.Air.Data().isTransparent && playerHeight > CaveHeight)
+            airHidesBelow = CaveHeight;
         cells.Take(chunk);
+        parts.Clear();
     }
 
     public void Run()
@@ -49,25 +60,41 @@ readonly ref struct ChunkMesher
                     VisitRow(x, y, visitsAll);
             }
         }
+        parts.MoveTo(result);
     }
 
     public void RunAt(Vector3Int pos)
     {
         if (ChunkData.IsInColumn(pos.x, pos.z) && chunk.TypeAt(pos) is not (BlockType.Nothing or BlockType.Air))
             Visit(pos, IndexOf(pos.x, pos.y, pos.z));
+        parts.MoveTo(result);
     }
 
+    /// <summary>
+    /// Visits the cells of a row that may show a face, by z. The row is read again after each visit, since a liquid that flows
+    /// onward along it is met in the same build.
+    /// </summary>
     void VisitRow(int x, int y, bool visitsAll)
     {
-        var flags = cells.Flags;
-        for (int z = 0, i = IndexOf(x, y, 0); z < ChunkData.Size; z++, i++)
+        var (row, airHides) = (RowOf(x, y), airHidesBelow > y);
+        var (due, changes) = (0u, -1);
+        for (var ahead = Inner; ;)
         {
-            if ((flags[i] & CellFlags.Empty) != 0)
-                continue;
+            if (changes != cells.Changes)
+            {
+                var hidByAir = false;
+                due = visitsAll ? cells.Filled[row] & Inner : cells.Exposed(row, airHides, out hidByAir);
+                if (hidByAir)
+                    result.IncompleteBelow = Math.Max(result.IncompleteBelow, CaveHeight);
+                changes = cells.Changes;
+            }
+            due &= ahead;
+            if (due == 0)
+                return;
 
-            var shared = flags[i] & flags[i - 1] & flags[i + 1] & flags[i - StepX] & flags[i + StepX] & flags[i - StepY] & flags[i + StepY];
-            if ((shared & CellFlags.HidesFaces) == 0 || visitsAll)
-                Visit(new Vector3Int(x, y, z), i);
+            var bit = BitOperations.TrailingZeroCount(due);
+            ahead = ~0u << bit + 1;
+            Visit(new Vector3Int(x, y, bit - 1), row * Width + bit);
         }
     }
 
@@ -78,7 +105,10 @@ readonly ref struct ChunkMesher
             return;
 
         var row = type.Data();
-        var cell = new MeshedCell(pos, index, row, cells.Reshaped.GetValueOrDefault(index, BlockMapping.ShapeOf(type)));
+        var shape = BlockMapping.ShapeOf(type);
+        if (cells.Reshaped.Count > 0)
+            shape = cells.Reshaped.GetValueOrDefault(index, shape);
+        var cell = new MeshedCell(pos, index, row, shape);
         if (!row.isTransparent)
             VisitOpaque(cell);
         else if (row.isFoliage)
@@ -86,16 +116,16 @@ readonly ref struct ChunkMesher
         else if (!row.liquid)
             VisitTransparent(cell);
         else if (type is BlockType.Water or BlockType.Lava)
-            VisitLiquid(cell, type == BlockType.Water ? result.waterMesh : result.transparentMesh);
+            VisitLiquid(cell, type == BlockType.Water ? parts.Water : parts.Transparent);
     }
 
     void VisitOpaque(in MeshedCell cell)
     {
+        var open = drawsEverything ? 0b111111 : cells.OpenSides(cell.Index);
         foreach (var direction in BlockHelper.directions)
         {
-            var neighbour = cell.Beside(direction);
-            if (drawsEverything || ((cells.Flags[neighbour] & CellFlags.HidesFaces) == 0 && !IsOutOfSight(cell, direction, neighbour)))
-                result.mainMesh.Add(FaceOf(cell, direction));
+            if ((open >> (int)direction & 1) != 0 && (drawsEverything || !IsOutOfSight(cell, direction, cell.Beside(direction))))
+                parts.Main.Add(FaceOf(cell, direction));
         }
     }
 
@@ -124,10 +154,11 @@ readonly ref struct ChunkMesher
     /// <summary>A crown is drawn as its shell alone: the faces between its leaves would cost several times as much.</summary>
     void VisitFoliage(in MeshedCell cell)
     {
+        var open = cells.OpenSides(cell.Index);
         foreach (var direction in BlockHelper.directions)
         {
-            if ((cells.Flags[cell.Beside(direction)] & (CellFlags.HidesFaces | CellFlags.Foliage)) == 0)
-                result.mainMesh.Add(FaceOf(cell, direction));
+            if ((open >> (int)direction & 1) != 0 && !cells.IsFoliage(cell.Beside(direction)))
+                parts.Main.Add(FaceOf(cell, direction));
         }
     }
 
@@ -136,9 +167,9 @@ readonly ref struct ChunkMesher
         foreach (var direction in BlockHelper.directions.AsSpan(0, cell.Row.rotateFaces ? 4 : 6))
         {
             var face = FaceOf(cell, direction);
-            result.transparentMesh.Add(face);
+            parts.Transparent.Add(face);
             if (!cell.Row.rotateFaces && face.Type != BlockType.Glass)
-                result.mainMesh.Add(face);
+                parts.Main.Add(face);
         }
 
         if (!cell.Row.rotateFaces || cells.Types[cell.Beside(Direction.down)] != (ushort)BlockType.Air)
@@ -176,4 +207,26 @@ readonly ref struct ChunkMesher
     }
 
     Face FaceOf(in MeshedCell cell, Direction direction) => BlockHelper.GetFaceDataIn(direction, cell, cells);
+
+    /// <summary>The three parts of a build.</summary>
+    sealed class Parts
+    {
+        public readonly List<Face> Main = [], Transparent = [], Water = [];
+
+        /// <summary>Hands the faces over in lists of their own size.</summary>
+        public void MoveTo(MeshData result)
+        {
+            result.mainMesh.AddRange(Main);
+            result.transparentMesh.AddRange(Transparent);
+            result.waterMesh.AddRange(Water);
+            Clear();
+        }
+
+        public void Clear()
+        {
+            Main.Clear();
+            Transparent.Clear();
+            Water.Clear();
+        }
+    }
 }

@@ -2,11 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Blokkar;
 
-/// <summary>The faces of a chunk or of a single block, in three parts that become the submeshes of one mesh.</summary>
-public sealed class MeshData
+/// <summary>
+/// The faces of a chunk or of a single block, in three parts that become the submeshes of one mesh. A chunk's mesh keeps them as
+/// its source, at a few bytes a face, and has them written out only for the device.
+/// </summary>
+public sealed class MeshData : IMeshSource
 {
-    [ThreadStatic] static Channels? scratch;
-
     public readonly List<Face> mainMesh = [];
 
     /// <summary>Glass, plants, lava and other see-through cells.</summary>
@@ -27,61 +28,20 @@ public sealed class MeshData
     /// </summary>
     public void WriteTo(Mesh mesh)
     {
-        var count = FaceCount * 4;
-        if (scratch is null || scratch.Vertices.Length < count)
-            scratch = new Channels(count * 2);
-
-        mesh.Clear();
+        var channels = mesh.Resize(FaceCount * 4);
+        var writer = FaceWriter.Reused;
         var (next, subMesh) = (0, 0);
         foreach (var part in (ReadOnlySpan<List<Face>>)[mainMesh, transparentMesh, waterMesh])
         {
-            scratch.Triangles.Clear();
-            foreach (ref readonly var face in CollectionsMarshal.AsSpan(part))
+            var faces = CollectionsMarshal.AsSpan(part);
+            if (faces.Length > 0 || subMesh < mesh.SubMeshCount)
             {
-                scratch.AddVertices(face, next);
-                scratch.AddQuadTriangles(face, next);
-                next += 4;
+                var triangles = mesh.ResizeTriangles(subMesh, writer.CountTriangles(faces));
+                writer.Write(faces, next, channels, triangles);
             }
-
-            if (part.Count > 0)
-                mesh.SetTriangles(CollectionsMarshal.AsSpan(scratch.Triangles), subMesh);
+            next += faces.Length * 4;
             subMesh++;
         }
-
-        mesh.SetVertices(scratch.Vertices.AsSpan(0, count));
-        mesh.SetNormals(scratch.Normals.AsSpan(0, count));
-        mesh.SetUv(scratch.Uv.AsSpan(0, count));
-        mesh.SetUv1(scratch.Light.AsSpan(0, count));
-        mesh.SetUv2(scratch.Sides.AsSpan(0, count));
-    }
-
-    sealed class Channels(int capacity)
-    {
-        public readonly Vector3[] Vertices = new Vector3[capacity];
-        public readonly Vector3[] Normals = new Vector3[capacity];
-        public readonly Vector2[] Uv = new Vector2[capacity];
-        public readonly Vector2[] Light = new Vector2[capacity];
-        public readonly Vector3[] Sides = new Vector3[capacity];
-        public readonly List<int> Triangles = [];
-
-        public void AddVertices(in Face face, int first)
-        {
-            var corners = Vertices.AsSpan(first, 4);
-            face.GetVertices(corners);
-            BlockHelper.FaceUVs(face.Direction, face.Type.Data(), Uv.AsSpan(first, 4));
-            var normal = Vector3.Normalize(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]));
-            for (var i = 0; i < 4; i++)
-            {
-                Normals[first + i] = normal;
-                Light[first + i] = new Vector2(face.SkyLight, face.BlockLight);
-                Sides[first + i] = face.Sides(i);
-            }
-        }
-
-        public void AddQuadTriangles(in Face face, int first)
-        {
-            if (face.HasTriangles)
-                Triangles.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
-        }
+        mesh.Written();
     }
 }

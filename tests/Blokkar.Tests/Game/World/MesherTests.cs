@@ -58,7 +58,9 @@ public class MesherTests
         using var game = new GameDriver();
         var world = game.OpenBareWorld(host => Terrains.Empty(host).With(new BlockSketch()
             .Set(Stone, 3, 50, 5).Set(Stone, 3, 49, 6).Set(Glass, 9, 50, 9).Set(Water, 15, 0, 15)));
-        var (data, mesh) = (world.ChunkAt(default).MeshData!, world.ChunkAt(default).mesh);
+        var (data, mesh) = (world.ChunkAt(default).MeshData!, new Mesh());
+        Assert.Same(data, world.ChunkAt(default).mesh.Source);
+        data.WriteTo(mesh);
         var first = 4 * data.mainMesh.FindIndex(face => face is { Cell.y: 50, Direction: Direction.forwards });
 
         Vector3[] corners = [new(4, 50, 6), new(4, 51, 6), new(3, 51, 6), new(3, 50, 6)];

@@ -6,12 +6,13 @@ namespace Blokkar.Tests;
 sealed class PlainMesher
 {
     readonly World world;
+    readonly ChunkData home;
     readonly Vector3Int origin;
     readonly int top;
 
     public PlainMesher(ChunkData chunk)
     {
-        (world, origin) = (chunk.worldRef, chunk.worldPos);
+        (world, home, origin) = (chunk.worldRef, chunk, chunk.worldPos);
         top = ChunkData.PositionOf(chunk.Cells.LastIndexOfAnyExcept((ushort)Air)).y;
         ChunkData.LoopThroughTheBlocks(chunk, (x, y, z, _) => Visit(origin + new Vector3Int(x, y, z)));
     }
@@ -52,7 +53,7 @@ sealed class PlainMesher
             }
             else if (type.Data().isFoliage)
             {
-                if (!TypeAt(next).Data().isFoliage && !IsFullAndOpaque(TypeAt(next)))
+                if (!TypeAt(next).Data().isFoliage && !IsFullAndOpaque(next))
                     Expected.mainMesh.Add(FaceOf(cell, direction));
             }
             else if (type.Data().liquid)
@@ -76,10 +77,20 @@ sealed class PlainMesher
     {
         Nothing => next.y >= 0 || world.playerPos.Y <= 4,
         Air => cell.y >= 30 || world.playerPos.Y <= 30,
-        var other => !IsFullAndOpaque(other),
+        _ => !IsFullAndOpaque(next),
     };
 
-    static bool IsFullAndOpaque(BlockType type) => !type.Data().isTransparent && BlockMapping.ShapeOf(type).GetShape()!.isFullBlock();
+    bool IsFullAndOpaque(Vector3Int cell) => !TypeAt(cell).Data().isTransparent && ShapeAt(cell).GetShape()?.isFullBlock() == true;
+
+    /// <summary>A cell's shape: its type's, unless its block object was given another.</summary>
+    BlockShapes ShapeAt(Vector3Int cell)
+    {
+        var local = cell - origin;
+        var index = ChunkData.Index(local.x & 15, local.y, local.z & 15);
+        var reshaped = home.Neighbour(local.x >> 4, local.z >> 4)?.ReshapedCells() ?? [];
+        var at = Changed.ContainsKey(cell) ? -1 : reshaped.FindIndex(entry => entry.Index == index);
+        return at < 0 ? BlockMapping.ShapeOf(TypeAt(cell)) : reshaped[at].Shape;
+    }
 
     void VisitLiquid(Vector3Int cell, Direction direction, List<Face> part)
     {
@@ -116,7 +127,7 @@ sealed class PlainMesher
 
         var (sky, block) = world.LightAt(lit);
         sky = type.Data().rotateFaces ? 15 : sky;
-        return new Face(cell - origin, direction, type, BlockMapping.ShapeOf(type), (byte)sky, (byte)block, (ushort)occlusion);
+        return new Face(cell - origin, direction, type, ShapeAt(cell), (byte)sky, (byte)block, (ushort)occlusion);
 
         int Shades(Vector3Int step) => TypeAt(front + step).Data().opacity > 0 ? 1 : 0;
     }

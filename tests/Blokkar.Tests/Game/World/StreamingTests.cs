@@ -49,6 +49,23 @@ public class StreamingTests
         Assert.Equal((9, 9), (world.worldData.chunkDict.Count, world.worldRenderer.Transform.Children.Count));
     }
 
+    [Fact]
+    public void AChunkObjectPutAwayLetsGoOfItsMeshUntilItShowsAnother()
+    {
+        using var game = new GameDriver();
+        var world = game.OpenBareWorld(Flat());
+        var (pool, home) = (world.worldRenderer, world.ChunkAt(default));
+
+        world.worldData.chunkDict.Remove(default, out _);
+        pool.RemoveChunk(home);
+        pool.RemoveChunk(home);
+        Assert.Equal((null, 0, 1), (home.MeshData, home.mesh.VertexCount, pool.chunkPool.Count));
+
+        var data = home.ChunkData.GetMeshData();
+        Assert.Same(home, pool.RenderChunk(world.worldData, default, data));
+        Assert.Equal((data.FaceCount * 4, true), (home.mesh.VertexCount, home.isActive));
+    }
+
     [Theory]
     [InlineData(8, 30, 0, true)]
     [InlineData(11, 5, 3, false)]

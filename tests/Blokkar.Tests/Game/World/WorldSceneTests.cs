@@ -12,7 +12,7 @@ public class WorldSceneTests
         var spawn = GameManager.spawnPositionPlayer!.globalWorldPosition;
         Assert.True(game.World.IsSolid(spawn));
         Assert.Equal(15, game.World.LightAt(spawn + Vector3Int.Up).Sky);
-        Assert.All(game.World.worldData.chunkDict.Values, chunk => Assert.NotEmpty(chunk.mesh.Triangles(0).ToArray()));
+        Assert.All(game.World.worldData.chunkDict.Values, chunk => Assert.NotEqual(0, chunk.mesh.IndexCount(0)));
         Assert.Empty(game.Errors);
     }
 
