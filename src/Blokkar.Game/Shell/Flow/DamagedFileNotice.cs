@@ -8,22 +8,38 @@ public sealed class DamagedFileNotice : Component
     public required SceneObject banner;
     public required Label message;
 
-    protected override void Start() => StartRoutine(ShowEach());
+    LoadingGameTab? loading;
+
+    /// <summary>Reports outlive their scene: one that the player had no time to read goes on in the next.</summary>
+    sealed class Reports
+    {
+        public readonly Queue<Phrase> Waiting = [];
+        public float ShownFor;
+    }
+
+    static Reports State => Engine.State<Reports>();
+
+    /// <summary>Behind the loading overlay the player sees nothing.</summary>
+    bool IsHidden => loading.IsAlive() && !LoadingGameTab.gamehaslaunched;
+
+    protected override void Start() => loading = Scenes.Find<LoadingGameTab>();
 
     /// <summary>One report at a time, each for a while, in the order the files were found.</summary>
-    IEnumerator<Wait> ShowEach()
+    protected override void Update()
     {
-        while (true)
-        {
-            yield return Wait.Until(() => Files.SetAsideFiles.Any);
-            foreach (var file in Files.SetAsideFiles.TakeAll())
-            {
-                message.Phrase = Describe(file);
-                banner.Active = true;
-                yield return Wait.Seconds(ShownSeconds);
-            }
-            banner.Active = false;
-        }
+        var reports = State;
+        if (Files.SetAsideFiles.Any)
+            Files.SetAsideFiles.TakeAll().ForEach(file => reports.Waiting.Enqueue(Describe(file)));
+        banner.Active = reports.Waiting.Count > 0 && !IsHidden;
+        if (!banner.Active)
+            return;
+
+        message.Phrase = reports.Waiting.Peek();
+        reports.ShownFor += Time.RealDelta;
+        if (reports.ShownFor < ShownSeconds)
+            return;
+        reports.Waiting.Dequeue();
+        reports.ShownFor = 0;
     }
 
     public static Phrase Describe(SetAsideFile file)
