@@ -23,6 +23,8 @@ public static partial class Files
     /// <summary>Saves the files in the background: whatever happens, the next run finds the old set or the new, never a mix.</summary>
     public static Task<bool> Commit(IReadOnlyList<FileWrite> files)
     {
+        if (files.Count == 0)
+            return Task.FromResult(true);
         var (disk, journal, root) = (Engine.Current.Host.Disk, JournalPath, App.DataFolder);
         return Queued([journal, .. files.Select(file => file.Path)], files[0].Path, () =>
         {
