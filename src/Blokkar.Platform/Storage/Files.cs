@@ -110,10 +110,11 @@ public static partial class Files
     public static bool DeleteFolder(string path) => !FolderExists(path) || Try("delete", path, () => Directory.Delete(path, true));
 
     /// <summary>Runs a write on the queue. Reads of any of the paths wait for it; a failure is logged and announced.</summary>
+    /// <summary>Tells the terminal in the first frame, when whoever listens to the log has started to, and the screen's notice.</summary>
     internal static void ReportUnwritableFolder(WriteProblem problem)
     {
         var failure = Queue.Unwritable = new WriteFailure(App.DataFolder, problem);
-        Log.Error($"Blokkar cannot write in the data folder \"{App.DataFolder}\": {failure.Explanation} Nothing will be saved.");
+        MainThread.Post(() => Log.Error($"Blokkar cannot write in the data folder \"{failure.Path}\": {failure.Explanation} Nothing will be saved."));
     }
 
     static Task<bool> Queued(IEnumerable<string> paths, string named, Action write)

@@ -22,19 +22,20 @@ sealed class FolderLock : IDisposable
     /// <summary>Takes the folder, or throws <see cref="DataFolderInUseException"/> without having changed anything in it.</summary>
     public static FolderLock Take(string folder)
     {
+        var path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            return new FolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), null);
+            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), null);
         }
-        catch (Exception error) when (WriteFailure.Classify(error) is WriteProblem.ReadOnly or WriteProblem.Full)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Nothing can be saved there, so a second run can do no harm; the player is told at start.
-            return new FolderLock(null, WriteFailure.Classify(error));
-        }
-        catch (IOException)
-        {
-            throw new DataFolderInUseException(folder);
+            // A lock file that exists but cannot be opened is held. Otherwise nothing can be saved in the folder, so a second run
+            // can do no harm there; the player is told at start.
+            var problem = WriteFailure.Classify(error);
+            return problem == WriteProblem.Locked || problem == WriteProblem.Other && File.Exists(path)
+                ? throw new DataFolderInUseException(folder)
+                : new FolderLock(null, problem);
         }
     }
 

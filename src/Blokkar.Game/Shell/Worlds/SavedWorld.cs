@@ -24,7 +24,10 @@ public sealed record SavedWorld(string Folder, WorldSaveData Record, DateTime Sa
     {
         if (SavePaths.IsUsableName(Path.GetFileName(folder)) && WorldSaveData.LoadOrRestore(folder) is var (record, isRestored, isSeedLost))
         {
-            var savedAt = Files.LastWriteTime(isRestored ? folder : Path.Combine(folder, SavePaths.WorldFileName));
+            // A file that is set aside keeps the time of its last write.
+            var savedAt = isRestored
+                ? Files.FilesIn(folder, "*").Max(Files.LastWriteTime)
+                : Files.LastWriteTime(Path.Combine(folder, SavePaths.WorldFileName));
             return new SavedWorld(folder, record, savedAt, SceneOf(folder, scenes), isSeedLost);
         }
         Log.Warning($"\"{folder}\" holds no world that can be opened.");

@@ -83,6 +83,20 @@ public sealed class SaveSetTests
         }
     }
 
+    [Fact]
+    public void ADataFolderThatCannotBeMadeIsNamedAtStart()
+    {
+        using var blocker = new TempFolder();
+        File.WriteAllText(blocker["file"], "");
+        // The online service keeps its store in the data folder too, and does not start.
+        using var game = new GameDriver(host => host with { DataFolder = Path.Combine(blocker["file"], "data") }) { AllowsExceptions = true };
+        game.Open(MainMenuScene.Name);
+        game.Step();
+
+        Assert.True(game.Sees("Could not save"), string.Join(" | ", game.Texts));
+        Assert.Contains(game.Errors, line => line.StartsWith("Blokkar cannot write in the data folder", StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// Saves a survivor with bricks in the pocket, then lays one, chooses a wider view and saves again with the disk failing at
     /// the given step of that save and at every step after it. Answers the cell of the brick.
