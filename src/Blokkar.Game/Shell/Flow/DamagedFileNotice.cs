@@ -42,7 +42,7 @@ public sealed class DamagedFileNotice : Component
         reports.ShownFor = 0;
     }
 
-    public static Phrase Describe(SetAsideFile file)
+    static Phrase Describe(SetAsideFile file)
     {
         var name = Path.GetFileName(file.Path);
         var folder = Path.GetDirectoryName(file.Path)!;

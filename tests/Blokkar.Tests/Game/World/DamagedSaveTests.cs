@@ -32,6 +32,8 @@ public sealed class DamagedSaveTests
 
         OpenFromTheList(game);
         game.WaitUntil(() => game.Sees(told), $"the report of \"{file}\"");
+        var keptAs = Path.GetFileName(path) + ".damaged";
+        Assert.DoesNotContain(game.LayoutFaultsEverywhere(), fault => fault.Contains(keptAs, StringComparison.Ordinal));
         game.WaitUntilPlayable();
         game.Land();
 
