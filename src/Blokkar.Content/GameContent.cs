@@ -41,7 +41,8 @@ public static class GameContent
     {
         // A sandbox that is opened this way plays in a world named after its scene.
         fovSlider.worldName = scene;
-        fovSlider.seed = (SavePaths.WorldFolder(scene) is { } folder ? WorldSaveData.Load(folder)?.seedOffset : null) ?? WorldSeeds.Draw();
+        var saved = SavePaths.WorldFolder(scene) is { } folder ? WorldSaveData.LoadOrRestore(folder) : null;
+        fovSlider.seed = saved is ({ } record, _, false) ? record.seedOffset : WorldSeeds.Draw();
         Scenes.Load(scene);
     }
 }

@@ -16,6 +16,7 @@ static class DesktopGame
         GameContent.Register();
         GameBackend.Attach(options.Backend);
         Connectivity.ProbeAddress = options.Probe;
+        AutoSave.chosenPeriod = options.SaveEvery;
         string scene = options.Scene ?? GameContent.FirstScene;
         if (!Scenes.Exists(scene))
             throw new StartupException($"There is no scene \"{scene}\". Choose one of: {string.Join(", ", Scenes.Names.Order())}.");

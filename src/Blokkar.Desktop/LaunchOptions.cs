@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Blokkar.Desktop;
 
 /// <summary>What the command line asks of a launch.</summary>
-public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? Scene, Uri? Backend, Uri? Probe = null)
+public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? Scene, Uri? Backend, Uri? Probe = null, int? SaveEvery = null)
 {
     static readonly Vector2Int DefaultSize = new(1280, 720);
 
@@ -20,9 +20,15 @@ public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? S
             new Option<Uri?>("--backend") { HelpName = "URL", Description = "Join a shared backend", CustomParser = ParseAddress };
         var probe = new Option<Uri?>("--probe") { HelpName = "URL", Description = "Test the connection here", CustomParser = ParseAddress };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Open this scene instead of the intro" };
+        var saveEvery = new Option<int?>("--save-every")
+        {
+            HelpName = "SECONDS",
+            Description = "How often a world saves itself",
+            CustomParser = ParseSavePeriod,
+        };
 
         var command =
-            new RootCommand("Blokkar, a block-building sandbox.") { data, size, fullscreen, input, device, backend, probe, scene };
+            new RootCommand("Blokkar, a block-building sandbox.") { data, size, fullscreen, input, device, backend, probe, scene, saveEvery };
         command.SetAction(parsed => launch(new LaunchOptions(
             new HostSettings
             {
@@ -31,7 +37,7 @@ public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? S
                 InputScheme = parsed.GetValue(input),
                 Device = parsed.GetValue(device),
             },
-            parsed.GetValue(fullscreen), parsed.GetValue(scene), parsed.GetValue(backend), parsed.GetValue(probe))));
+            parsed.GetValue(fullscreen), parsed.GetValue(scene), parsed.GetValue(backend), parsed.GetValue(probe), parsed.GetValue(saveEvery))));
         return command;
     }
 
@@ -55,6 +61,11 @@ public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? S
         && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width is >= 320 and <= 8192 && height is >= 240 and <= 8192
         ? new Vector2Int(width, height)
         : Refuse<Vector2Int?>(result, "--size takes a width and a height from 320x240 to 8192x8192.");
+
+    static int? ParseSavePeriod(ArgumentResult result) =>
+        int.TryParse(result.Tokens[0].Value, out int seconds) && seconds is >= 1 and <= 3600
+            ? seconds
+            : Refuse<int?>(result, "--save-every takes a number of seconds from 1 to 3600.");
 
     static Uri? ParseAddress(ArgumentResult result) =>
         Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"

@@ -1,3 +1,4 @@
+using Blokkar.Content;
 using Blokkar.Desktop;
 
 var command = LaunchOptions.Command(Launch);
@@ -15,6 +16,12 @@ static int Launch(LaunchOptions options)
     catch (StartupException problem)
     {
         return Refuse(problem.Message);
+    }
+    catch (DataFolderInUseException inUse)
+    {
+        Refuse(inUse.Message);
+        MessageBox.Show(MenuText.FolderInUse.With(options.Host.DataFolder));
+        return 1;
     }
 }
 

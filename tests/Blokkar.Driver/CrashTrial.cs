@@ -1,61 +1,208 @@
+using Blokkar.Desktop;
+
 namespace Blokkar.Driver;
 
-/// <summary>Kills a game that builds and saves without pause, and checks that its world reopens with all that was saved.</summary>
+/// <summary>
+/// Plays the real game in its window, on a display of its own, through the keys and the mouse, and sends it SIGKILL at a chosen
+/// moment. In between, it checks that the world's files hold one finished save.
+/// </summary>
 public sealed class CrashTrial : IDisposable
 {
-    const string WorldName = "Crash";
-    const string Saved = "saved ";
-    const string Building = "building";
+    /// <summary>The shortest period that a player may choose, so that the kills often meet a save.</summary>
+    const string SaveEvery = "1";
+
+    /// <summary>The game in the checks is this process's only one, so the checks of all trials take turns.</summary>
+    static readonly Lock Checking = new();
 
     readonly TempFolder data = new();
-    int savedBricks;
+    readonly VirtualDisplay display = new();
+    readonly Random random;
+    readonly CrashLayout layout;
+    Vector3Int? seed;
+    GameProcess? game;
+    Timer? killer;
 
-    /// <summary>The doomed game. It lays a brick, pockets one to count it, saves, and says so once that is on disk.</summary>
-    public static void Main(string[] arguments)
+    public CrashTrial(CrashLayout layout, int seed)
     {
-        using var game = new GameDriver(host => host with { DataFolder = arguments[0] });
-        game.OpenFlatWorld(WorldName);
-        game.Land();
-        Console.WriteLine(Building);
+        (this.layout, random) = (layout, new Random(seed));
+        lock (Checking)
+            CrashLayout.Prepare(data.Path);
+    }
 
-        for (int bricks = game.Carried(BlockType.Brick); game.Player.inventory.AddItem(BlockType.Brick, 1, false, false); bricks++)
+    /// <summary>What the world held at the last check, in a few words.</summary>
+    public string Summary { get; private set; } = "no world";
+
+    /// <summary>What the game was doing when it was killed, for the last kill.</summary>
+    public string Stage { get; private set; } = "";
+
+    /// <summary>Starts the game, opens or creates the world through its menus, and plays until it is killed at the given time.</summary>
+    /// <returns>Whether the kill met the game running; one that was quitting may have ended by itself first.</returns>
+    public bool PlayAndKill(TimeSpan life)
+    {
+        using var running = game = new GameProcess(
+            ["--data", data.Path, "--scene", "MainMenu", "--save-every", SaveEvery],
+            ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "330"), ("LP_NUM_THREADS", "2"),
+            ("SDL_AUDIO_DRIVER", "dummy"));
+        var killed = false;
+        using (killer = new Timer(_ => killed = KillIfRunning(running), null, life, Timeout.InfiniteTimeSpan))
         {
-            game.World.SetBlock(CellOf(bricks), BlockType.Brick);
-            game.Find<AutoSave>().SaveNow();
-            game.Step();
-            Console.WriteLine(Saved + (bricks + 1));
+            try
+            {
+                Stage = "starting";
+                running.WaitForLine(DesktopGame.Ready);
+                running.DrainOutput();
+                Play();
+            }
+            catch (Exception) when (SpinWait.SpinUntil(() => running.HasExited, TimeSpan.FromSeconds(5)))
+            {
+                // The kill came in the middle of a step.
+            }
+
+            SpinWait.SpinUntil(() => running.HasExited);
+        }
+        return killed;
+    }
+
+    /// <summary>What is wrong with the world's files now; null if they hold one finished save.</summary>
+    public (bool IsLost, string? OutOfStep) Inspect()
+    {
+        lock (Checking)
+        {
+            using var game = new GameDriver(host => host with { DataFolder = data.Path });
+            var worlds = SavedWorld.ReadAll(Scenes.Names);
+            if (game.Errors is [var error, ..])
+                return (true, error);
+            if (worlds is [])
+                return (seed != null, null);
+            if (worlds is not [var world] || seed != null && world.Record.seedOffset != seed || world.IsSeedLost)
+                return (true, $"The world list holds {string.Join(", ", worlds.Select(w => $"{w.FolderName} {w.Record.seedOffset}"))}.");
+            seed = world.Record.seedOffset;
+            Summary = CrashLedger.Summary(world);
+            return (false, Scenes.Names.Select(scene => CrashLedger.Check(world, scene)).FirstOrDefault(fault => fault != null));
         }
     }
 
-    /// <summary>Runs the doomed game in a process of its own, and sends it SIGKILL some time after it has begun to build.</summary>
-    public void BuildAndKill(TimeSpan after)
+    public void Dispose()
     {
-        using var game = new GameProcess(typeof(CrashTrial).Assembly.Location, [data.Path]);
-        game.WaitForLine(Building);
-        Thread.Sleep(after);
-        game.Kill();
-
-        // The kill may have cut the last line short.
-        if (game.WaitForExit().Output.Split('\n')[..^1] is [.., var last])
-            savedBricks = int.Parse(last[Saved.Length..]);
+        display.Dispose();
+        data.Dispose();
     }
 
-    /// <summary>What is wrong with the world when it is opened again; null if nothing is.</summary>
-    public string? Inspect()
+    void Play()
     {
-        using var game = new GameDriver(host => host with { DataFolder = data.Path });
-        bool listed = SavedWorld.ReadAll([fovSlider.SuperflatScene]).Exists(world => world.FolderName == WorldName);
-        game.OpenFlatWorld(WorldName);
-        int laid = Enumerable.Range(0, savedBricks).Count(brick => game.World.TypeAt(CellOf(brick)) == BlockType.Brick);
-        int pocketed = game.Carried(BlockType.Brick);
+        Stage = "in the main menu";
+        Click(layout.Play);
+        Pause(0.6);
+        if (seed == null)
+        {
+            Stage = "creating a world";
+            Click(layout.NewWorld);
+            Pause(0.4);
+            Click(layout.Survival);
+            Click(layout.CreateWorld);
+        }
+        else
+        {
+            Stage = "opening the world from the list";
+            Click(layout.ListedWorld);
+            Click(layout.ListedPlay);
+        }
 
-        return game.Errors is [var error, ..] ? error
-            : savedBricks > 0 && !listed ? "The world is not in the list."
-            : laid < savedBricks || pocketed < savedBricks ? $"Of {savedBricks} saved bricks, {laid} stand and {pocketed} are carried."
-            : null;
+        // The world loads, and saves for the first time.
+        Pause(4);
+        Stage = "playing";
+        display.Xdotool("mousemove_relative", "--", "0", "260");
+        if (random.NextDouble() < 0.3)
+            TravelThroughThePortal();
+        while (true)
+            Act();
     }
 
-    public void Dispose() => data.Dispose();
+    /// <summary>From the spawn, the veil lies ahead and to the left.</summary>
+    void TravelThroughThePortal()
+    {
+        Stage = "walking to the portal";
+        Hold(layout.PortalSideways < 0 ? "d" : "a", Math.Abs(layout.PortalSideways));
+        Hold("w", layout.PortalAhead);
+        Pause(0.8);
+        Stage = "on a portal trip";
+        Click(layout.LandTile);
+        Pause(4);
+        Stage = "playing";
+        display.Xdotool("mousemove_relative", "--", "0", "260");
+    }
 
-    static Vector3Int CellOf(int brick) => new(brick % 24 - 12, Terrains.FlatGround + 6 + brick / 576, brick / 24 % 24 - 12);
+    void Act()
+    {
+        switch (random.Next(10))
+        {
+            case < 4:
+                Stage = "breaking a block";
+                display.Xdotool("mousedown", "1");
+                Pause(0.6 + random.NextDouble());
+                display.Xdotool("mouseup", "1");
+                break;
+            case < 7:
+                Stage = "placing a block";
+                display.Xdotool("click", "3");
+                Pause(0.15);
+                break;
+            case 7:
+                Stage = "walking";
+                display.Xdotool("mousemove_relative", "--", $"{random.Next(-200, 200)}", "0");
+                Hold("w", random.NextDouble());
+                break;
+            case 8:
+                Stage = "choosing an item";
+                display.Xdotool("key", $"{1 + random.Next(3)}");
+                break;
+            default:
+                if (random.NextDouble() < 0.15)
+                {
+                    // As a player closes the window: the game saves on its way out, and dies at some moment of that.
+                    Stage = "quitting";
+                    game!.Close();
+                    killer!.Change(TimeSpan.FromSeconds(random.NextDouble() * 1.5), Timeout.InfiniteTimeSpan);
+                    Pause(5);
+                }
+                break;
+        }
+    }
+
+    void Click(Vector2 at)
+    {
+        display.Xdotool("mousemove", $"{at.X:0}", $"{at.Y:0}");
+        Pause(0.1);
+        display.Xdotool("click", "1");
+        Pause(0.2);
+    }
+
+    void Hold(string key, double seconds)
+    {
+        display.Xdotool("keydown", key);
+        Pause(seconds);
+        display.Xdotool("keyup", key);
+    }
+
+    static bool KillIfRunning(GameProcess doomed)
+    {
+        try
+        {
+            if (doomed.HasExited)
+                return false;
+            doomed.Kill();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Waits while the game runs; once it is dead, the play ends.</summary>
+    void Pause(double seconds)
+    {
+        if (SpinWait.SpinUntil(() => game!.HasExited, TimeSpan.FromSeconds(seconds)))
+            throw new OperationCanceledException("The game has ended.");
+    }
 }

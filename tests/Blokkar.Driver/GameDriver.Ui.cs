@@ -12,6 +12,10 @@ public sealed partial class GameDriver
     /// <summary>Clicks a control with the mouse, as soon as it is there. A list is scrolled to it first.</summary>
     public void Click(string control, MouseButton button = MouseButton.Left) => Click(Reach(control), button);
 
+    /// <summary>Where on the screen a control lies, from the top left, as a window's events count.</summary>
+    public Vector2 WindowPositionOf(string control) =>
+        Canvas.Locate(Reach(control)).ScreenRect.Centre is var centre ? new Vector2(centre.X, Screen.Height - centre.Y) : default;
+
     public void Click(SceneObject control, MouseButton button = MouseButton.Left) =>
         Click(Canvas.Locate(control).ScreenRect.Centre, button);
 

@@ -9,6 +9,7 @@ public sealed class GameProcess : IDisposable
 
     readonly Process process;
     readonly Task<string> errors;
+    Task<string>? output;
 
     public GameProcess(IEnumerable<string> arguments, params (string Name, string Value)[] environment)
         : this(Repository.Executable, arguments, environment)
@@ -42,6 +43,11 @@ public sealed class GameProcess : IDisposable
         throw new InvalidOperationException($"The process ended without printing \"{text}\": {errors.Result}");
     }
 
+    /// <summary>Reads what the game prints from now on in the background, so that a long run never waits on a full pipe.</summary>
+    public void DrainOutput() => output ??= process.StandardOutput.ReadToEndAsync();
+
+    public bool HasExited => process.HasExited;
+
     /// <summary>Polls a condition of the outside world while the game runs.</summary>
     public void WaitUntil(Func<bool> condition, string what)
     {
@@ -61,9 +67,9 @@ public sealed class GameProcess : IDisposable
 
     public (int Code, string Output, string Errors) WaitForExit()
     {
-        string output = process.StandardOutput.ReadToEndAsync().WaitAsync(Patience).Result;
+        string printed = (output ?? process.StandardOutput.ReadToEndAsync()).WaitAsync(Patience).Result;
         process.WaitForExit();
-        return (process.ExitCode, output, errors.Result);
+        return (process.ExitCode, printed, errors.Result);
     }
 
     public void Dispose()

@@ -34,6 +34,26 @@ public sealed class VirtualDisplay : IDisposable
         return (pixel[0] + pixel[1] + pixel[2]) / (3.0 * byte.MaxValue);
     }
 
+    /// <summary>Writes what the screen shows now into artifacts/screens/NAME.png.</summary>
+    public void Picture(string name)
+    {
+        using var screen = File.OpenHandle(folder[ScreenFile], share: FileShare.ReadWrite);
+        var dump = new byte[4 * Width * Height];
+        RandomAccess.Read(screen, dump, RandomAccess.GetLength(screen) - dump.Length);
+
+        // The dump holds the top row first, four bytes a pixel, blue first; a texture holds the bottom row first.
+        var pixels = new Color32[Width * Height];
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                int at = 4 * ((Height - 1 - y) * Width + x);
+                pixels[y * Width + x] = new Color32(dump[at + 2], dump[at + 1], dump[at]);
+            }
+        }
+        File.WriteAllBytes(Repository.Picture(name), new Texture(Width, Height, pixels).ToPng());
+    }
+
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
     public string Xdotool(params string[] arguments)
     {

@@ -33,6 +33,22 @@ public static class MenuText
         "The world's folder could not be removed.", "Le dossier du monde n'a pas pu être supprimé.",
         "Impossibile rimuovere la cartella del mondo.", "No se pudo eliminar la carpeta del mundo.", "Không thể xóa thư mục của thế giới.");
 
+    public static readonly Phrase FolderInUse = new(
+        "The data folder “{0}” is in use by another copy of the game. Close that copy first, or start with --data and another folder.",
+        "Le dossier des données «\u00A0{0}\u00A0» est utilisé par une autre copie du jeu. Ferme-la d'abord, ou lance le jeu avec --data et un autre dossier.",
+        "La cartella dei dati “{0}” è in uso da un'altra copia del gioco. Chiudila prima, o avvia con --data e un'altra cartella.",
+        "La carpeta de datos «{0}» está en uso por otra copia del juego. Ciérrala antes, o inicia con --data y otra carpeta.",
+        "Thư mục dữ liệu “{0}” đang được một bản khác của trò chơi dùng. Hãy đóng bản đó trước, hoặc chạy với --data và một thư mục khác.");
+    public static readonly Phrase SeedLost = new(
+        "Terrain lost", "Terrain perdu", "Terreno perso", "Terreno perdido", "Mất địa hình");
+    public static readonly Phrase SeedLostQuestion = new(
+        "No copy of the terrain of “{0}” is left. Open it on new terrain? Its blocks will stand in a new landscape.",
+        "Aucune copie du terrain de «\u00A0{0}\u00A0» ne reste. L'ouvrir sur un nouveau terrain\u00A0? Ses blocs seront dans un autre paysage.",
+        "Non resta alcuna copia del terreno di “{0}”. Aprirlo su un nuovo terreno? I suoi blocchi saranno in un altro paesaggio.",
+        "No queda ninguna copia del terreno de «{0}». ¿Abrirlo en un terreno nuevo? Sus bloques estarán en otro paisaje.",
+        "Không còn bản sao địa hình của “{0}”. Mở trên địa hình mới? Các khối sẽ nằm trong một cảnh quan khác.");
+    public static readonly Phrase NewSeed = new("New terrain", "Nouveau terrain", "Nuovo terreno", "Terreno nuevo", "Địa hình mới");
+
     public static readonly Phrase Name = new("Name", "Nom", "Nome", "Nombre", "Tên");
     public static readonly Phrase WorldName = new("World name", "Nom du monde", "Nome del mondo", "Nombre del mundo", "Tên thế giới");
     public static readonly Phrase MyWorld = new("My World", "Mon monde", "Il mio mondo", "Mi mundo", "Thế giới của tôi");

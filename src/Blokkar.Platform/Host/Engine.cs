@@ -7,6 +7,7 @@ public sealed class Engine : IDisposable
 
     readonly List<(object State, Action Forget)> states = [];
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly FolderLock folderLock;
 
     /// <summary>Starts a run on the calling thread, which becomes the main thread.</summary>
     public Engine(HostSettings host)
@@ -14,6 +15,7 @@ public sealed class Engine : IDisposable
         if (current != null)
             throw new InvalidOperationException("Another run of the game has not ended.");
 
+        folderLock = FolderLock.Take(host.DataFolder);
         current = this;
         Host = host;
         Random = new Random(host.RandomSeed);
@@ -22,6 +24,10 @@ public sealed class Engine : IDisposable
         State<LogOutput>();
         State<WriteQueue>();
         SynchronizationContext.SetSynchronizationContext(State<MainThread>());
+        if (folderLock.Problem is { } problem)
+            Files.ReportUnwritableFolder(problem);
+        else
+            Files.FinishInterruptedSave();
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("The game is not running.");
@@ -85,6 +91,7 @@ public sealed class Engine : IDisposable
             forget();
 
         SynchronizationContext.SetSynchronizationContext(outerContext);
+        folderLock.Dispose();
         current = null;
     }
 

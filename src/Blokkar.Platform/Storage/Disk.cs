@@ -18,4 +18,6 @@ public class Disk
     public virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
 
     public virtual void Replace(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public virtual void Delete(string path) => File.Delete(path);
 }

@@ -6,12 +6,20 @@ namespace Blokkar.Platform;
 /// The one way to the disk. A write leaves either the old file or the new one, whatever goes wrong;
 /// a read sees every write that was asked for before it.
 /// </summary>
-public static class Files
+public static partial class Files
 {
     static WriteQueue Queue => Engine.State<WriteQueue>();
 
-    /// <summary>Raised on the main thread with the path of a file that could not be written.</summary>
-    public static event Action<string> WriteFailed { add => Queue.Failed += value; remove => Queue.Failed -= value; }
+    /// <summary>Raised on the main thread with the path of a file that could not be written, and why.</summary>
+    public static event Action<WriteFailure> WriteFailed { add => Queue.Failed += value; remove => Queue.Failed -= value; }
+
+    /// <summary>Why nothing at all can be written in the data folder, as found at start; handed out once, null when it can be.</summary>
+    public static WriteFailure? TakeUnwritableFolder()
+    {
+        var failure = Queue.Unwritable;
+        Queue.Unwritable = null;
+        return failure;
+    }
 
     /// <summary>Ends when every write asked for so far has succeeded or failed.</summary>
     public static Task PendingWrites => Queue.Tail;
@@ -23,14 +31,8 @@ public static class Files
     /// <summary>Saves in the background. The content is made there too, so it must only read what no longer changes.</summary>
     public static Task<bool> Write(string path, Func<byte[]> content, bool ownerOnly = false)
     {
-        var (disk, queue) = (Engine.Current.Host.Disk, Queue);
-        return queue.Add(path, () =>
-        {
-            if (Try("write", path, () => WriteSafely(disk, path, content(), ownerOnly)))
-                return true;
-            MainThread.Post(() => queue.Failed?.Invoke(path));
-            return false;
-        });
+        var disk = Engine.Current.Host.Disk;
+        return Queued([path], path, () => WriteSafely(disk, path, content(), ownerOnly));
     }
 
     public static bool Exists(string path) => File.Exists(Settled(path));
@@ -62,16 +64,21 @@ public static class Files
         }
     }
 
-    /// <summary>Keeps a damaged file under a free name ending in ".damaged", and says so in one line.</summary>
+    /// <summary>Keeps a damaged file under a free name ending in ".damaged", says so in one line, and tells <see cref="SetAsideFiles"/>.</summary>
     public static void SetAside(string path, string reason)
     {
         string aside = path + ".damaged";
         for (int n = 2; File.Exists(aside); n++)
             aside = $"{path}.{n}.damaged";
 
-        if (Try("set aside", path, () => File.Move(Settled(path), aside)))
-            Log.Error($"\"{path}\" is damaged and was set aside as \"{Path.GetFileName(aside)}\": {reason}");
+        if (!Try("set aside", path, () => File.Move(Settled(path), aside)))
+            return;
+        Log.Error($"\"{path}\" is damaged and was set aside as \"{Path.GetFileName(aside)}\": {reason}");
+        SetAsideFiles.Add(new SetAsideFile(Path.GetFullPath(path), Path.GetFileName(aside)));
     }
+
+    /// <summary>Files set aside in this run that the player has not yet been told of.</summary>
+    public static SetAsideReports SetAsideFiles => Engine.State<SetAsideReports>();
 
     public static DateTime LastWriteTime(string path) => File.GetLastWriteTime(Settled(path));
 
@@ -85,12 +92,50 @@ public static class Files
         return found;
     }
 
+    /// <summary>The paths of the files in a folder that match a pattern such as "*.json", by name; none where it is missing.</summary>
+    public static string[] FilesIn(string folder, string pattern)
+    {
+        string[] found = [];
+        if (FolderExists(folder))
+            Try("list", folder, () => found = Directory.GetFiles(folder, pattern));
+        Array.Sort(found, StringComparer.Ordinal);
+        return found;
+    }
+
     public static bool CreateFolder(string path) => Try("create", path, () => Engine.Current.Host.Disk.CreateFolder(path));
 
     public static bool Delete(string path) => !Exists(path) || Try("delete", path, () => File.Delete(path));
 
     /// <summary>Deletes a folder with all that it holds.</summary>
     public static bool DeleteFolder(string path) => !FolderExists(path) || Try("delete", path, () => Directory.Delete(path, true));
+
+    /// <summary>Runs a write on the queue. Reads of any of the paths wait for it; a failure is logged and announced.</summary>
+    /// <summary>Tells the terminal in the first frame, when whoever listens to the log has started to, and the screen's notice.</summary>
+    internal static void ReportUnwritableFolder(WriteProblem problem)
+    {
+        var failure = Queue.Unwritable = new WriteFailure(App.DataFolder, problem);
+        MainThread.Post(() => Log.Error($"Blokkar cannot write in the data folder \"{failure.Path}\": {failure.Explanation} Nothing will be saved."));
+    }
+
+    static Task<bool> Queued(IEnumerable<string> paths, string named, Action write)
+    {
+        var queue = Queue;
+        return queue.Add(paths, () =>
+        {
+            try
+            {
+                write();
+                return true;
+            }
+            catch (Exception error)
+            {
+                var failure = new WriteFailure(named, WriteFailure.Classify(error));
+                Log.Error($"Could not write \"{named}\": {failure.Explanation} ({error.Message}) What was saved before is kept.");
+                MainThread.Post(() => queue.Failed?.Invoke(failure));
+                return false;
+            }
+        });
+    }
 
     static void WriteSafely(Disk disk, string path, byte[] content, bool ownerOnly)
     {
@@ -126,17 +171,20 @@ public static class Files
         return path;
     }
 
-    static bool Try(string verb, string path, Action operation)
+    static bool Try(string verb, string path, Action operation) => Attempt(verb, path, operation) == null;
+
+    /// <summary>Null when the operation succeeded; otherwise what went wrong, which has been logged.</summary>
+    static Exception? Attempt(string verb, string path, Action operation)
     {
         try
         {
             operation();
-            return true;
+            return null;
         }
         catch (Exception error)
         {
             Log.Error($"Could not {verb} \"{path}\": {error.Message}");
-            return false;
+            return error;
         }
     }
 }

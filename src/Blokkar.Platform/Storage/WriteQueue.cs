@@ -7,7 +7,9 @@ sealed class WriteQueue : IDisposable
     readonly List<(string Path, Task Done)> unfinished = [];
     Task tail = Task.CompletedTask;
 
-    public Action<string>? Failed { get; set; }
+    public Action<WriteFailure>? Failed { get; set; }
+
+    public WriteFailure? Unwritable { get; set; }
 
     public Task Tail
     {
@@ -18,14 +20,16 @@ sealed class WriteQueue : IDisposable
         }
     }
 
-    public Task<bool> Add(string path, Func<bool> write)
+    /// <summary>Queues a write that touches the given files.</summary>
+    public Task<bool> Add(IEnumerable<string> paths, Func<bool> write)
     {
         lock (gate)
         {
             var done = tail.ContinueWith(_ => write(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
             tail = done;
             unfinished.RemoveAll(entry => entry.Done.IsCompleted);
-            unfinished.Add((Path.GetFullPath(path), done));
+            foreach (var path in paths)
+                unfinished.Add((Path.GetFullPath(path), done));
             return Workers.Track(done);
         }
     }

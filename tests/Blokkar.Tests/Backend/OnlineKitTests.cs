@@ -25,7 +25,8 @@ public sealed class OnlineKitTests
 
         game.Restart();
         string token = File.ReadAllText(TokenFile(game));
-        var holders = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Where(f => File.ReadAllText(f).Contains(token));
+        var holders = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(f => Path.GetFileName(f) != "in-use.lock" && File.ReadAllText(f).Contains(token));
         Assert.Equal(TokenFile(game), Assert.Single(holders));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(TokenFile(game)));

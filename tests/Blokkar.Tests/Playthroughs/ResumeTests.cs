@@ -23,7 +23,7 @@ public sealed class ResumeTests
         var saved = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
         Assert.Equal("PlayerData-Superflat.json", Path.GetFileName(file));
         Assert.Equal(
-            ["position", "spawnPosition", "creativeMode", "playerHp", "playerHunger", "inventorySlots", "chestPositions", "blueprint"],
+            ["position", "spawnPosition", "creativeMode", "playerHp", "playerHunger", "inventorySlots", "chestPositions", "blueprint", "worldSeedOffset"],
             saved.Select(field => field.Key));
         Assert.Equal(stood.Y + 4, (float)saved["position"]!["y"]!);
         Assert.Equal("""{"type":30,"count":1,"durability":17,"index":4}""", saved["inventorySlots"]![4]!.ToJsonString());

@@ -5,12 +5,13 @@ public sealed class RoughHandlingTests
     [Fact]
     public void AWorldSurvivesBeingKilledWhileItSaves()
     {
-        using var trial = new CrashTrial();
-        foreach (int milliseconds in new[] { 15, 140, 260, 75 })
+        using var trial = new CrashTrial(CrashLayout.Measure(), seed: 3);
+        foreach (double seconds in new[] { 5.5, 9, 14 })
         {
-            trial.BuildAndKill(TimeSpan.FromMilliseconds(milliseconds));
-            Assert.Null(trial.Inspect());
+            trial.PlayAndKill(TimeSpan.FromSeconds(seconds));
+            Assert.Equal((false, null), trial.Inspect());
         }
+        Assert.NotEqual("no world", trial.Summary);
     }
 
     [Fact]

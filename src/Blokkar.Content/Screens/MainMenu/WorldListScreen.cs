@@ -34,6 +34,8 @@ static class WorldListScreen
         });
 
         var question = rig.Overlays.Confirmation(MenuText.DeleteWorld, KitText.Delete);
+        var newSeed = rig.Overlays.Confirmation(MenuText.SeedLost, MenuText.NewSeed, isDangerous: false);
+        manager.askBeforeNewSeed = (world, join) => newSeed.Ask(MenuText.SeedLostQuestion.With(world.FolderName), join);
         var failure = rig.Overlays.Notice("NotDeleted", MenuText.DeleteWorld, MenuText.NotDeleted);
         var buttons = window.Body.Row("Layout");
         buttons.Button(KitText.Play, manager.JoinSelectedWorld, Icons.Play).WithLook(Theme.ButtonPrimary);

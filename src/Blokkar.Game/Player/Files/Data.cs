@@ -68,6 +68,9 @@ public sealed class Data
 
     public void Save() => Files.Write(FilePath, Json.Write(this));
 
+    /// <summary>The settings file as it is now, as a file of a save.</summary>
+    public FileWrite ToFile() => new(FilePath, Json.Write(this));
+
     static bool IsUsable(string option, object? value) => (option, value) switch
     {
         (nameof(fov), float degrees) => degrees is >= NarrowestFov and <= WidestFov,

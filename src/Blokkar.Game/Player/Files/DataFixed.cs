@@ -20,6 +20,9 @@ public sealed class DataFixed
     /// <summary>The cells that the confirmed blueprints still wait for. Older files lack it.</summary>
     public List<GhostCell> blueprint = [];
 
+    /// <summary>The world's seed offset, kept beside "world.json", which a damaged record would otherwise take with it. Older files lack it.</summary>
+    public Vector3Int? worldSeedOffset;
+
     /// <summary>Whether <see cref="position"/> is a place to resume at.</summary>
     public bool HasPosition => IsPlace(position);
 

@@ -36,16 +36,24 @@ public sealed class SaveData : Component
     public string? PlayerFileOf(string dimension) =>
         World.SaveFolder is { } folder ? Path.Combine(folder, $"PlayerData-{dimension}.json") : null;
 
+    /// <summary>Writes the settings file and the player file together, in the background.</summary>
     public void SaveToJson()
     {
+        if (FilesToSave() is [_, ..] files)
+            Files.Commit(files);
+    }
+
+    /// <summary>The settings file and the player file as they are now; none before the restore.</summary>
+    public List<FileWrite> FilesToSave()
+    {
         if (!HasRestored)
-            return;
+            return [];
         data = option.ToRecord();
-        data.Save();
+        List<FileWrite> files = [data.ToFile()];
 
         // A player who has not been placed yet has nothing to resume.
         if (!player.hasSetPos || PlayerFilePath == null)
-            return;
+            return files;
         dataFixed = new DataFixed
         {
             position = player.PositionToSave + Vector3.Up * Player.ResumeHeight,
@@ -56,8 +64,10 @@ public sealed class SaveData : Component
             inventorySlots = player.inventory.SlotsToSave(),
             chestPositions = [.. player.inventory.chestBlocks],
             blueprint = HouseClick.Unfinished(),
+            worldSeedOffset = World.mapSeedOffset,
         };
-        Files.Write(PlayerFilePath, Json.Write(dataFixed));
+        files.Add(new FileWrite(PlayerFilePath, Json.Write(dataFixed)));
+        return files;
     }
 
     /// <summary>Restores at the end of this frame, when everything in the scene has started.</summary>

@@ -37,7 +37,7 @@ public sealed class deathMenu : Component
 
     protected override void OnDisable() => Files.WriteFailed -= NoteFailure;
 
-    void NoteFailure(string path) => saveFailed = true;
+    void NoteFailure(WriteFailure failure) => saveFailed = true;
 
     internal void SaveAndLeave(string scene)
     {

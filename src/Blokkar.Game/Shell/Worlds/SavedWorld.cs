@@ -2,7 +2,8 @@ namespace Blokkar;
 
 /// <summary>A world in the save folder, as the world list shows it.</summary>
 /// <param name="Scene">The scene that it opens in.</param>
-public sealed record SavedWorld(string Folder, WorldSaveData Record, DateTime SavedAt, string Scene)
+/// <param name="IsSeedLost">Its record was damaged and no copy of its seed offset survives.</param>
+public sealed record SavedWorld(string Folder, WorldSaveData Record, DateTime SavedAt, string Scene, bool IsSeedLost = false)
 {
     /// <summary>A folder of this name in the save folder is not a world.</summary>
     public const string ChunksFolder = "chunks";
@@ -21,9 +22,14 @@ public sealed record SavedWorld(string Folder, WorldSaveData Record, DateTime Sa
 
     static SavedWorld? Read(string folder, IReadOnlyCollection<string> scenes)
     {
-        if (SavePaths.IsUsableName(Path.GetFileName(folder)) && WorldSaveData.Load(folder) is { } record)
-            return new SavedWorld(
-                folder, record, Files.LastWriteTime(Path.Combine(folder, SavePaths.WorldFileName)), SceneOf(folder, scenes));
+        if (SavePaths.IsUsableName(Path.GetFileName(folder)) && WorldSaveData.LoadOrRestore(folder) is var (record, isRestored, isSeedLost))
+        {
+            // A file that is set aside keeps the time of its last write.
+            var savedAt = isRestored
+                ? Files.FilesIn(folder, "*").Max(Files.LastWriteTime)
+                : Files.LastWriteTime(Path.Combine(folder, SavePaths.WorldFileName));
+            return new SavedWorld(folder, record, savedAt, SceneOf(folder, scenes), isSeedLost);
+        }
         Log.Warning($"\"{folder}\" holds no world that can be opened.");
         return null;
     }

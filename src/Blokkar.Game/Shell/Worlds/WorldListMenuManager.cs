@@ -17,6 +17,9 @@ public sealed class WorldListMenuManager : Component
     public required fovSlider fovslider;
     public required SceneObject noWorldText;
 
+    /// <summary>Asks the player whether a world whose seed is lost may open on a newly drawn one, and goes on only if so.</summary>
+    public Action<SavedWorld, Action>? askBeforeNewSeed;
+
     int listing;
 
     /// <summary>The selected world, if any.</summary>
@@ -78,10 +81,18 @@ public sealed class WorldListMenuManager : Component
         button.world = world;
         button.onClick += () =>
         {
-            // The folder's name, not the record's: a folder that was copied or renamed must not save over its original.
-            fovslider.JoinWorld(world.FolderName, world.Record.seedOffset, world.Scene);
-            joiningMenu.Open();
+            if (world.IsSeedLost && askBeforeNewSeed != null)
+                askBeforeNewSeed(world, () => Join(WorldSeeds.Draw()));
+            else
+                Join(world.Record.seedOffset);
         };
+
+        // The folder's name, not the record's: a folder that was copied or renamed must not save over its original.
+        void Join(Vector3Int seed)
+        {
+            fovslider.JoinWorld(world.FolderName, seed, world.Scene);
+            joiningMenu.Open();
+        }
     }
 
     void SetButtons(bool enabled)

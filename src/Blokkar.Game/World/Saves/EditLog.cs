@@ -56,10 +56,13 @@ public sealed class EditLog
     public IReadOnlyList<LoggedEdit> EditsOf(Vector3Int origin) => byChunk.GetValueOrDefault(origin) ?? [];
 
     /// <summary>Writes the log as it is now, in the background.</summary>
-    public Task<bool> Save(string path)
+    public Task<bool> Save(string path) => Files.Commit([FileAt(path)]);
+
+    /// <summary>The log as it is now, as a file of a save; its text is made on the write queue.</summary>
+    public FileWrite FileAt(string path)
     {
         var edits = new ArraySegment<LoggedEdit>(entries, 0, Count);
-        return Files.Write(path, () => Encoding.UTF8.GetBytes(Json.Write(new ChunksSaving
+        return new FileWrite(path, () => Encoding.UTF8.GetBytes(Json.Write(new ChunksSaving
         {
             blockPosition = [.. edits.Select(edit => edit.Position)],
             chunkPosition = [.. edits.Select(edit => edit.Origin)],

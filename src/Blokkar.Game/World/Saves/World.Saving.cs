@@ -51,27 +51,38 @@ public sealed partial class World
         return Encoding.Unicode.GetString(text.ToArray());
     }
 
-    /// <summary>Saves the edit log and "world.json" in the background.</summary>
+    /// <summary>Saves the edit log and "world.json" together in the background.</summary>
     /// <returns>Whether both reached the disk; a failure has been logged.</returns>
-    public async Task<bool> SaveWorld()
+    public async Task<bool> SaveWorld() => FilesToSave() is [_, ..] files && await SaveTogether(files);
+
+    /// <summary>
+    /// Commits the world's files with others of the same save, such as the player's, in the background. The commit is queued
+    /// before the first wait, so that it is made even if the scene ends in this frame.
+    /// </summary>
+    public async Task<bool> SaveTogether(IReadOnlyList<FileWrite> files)
+    {
+        var folder = SaveFolder;
+        if (!await Files.Commit(files) || folder == null)
+            return false;
+        Log.Info($"{EditLogPath(folder)} enregistrer");
+        Log.Info($"{Path.Combine(folder, SavePaths.WorldFileName)} world");
+        return true;
+    }
+
+    /// <summary>The edit log (once the old one has been read) and "world.json" as they are now; none for a world that keeps no files.</summary>
+    public List<FileWrite> FilesToSave()
     {
         if (SaveFolder is not { } folder)
-            return false;
+            return [];
 
         foreach (var (_, chunk) in worldData.chunkDataDict)
             chunk.modifiedAfterSave = false;
 
-        // Both writes are queued before the first wait, so that they are made even if the scene ends in this frame.
-        var logSaved = hasReadSaves ? cs.Save(EditLogPath(folder)) : Task.FromResult(true);
         var json = Json.Write(new WorldSaveData { worldName = worldName, seedOffset = mapSeedOffset });
-        var recordPath = Path.Combine(folder, SavePaths.WorldFileName);
-        var recordSaved = Files.Write(recordPath, binaryCompressSaves ? Compress(json) : json);
-        if (!(await logSaved & await recordSaved))
-            return false;
-
-        Log.Info($"{EditLogPath(folder)} enregistrer");
-        Log.Info($"{recordPath} world");
-        return true;
+        List<FileWrite> files = [new(Path.Combine(folder, SavePaths.WorldFileName), binaryCompressSaves ? Compress(json) : json)];
+        if (hasReadSaves)
+            files.Insert(0, cs.FileAt(EditLogPath(folder)));
+        return files;
     }
 
     /// <summary>Reads chunk files on a worker. The chunks are not added to the world.</summary>

@@ -18,9 +18,12 @@ public sealed class WorldListTests : IDisposable
         Directory.CreateDirectory(Path.Combine(SavePaths.Root, "No record"));
         OpenList();
 
-        Assert.Equal(["Packed", "Plain"], Scenes.FindAll<WorldButton>().Select(entry => entry.world!.FolderName));
-        Assert.True(game.Sees("<b>Packed</b>") && game.Sees("Packed (05/03/24 14:03") && !game.Sees("No worlds"));
-        Assert.Equal(4, game.Logged.Count(entry => entry.Text.Contains("holds no world", StringComparison.Ordinal)));
+        // A damaged record is set aside, and its world stays under its folder's name, the time of its last save and a lost seed.
+        var listed = Scenes.FindAll<WorldButton>().Select(entry => entry.world!).ToList();
+        Assert.Equal(["Garbage", "Empty", "Other JSON", "Packed", "Plain"], listed.Select(world => world.FolderName));
+        Assert.Equal([true, true, true, false, false], listed.Select(world => world.IsSeedLost));
+        Assert.True(game.Sees("<b>Packed</b>") && game.Sees("Packed (05/03/24 14:03") && game.Sees("Garbage (05/03/24 14:06"));
+        Assert.Single(game.Logged, entry => entry.Text.Contains("holds no world", StringComparison.Ordinal));
     }
 
     [Fact]

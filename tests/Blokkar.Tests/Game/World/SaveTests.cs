@@ -85,28 +85,6 @@ public class SaveTests
     }
 
     [Fact]
-    public void ASaveThatFailsAtAnyStepLeavesTheOldFilesOrTheNew()
-    {
-        const int StepsAFile = 5;
-        var disk = new FailingDisk();
-        using var game = new GameDriver(host => host with { Disk = disk });
-        var world = game.OpenBareWorld(Flat());
-        game.Await(world.SaveWorld());
-
-        for (var step = 0; step < 2 * StepsAFile; step++)
-        {
-            var old = EditLog.Load(PathOf(Log), 96)!.Count;
-            world.SetBlock(Cell + Vector3Int.Up * step, Stone);
-            disk.StepsUntilFailure = step;
-
-            Assert.False(game.Await(world.SaveWorld()));
-            Assert.Equal(step < StepsAFile ? old : world.cs.Count, EditLog.Load(PathOf(Log), 96)!.Count);
-            Assert.Equal(GameDriver.DefaultSeed, WorldSaveData.Load(world.SaveFolder!)!.seedOffset);
-            Assert.Equal(step + 1, game.Errors.Count);
-        }
-    }
-
-    [Fact]
     public void SavesAroundAChangeOfSceneLoseNothing()
     {
         using var game = new GameDriver();

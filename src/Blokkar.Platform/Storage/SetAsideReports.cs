@@ -1,0 +1,35 @@
+namespace Blokkar.Platform;
+
+/// <summary>A damaged file, by its full path, and the name it was kept under beside its place.</summary>
+public sealed record SetAsideFile(string Path, string KeptAs);
+
+/// <summary>The files set aside in this run that no one has reported yet. Workers add to it; the main thread takes.</summary>
+public sealed class SetAsideReports
+{
+    readonly Lock gate = new();
+    readonly List<SetAsideFile> pending = [];
+    volatile int count;
+
+    public bool Any => count > 0;
+
+    internal void Add(SetAsideFile file)
+    {
+        lock (gate)
+        {
+            pending.Add(file);
+            count = pending.Count;
+        }
+    }
+
+    /// <summary>Hands over every report, oldest first; each is handed over once.</summary>
+    public List<SetAsideFile> TakeAll()
+    {
+        lock (gate)
+        {
+            List<SetAsideFile> taken = [.. pending];
+            pending.Clear();
+            count = 0;
+            return taken;
+        }
+    }
+}
