@@ -31,7 +31,11 @@ public sealed record CrashLayout(
         var speed = game.Player.walkSpeed;
         var (sideways, ahead) = (Vector3.Dot(way, left) / speed, (Vector3.Dot(way, forward) + 0.2f) / speed);
         Hold(game, sideways < 0 ? Key.D : Key.A, Math.Abs(sideways));
+
+        // The portal stands on its own ground, which may lie a few steps higher.
+        game.Hold(Key.Space);
         Hold(game, Key.W, ahead);
+        game.Release(Key.Space);
         game.WaitUntil(() => game.Sees(PortalText.WhereTo.English), "the walk to end in the portal", seconds: 2);
         var tile = game.WindowPositionOf(MenuText.FieryLand.English);
 

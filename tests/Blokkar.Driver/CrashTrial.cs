@@ -123,7 +123,10 @@ public sealed class CrashTrial : IDisposable
     {
         Stage = "walking to the portal";
         Hold(layout.PortalSideways < 0 ? "d" : "a", Math.Abs(layout.PortalSideways));
+        // The portal stands on its own ground, which may lie a few steps higher.
+        display.Xdotool("keydown", "space");
         Hold("w", layout.PortalAhead);
+        display.Xdotool("keyup", "space");
         Pause(0.8);
         Stage = "on a portal trip";
         Click(layout.LandTile);
