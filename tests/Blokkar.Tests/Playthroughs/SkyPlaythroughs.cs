@@ -51,12 +51,15 @@ public class SkyPlaythroughs
         game.Wait(0.4);
         Assert.True(game.Picture("view-hit")[0, calm.Height - 1].R > calm[0, calm.Height - 1].R + 40);
 
+        // The same pit, dry and then flooded, so that only the water differs.
         var pool = game.FeetCell - new Vector3Int(0, 5, 0);
-        foreach (var filling in new[] { BlockType.Air, BlockType.Water })
-            game.Fill(filling, pool + new Vector3Int(-3, 0, -1), pool + new Vector3Int(3, 4, 8));
+        game.Fill(BlockType.Air, pool + new Vector3Int(-3, 0, -1), pool + new Vector3Int(3, 4, 8));
         game.Teleport(pool);
         game.Wait(3);
-        Assert.True(Warmth(Mean(game.Picture("view-water"))) < Warmth(Mean(calm)) - 0.1f);
+        var dry = game.Look();
+        game.Fill(BlockType.Water, pool + new Vector3Int(-3, 0, -1), pool + new Vector3Int(3, 4, 8));
+        game.Wait(3);
+        Assert.True(Warmth(Mean(game.Picture("view-water"))) < Warmth(Mean(dry)) - 0.1f);
         game.Fill(BlockType.Lava, pool, pool + new Vector3Int(0, 4, 0));
         game.Wait(0.1);
         Assert.True(Warmth(Mean(game.Picture("view-lava"))) > 0.5f);

@@ -3,7 +3,7 @@ namespace Blokkar.Content;
 // What needs no world: the clock, and the sky, sun, clouds and grading that follow it.
 public static partial class SkyTemplate
 {
-    const float CloudFadeDistance = 240;
+    const float CloudFadeDistance = 150;
     const int CloudTileSize = 16;
 
     static readonly Shader VeiledSky = Sky.Gradient.With("VEIL");
