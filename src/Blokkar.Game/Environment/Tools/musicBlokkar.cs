@@ -27,8 +27,8 @@ public sealed class musicBlokkar : Component
             if (!stop)
                 lenght = piece.Length;
 
-            // Music plays on while the game is paused.
-            yield return Wait.RealSeconds(lenght + RestSeconds);
+            // Game time, since a paused world holds the piece that is playing.
+            yield return Wait.Seconds(lenght + RestSeconds);
         }
     }
 }
