@@ -23,8 +23,8 @@ public sealed class LodeField : IDisposable
         lowest = Math.Max(lode.minHeight, 0);
         layers = Math.Max(0, Math.Min(lode.maxHeight, chunk.Height) - lowest);
         table = ArrayPool<float>.Shared.Rent(2 * chunk.chunkSize * layers);
-        acrossX = new GradientNoise.Axis[chunk.chunkSize];
-        acrossZ = new GradientNoise.Axis[chunk.chunkSize];
+        acrossX = ArrayPool<GradientNoise.Axis>.Shared.Rent(chunk.chunkSize);
+        acrossZ = ArrayPool<GradientNoise.Axis>.Shared.Rent(chunk.chunkSize);
         var settings = lode.noiseSettings;
         Span<GradientNoise.Axis> heights = stackalloc GradientNoise.Axis[layers];
         for (var layer = 0; layer < layers; layer++)
@@ -80,7 +80,12 @@ public sealed class LodeField : IDisposable
         }
     }
 
-    public void Dispose() => ArrayPool<float>.Shared.Return(table);
+    public void Dispose()
+    {
+        ArrayPool<float>.Shared.Return(table);
+        ArrayPool<GradientNoise.Axis>.Shared.Return(acrossX);
+        ArrayPool<GradientNoise.Axis>.Shared.Return(acrossZ);
+    }
 
     void Replace(Vector3Int cell)
     {

@@ -45,8 +45,11 @@ public sealed partial class ChunkData
             sections[i] = new ChunkSection(this, i * Size);
 
         Height = sections.Length * Size;
-        cells = new ushort[Height * LayerCells];
-        Light = new byte[cells.Length];
+
+        // Long-lived and the bulk of a pass's allocations: kept where collections neither count nor move them.
+        cells = GC.AllocateArray<ushort>(Height * LayerCells, pinned: true);
+        Light = GC.AllocateArray<byte>(cells.Length, pinned: true);
+        LightWork = new LightWork(this);
     }
 
     public int Height { get; }

@@ -13,7 +13,7 @@ public sealed partial class ChunkData
     }
 
     internal byte[] Light { get; }
-    internal LightWork LightWork { get; } = new();
+    internal LightWork LightWork { get; }
 
     public int SkyLight(int index) => Light[index] >> 4;
     public int BlockLight(int index) => Light[index] & 15;

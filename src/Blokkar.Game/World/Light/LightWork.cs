@@ -3,8 +3,27 @@ using System.Collections.Concurrent;
 namespace Blokkar;
 
 /// <summary>The light work that waits for a chunk's next mesh build. All but <see cref="Changes"/> needs the world's light lock.</summary>
-sealed class LightWork
+sealed class LightWork(ChunkData? owner)
 {
+    /// <summary>Each worker lights new chunks alone in work of its own, whose queues keep their room from chunk to chunk.</summary>
+    [ThreadStatic] static LightWork? reused;
+
+    /// <summary>The chunk that this work is for. Light enters it before it is lit.</summary>
+    public ChunkData? Owner { get; private set; } = owner;
+
+    /// <summary>This worker's work for lighting a chunk alone, empty.</summary>
+    public static LightWork Alone(ChunkData chunk)
+    {
+        var work = reused ??= new LightWork(null);
+        work.Owner = chunk;
+        foreach (var queue in (ReadOnlySpan<Queue<BlockLightNode>>)[work.skyLightRemoveQueue, work.skyLightUpdateQueue, work.blockLightRemoveQueue, work.blockLightUpdateQueue])
+            queue.Clear();
+        return work;
+    }
+
+    /// <summary>Lets go of the chunk, so that a worker keeps no world alive.</summary>
+    public void Release() => Owner = null;
+
     /// <summary>Cells retyped while a light pass held the lock; the next holder turns them into the work below.</summary>
     public readonly ConcurrentQueue<CellChange> Changes = new();
 

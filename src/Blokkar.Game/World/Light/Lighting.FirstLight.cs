@@ -24,16 +24,18 @@ public static partial class Lighting
         Span<int> sunFloor = stackalloc int[LayerCells];
         for (var column = 0; column < LayerCells; column++)
             sunFloor[column] = RecastSunLight(chunkData, column);
-        SeedEmitters(chunkData);
-        SeedShadows(chunkData, sunFloor);
+        var work = LightWork.Alone(chunkData);
+        SeedEmitters(chunkData, work);
+        SeedShadows(chunkData, work, sunFloor);
 
         chunkData.isApart = true;
         try
         {
-            CalculateLight([chunkData]);
+            CalculateLight(work);
         }
         finally
         {
+            work.Release();
             chunkData.isApart = false;
         }
     }
@@ -72,21 +74,21 @@ public static partial class Lighting
         return (index + LayerCells) / LayerCells;
     }
 
-    static void SeedEmitters(ChunkData chunk)
+    static void SeedEmitters(ChunkData chunk, LightWork work)
     {
         var traits = BlockDataManager.Traits;
         var cells = MemoryMarshal.Cast<ushort, char>(chunk.Cells);
         var emitters = BlockDataManager.Emitters;
         for (var index = cells.IndexOfAny(emitters); index >= 0;)
         {
-            Raise<BlockChannel>(chunk.LightWork, chunk, index, traits[cells[index]].Emission);
+            Raise<BlockChannel>(work, chunk, index, traits[cells[index]].Emission);
             var next = cells[(index + 1)..].IndexOfAny(emitters);
             index = next < 0 ? -1 : index + 1 + next;
         }
     }
 
     /// <summary>Only sunlit cells that touch shade have anything to spread: the foot of a column, and what a neighbour overhangs.</summary>
-    static void SeedShadows(ChunkData chunk, ReadOnlySpan<int> sunFloor)
+    static void SeedShadows(ChunkData chunk, LightWork work, ReadOnlySpan<int> sunFloor)
     {
         for (var x = 0; x < Size; x++)
         {
@@ -101,7 +103,7 @@ public static partial class Lighting
                 }
 
                 for (var y = floor; y < top; y++)
-                    chunk.LightWork.skyLightUpdateQueue.Enqueue(new BlockLightNode(chunk, Index(x, y, z)));
+                    work.skyLightUpdateQueue.Enqueue(new BlockLightNode(chunk, Index(x, y, z)));
             }
         }
     }

@@ -76,16 +76,30 @@ public static partial class Lighting
         Drain(chunks, BlockChannel.Updates, PlaceBlockLight);
     }
 
+    /// <summary>Spreads the light of a worker's own work, whose queues keep their room.</summary>
+    static void CalculateLight(LightWork work)
+    {
+        Drain(work, SkyChannel.Removals(work), RemoveSkyLight);
+        Drain(work, SkyChannel.Updates(work), PlaceSkyLight);
+        Drain(work, BlockChannel.Removals(work), RemoveBlockLight);
+        Drain(work, BlockChannel.Updates(work), PlaceBlockLight);
+    }
+
     static void Drain(
         ReadOnlySpan<ChunkData> chunks, Func<LightWork, Queue<BlockLightNode>> queueOf, Action<LightWork, BlockLightNode> step)
     {
         foreach (var chunk in chunks)
         {
             var queue = queueOf(chunk.LightWork);
-            while (queue.TryDequeue(out var node))
-                step(chunk.LightWork, node);
+            Drain(chunk.LightWork, queue, step);
             queue.TrimExcess();
         }
+    }
+
+    static void Drain(LightWork work, Queue<BlockLightNode> queue, Action<LightWork, BlockLightNode> step)
+    {
+        while (queue.TryDequeue(out var node))
+            step(work, node);
     }
 
     static void RemoveSkyLight(LightWork work, BlockLightNode node) => RemoveLight<SkyChannel>(work, node);
@@ -151,7 +165,7 @@ public static partial class Lighting
     }
 
     /// <summary>Light goes into lit chunks, and within a chunk that is being lit alone.</summary>
-    static bool Reaches(LightWork work, ChunkData chunk) => chunk.IsLit || chunk.LightWork == work;
+    static bool Reaches(LightWork work, ChunkData chunk) => chunk.IsLit || work.Owner == chunk;
 
     static bool IsOpen(ChunkData chunk, int index) => !chunk.TraitsAt(index).StopsLight && chunk.Cells[index] != (ushort)BlockType.Nothing;
 
@@ -163,7 +177,7 @@ public static partial class Lighting
             return;
 
         var reached = chunk.worldRef.chunkToUpdateAfterLighting;
-        if (chunk.LightWork != work)
+        if (work.Owner != chunk)
             reached.Add(chunk);
 
         var cell = ChunkData.PositionOf(index);
