@@ -33,14 +33,15 @@ public sealed class TreeNoiseGenerator : Component
         for (var i = 0; i < shifts.Length; i++)
             shifts[i] = domainWarping.GenerateDomainOffset(chunkData.worldPos.x + i / size, chunkData.worldPos.z + i % size);
 
+        var noise = new float[size, size];
         chunkData.treeData = new() { treePositions = Points(treeNoiseSettings), treeNoiseSettings = treeNoiseSettings };
         chunkData.grassData = new() { grassPositions = Points(grassNoiseSettings) };
         chunkData.mobData = new() { mobPositions = Points(mobsNoiseSettings) };
         chunkData.structureData = new() { structurePositions = Points(structureNoiseSettings) };
 
+        // One table serves the four maps in turn: the points are taken out of it before the next noise is written.
         HashSet<Vector2Int> Points(NoiseSettings settings)
         {
-            var noise = new float[size, size];
             for (var i = 0; i < shifts.Length; i++)
             {
                 var (x, z) = (chunkData.worldPos.x + i / size, chunkData.worldPos.z + i % size);

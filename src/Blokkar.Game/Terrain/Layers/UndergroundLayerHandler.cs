@@ -9,7 +9,14 @@ public sealed class UndergroundLayerHandler : BlockLayerHandler
 
     WeightTable weights = WeightTable.Empty;
 
-    public override void CalculateWeights() => weights = WeightTable.Of(_blocksUnderground, entry => entry.Chance);
+    /// <summary>From this height up every draw comes to the first entry's block: it lies above all the other entries' depths.</summary>
+    int uniformFrom;
+
+    public override void CalculateWeights()
+    {
+        weights = WeightTable.Of(_blocksUnderground, entry => entry.Chance);
+        uniformFrom = _blocksUnderground.Skip(1).Select(entry => entry.minDepth + 1).Append(BedrockLayers).Max();
+    }
 
     /// <summary>The weighted pick that falls to a cell.</summary>
     public int GetRandomEnemyIndex(in LayerCell cell) => weights.Pick(cell.Draw(SeededDraw.Purpose.Underground));
@@ -30,8 +37,10 @@ public sealed class UndergroundLayerHandler : BlockLayerHandler
 
         var draws = new SeededDraw.Column(cell.mapSeedOffset, cell.worldPos.x, cell.worldPos.z, SeededDraw.Purpose.Underground);
         var (x, z) = (cell.localPos.x, cell.localPos.z);
-        for (var y = cell.localPos.y; y < top; y++)
+        var drawnBelow = Math.Clamp(uniformFrom, cell.localPos.y, top);
+        for (var y = cell.localPos.y; y < drawnBelow; y++)
             cell.chunk.Generate(x, y, z, Pick(weights.Pick(draws.At(y)), y));
+        cell.chunk.GenerateColumn(x, z, drawnBelow, top, _blocksUnderground[0].block);
         return Run.Done;
     }
 
