@@ -18,16 +18,35 @@ sealed class Miner(GameDriver game)
         while (game.Carried(type == BlockType.Stone ? BlockType.Cobblestone : type) < count)
         {
             Equip(Tool);
-            var path = PathTo(feet => Beside(feet).Any(cell => TypeAt(cell) == type && IsSafe(cell)));
-            foreach (var (from, to) in path.Zip(path.Skip(1)))
-            {
-                Array.ForEach(Passage(from, to), Clear);
-                game.WalkTo(to.Centre, within: 0.15f, seconds: 5);
-                game.Land();
-            }
-            Beside(path[^1]).Where(cell => TypeAt(cell) == type && IsSafe(cell)).ToList().ForEach(Clear);
+            var path = PathTo(feet => Targets(feet, type).Any(), type);
+            if (Follow(path))
+                Targets(path[^1], type).ToList().ForEach(Clear);
         }
     }
+
+    /// <summary>
+    /// Digs and walks along a path, and stops where the way ahead has changed since it was planned: a path may cross itself, so
+    /// that an earlier step has dug away a later one's floor, and liquids flow meanwhile. False when it stopped short.
+    /// </summary>
+    bool Follow(List<Vector3Int> path)
+    {
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+        {
+            if (!IsFloor(to - Up) || !Passage(from, to).All(IsSafe))
+                return false;
+            Array.ForEach(Passage(from, to), Clear);
+            game.WalkTo(to.Centre, within: 0.15f, seconds: 5);
+            game.Land();
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The cells of a type that can be broken from a place, upper first. The eyes look at a lower one through the cell above it,
+    /// which breaks first, so that one must be safe too.
+    /// </summary>
+    IEnumerable<Vector3Int> Targets(Vector3Int feet, BlockType type) => Beside(feet).Where(cell =>
+        TypeAt(cell) == type && IsSafe(cell) && (cell.y > feet.y || TypeAt(cell + Up) == BlockType.Air || IsSafe(cell + Up)));
 
     /// <summary>Places a block beside the player, making room for it if need be.</summary>
     public Vector3Int SetUp(BlockType type)
@@ -83,7 +102,7 @@ sealed class Miner(GameDriver game)
         game.Step(2);
     }
 
-    List<Vector3Int> PathTo(Func<Vector3Int, bool> isGoal)
+    List<Vector3Int> PathTo(Func<Vector3Int, bool> isGoal, BlockType type)
     {
         Dictionary<Vector3Int, Vector3Int?> cameFrom = [];
         PriorityQueue<(Vector3Int To, Vector3Int? From), int> open = new([((game.FeetCell, null), 0)]);
@@ -103,7 +122,7 @@ sealed class Miner(GameDriver game)
                     open.Enqueue((to, feet), cost + 1 + DigCost * cells.Count(game.World.IsSolid));
             }
         }
-        throw new InvalidOperationException($"Nothing of the kind can be reached from {game.FeetCell}.");
+        throw new InvalidOperationException($"No {type} can be reached from {game.FeetCell}.");
 
         IEnumerable<Vector3Int> Trail(Vector3Int end)
         {

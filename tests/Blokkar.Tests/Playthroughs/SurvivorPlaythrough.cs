@@ -5,7 +5,7 @@ namespace Blokkar.Tests;
 /// <summary>Nothing is staged here: all that the player ends up with was dug out of the generated land.</summary>
 public sealed class SurvivorPlaythrough : IDisposable
 {
-    // A land in which the miner finds every ore without digging beside lava.
+    // A land with Enderite near the spawn that no lava touches; in others all that lies within reach may be under lava.
     static readonly Vector3Int Seed = new(11, 7, -40);
 
     readonly GameDriver game = new();
