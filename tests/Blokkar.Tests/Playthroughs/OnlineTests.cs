@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Blokkar.Backend;
 using VantelFramework;
 
@@ -115,6 +116,70 @@ public sealed class OnlineTests
             Assert.False(game.Sees(OnlineText.NotPaid.English));
             Assert.Equal(30, game.Coins);
         }
+    }
+
+    [Fact]
+    public void AClaimThatTheServerStoredButWhoseAnswerWasLostIsPaidOnceAfterAll()
+    {
+        using var game = InOnlineMenu();
+        PlayRound(game, hits: 2);
+
+        // Every save reaches the backend, but its answer does not come back.
+        var backend = Online.Client!;
+        Online.Client = new LosingAnswers(backend);
+        game.Click("Achievements");
+        Claim(game, expectedCoins: 0);
+        game.Press(Key.Escape);
+        game.Click("Mailbox");
+        game.Click("Welcome to Blokkar!");
+        Claim(game, expectedCoins: 0);
+
+        // Asked again while the answers come, the mail pays once.
+        Online.Client = backend;
+        Claim(game, expectedCoins: 25);
+
+        foreach (int time in new[] { 1, 2 })
+        {
+            game.Restart();
+            OpenOnlineMenu(game);
+            game.Click("Achievements");
+            game.WaitUntil(() => game.Coins == 30, "the stored tier to be paid");
+            Assert.Null(ClaimButton());
+            game.Press(Key.Escape);
+            game.Click("Mailbox");
+            game.Click("Claim all");
+            game.Wait(0.2);
+            Assert.Equal(30, game.Coins);
+        }
+    }
+
+    /// <summary>A backend that stores what is saved and then fails to answer.</summary>
+    sealed class LosingAnswers(IBackendClient backend) : IBackendClient
+    {
+        public async Task SaveData(IReadOnlyDictionary<string, JsonElement> values)
+        {
+            await backend.SaveData(values);
+            throw BackendException.Unreachable("The answer was lost.");
+        }
+
+        public Task<Uri> ProbeAddress() => backend.ProbeAddress();
+        public Task<Account> SignIn() => backend.SignIn();
+        public Task<Account> SetName(string? name) => backend.SetName(name);
+        public Task<Dictionary<string, JsonElement>> LoadData(IEnumerable<string> keys) => backend.LoadData(keys);
+
+        public Task<JsonElement> CallFunction(string name, IReadOnlyDictionary<string, JsonElement> arguments, string? attempt = null) =>
+            backend.CallFunction(name, arguments, attempt);
+
+        public Task<Dictionary<string, JsonElement>> FetchConfig() => backend.FetchConfig();
+        public Task AddScore(string leaderboard, double score) => backend.AddScore(leaderboard, score);
+        public Task<ScoreEntry[]> GetScores(string leaderboard) => backend.GetScores(leaderboard);
+        public Task<Relationships> GetRelationships() => backend.GetRelationships();
+        public Task SetPresence(Availability availability, string activity) => backend.SetPresence(availability, activity);
+        public Task<RelationshipType> AddFriend(string name) => backend.AddFriend(name);
+        public Task DeleteFriend(string playerId) => backend.DeleteFriend(playerId);
+        public Task DeleteIncomingRequest(string playerId) => backend.DeleteIncomingRequest(playerId);
+        public Task AddBlock(string playerId) => backend.AddBlock(playerId);
+        public Task DeleteBlock(string playerId) => backend.DeleteBlock(playerId);
     }
 
     /// <summary>Presses the claim button that is on offer twice, as an impatient player would.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VantelFramework;
 
 /// <summary>The achievements window: definitions from the remote configuration, progress from the player's cloud save.</summary>
@@ -129,7 +131,8 @@ public sealed partial class AchievementsView : VantelService<AchievementsView>
 
     /// <summary>
     /// Marks the tier claimed at once, so that a second press finds it claimed, but pays it only once the backend has stored that.
-    /// A claim that it could not store is taken back, pays nothing, and the player is told.
+    /// A claim that it could not store is taken back, pays nothing, and the player is told; if it was stored after all and only the
+    /// answer was lost, the next load of the progress pays it.
     /// </summary>
     async Task Claim(AchievementData definition, AchievementProgressData record, int tierIndex)
     {
@@ -138,12 +141,14 @@ public sealed partial class AchievementsView : VantelService<AchievementsView>
         record.tiersClaimed[tierIndex] = true;
         record.currentAmount -= spent;
 
+        var claim = $"{TierClaims}{tierIndex} {definition.id}";
+        UnansweredClaims.Sent(claim, tier.rewards.Where(reward => reward.Is("currency")).Select(reward => (reward.id, reward.quantity)));
         bool stored = await VantelAPI.Instance.SaveAchievementProgress();
-        if (stored)
+        if (UnansweredClaims.Answered(claim, stored))
         {
             tier.rewards.ForEach(GrantReward);
         }
-        else if (tierIndex < record.tiersClaimed.Count)
+        else if (!stored && tierIndex < record.tiersClaimed.Count)
         {
             record.tiersClaimed[tierIndex] = false;
             record.currentAmount += spent;
@@ -152,6 +157,15 @@ public sealed partial class AchievementsView : VantelService<AchievementsView>
         if (!IsDestroyed)
             NotPaidNotice.Active = !stored;
     }
+
+    const string TierClaims = "tier ";
+
+    /// <summary>Pays the tiers whose claim went unanswered, if the loaded progress shows them claimed.</summary>
+    internal void SettleUnansweredClaims() => UnansweredClaims.Settle(TierClaims, tier =>
+    {
+        var (index, id) = (int.Parse(tier[..tier.IndexOf(' ')], CultureInfo.InvariantCulture), tier[(tier.IndexOf(' ') + 1)..]);
+        return Record(id)?.tiersClaimed.ElementAtOrDefault(index) == true;
+    });
 
     async Task SaveAndRefresh()
     {

@@ -12,6 +12,8 @@ public sealed partial class VantelAPI
         var view = AchievementsView.Instance;
         (view.IsLoaded, view.CurrentAchievementsProgress) =
             await Load<AchievementsView.AchievementsProgress>(AchievementsKey, "Error loading achievements progress: ");
+        if (view.IsLoaded)
+            view.SettleUnansweredClaims();
     }
 
     public Task<bool> SaveAchievementProgress() => Save(AchievementsKey, AchievementsView.Instance.CurrentAchievementsProgress,
@@ -25,6 +27,8 @@ public sealed partial class VantelAPI
         var view = MailboxView.Instance;
         (view.IsLoaded, view.CurrentMailboxProgress) =
             await Load<MailboxView.PlayerMailboxProgress>(MailboxKey, "[VantelAPI] Error loading mailbox progress: ");
+        if (view.IsLoaded)
+            view.SettleUnansweredClaims();
     }
 
     public Task<bool> SaveMailbox() => Save(MailboxKey, MailboxView.Instance.CurrentMailboxProgress,

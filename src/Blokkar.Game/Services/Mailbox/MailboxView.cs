@@ -112,20 +112,30 @@ public sealed partial class MailboxView : VantelService<MailboxView>
 
     /// <summary>
     /// Marks the mails claimed at once, so that a second press finds them claimed, but pays them only once the backend has stored
-    /// that. A claim that it could not store is taken back, pays nothing, and the player is told.
+    /// that. A claim that it could not store is taken back, pays nothing, and the player is told; if it was stored after all and only
+    /// the answer was lost, the next load of the mailbox pays it.
     /// </summary>
     async Task<bool> Claim(List<MailData> mails)
     {
         mails.ForEach(mail => SetMailClaimed(mail.id, true));
+        mails.ForEach(mail => UnansweredClaims.Sent(ClaimOf(mail.id), mail.rewards
+            .Where(reward => reward.type == RewardData.Currency).Select(reward => (reward.id, reward.quantity))));
         bool stored = await VantelAPI.Instance.SaveMailbox();
-        if (stored)
-            mails.ForEach(mail => mail.rewards.ForEach(GrantReward));
-        else
+        foreach (var mail in mails.Where(mail => UnansweredClaims.Answered(ClaimOf(mail.id), stored)))
+            mail.rewards.ForEach(GrantReward);
+        if (!stored)
             mails.ForEach(mail => SetMailClaimed(mail.id, false));
         if (!IsDestroyed)
             NotPaidNotice.Active = !stored && mails.Count > 0;
         return stored;
     }
+
+    /// <summary>Pays the mails whose claim went unanswered, if the loaded mailbox shows them claimed.</summary>
+    internal void SettleUnansweredClaims() => UnansweredClaims.Settle(MailClaims, IsClaimed);
+
+    const string MailClaims = "mail ";
+
+    static string ClaimOf(string mailId) => MailClaims + mailId;
 
     void Delete(string mailId)
     {

@@ -1,0 +1,79 @@
+using System.Text.Json;
+
+namespace VantelFramework;
+
+/// <summary>
+/// Mail and achievement claims whose save has not been answered. The backend may have stored such a claim all the same, and its
+/// document then says "claimed" for good; so the claim's coins are noted before the save, paid by the first answer that says it was
+/// stored, or else by the next load of the document that shows it claimed. The note and the balance are both preferences, and so
+/// are saved together.
+/// </summary>
+static class UnansweredClaims
+{
+    const string Key = "unanswered claims";
+
+    /// <summary>Claims whose save is on its way: a document loaded meanwhile may not show them yet.</summary>
+    sealed class Sending
+    {
+        public readonly HashSet<string> Claims = [];
+    }
+
+    /// <summary>Notes the coins that a claim will pay once the backend has stored it.</summary>
+    public static void Sent(string claim, IEnumerable<(string Currency, int Amount)> coins)
+    {
+        var noted = Noted();
+        noted[claim] = [.. coins.Select(coin => new Coins(coin.Currency, coin.Amount))];
+        Keep(noted);
+        Engine.State<Sending>().Claims.Add(claim);
+    }
+
+    /// <summary>The save's answer has come. True when the claim was stored and is still to be paid: the caller pays it.</summary>
+    public static bool Answered(string claim, bool stored)
+    {
+        Engine.State<Sending>().Claims.Remove(claim);
+        return stored && Take(claim) != null;
+    }
+
+    /// <summary>After a document of one kind has loaded: pays the noted claims that it shows claimed, and forgets those of that kind.</summary>
+    public static void Settle(string kind, Func<string, bool> isClaimed)
+    {
+        var sending = Engine.State<Sending>().Claims;
+        foreach (var claim in Noted().Keys.Where(claim => claim.StartsWith(kind, StringComparison.Ordinal) && !sending.Contains(claim)))
+        {
+            if (Take(claim) is { } coins && isClaimed(claim[kind.Length..]))
+                coins.ForEach(coin => VantelAPI.Instance.GainCurrency(coin.Currency, coin.Amount).Forget());
+        }
+    }
+
+    static List<Coins>? Take(string claim)
+    {
+        var noted = Noted();
+        if (!noted.Remove(claim, out var coins))
+            return null;
+        Keep(noted);
+        return coins;
+    }
+
+    static Dictionary<string, List<Coins>> Noted()
+    {
+        try
+        {
+            return Prefs.Has(Key) ? JsonSerializer.Deserialize<Dictionary<string, List<Coins>>>(Prefs.GetString(Key)) ?? [] : [];
+        }
+        catch (JsonException error)
+        {
+            Log.Error("The unanswered claims could not be read: " + error.Message);
+            return [];
+        }
+    }
+
+    static void Keep(Dictionary<string, List<Coins>> noted)
+    {
+        if (noted.Count == 0)
+            Prefs.Delete(Key);
+        else
+            Prefs.SetString(Key, JsonSerializer.Serialize(noted));
+    }
+
+    sealed record Coins(string Currency, int Amount);
+}
