@@ -25,6 +25,12 @@ public sealed class VantelAuthentication : VantelService<VantelAuthentication>
             {
                 await HandleAuthenticationException(failure);
             }
+            catch (BackendException failure)
+            {
+                // The game's own backend may not start, as when the data folder cannot be written.
+                Log.Error("The online service is unavailable: " + failure.Message);
+                WentOffline?.Invoke();
+            }
         }
         catch (Exception error)
         {

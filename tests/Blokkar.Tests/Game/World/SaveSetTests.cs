@@ -88,13 +88,15 @@ public sealed class SaveSetTests
     {
         using var blocker = new TempFolder();
         File.WriteAllText(blocker["file"], "");
-        // The online service keeps its store in the data folder too, and does not start.
-        using var game = new GameDriver(host => host with { DataFolder = Path.Combine(blocker["file"], "data") }) { AllowsExceptions = true };
+        // The online service keeps its store in the data folder too, and does not start: the game plays on offline.
+        using var game = new GameDriver(host => host with { DataFolder = Path.Combine(blocker["file"], "data") });
         game.Open(MainMenuScene.Name);
         game.Step();
 
         Assert.True(game.Sees("Could not save"), string.Join(" | ", game.Texts));
         Assert.Contains(game.Errors, line => line.StartsWith("Blokkar cannot write in the data folder", StringComparison.Ordinal));
+        game.WaitUntil(() => game.Errors.Any(line => line.StartsWith("The online service is unavailable: ", StringComparison.Ordinal)),
+            "the game to go offline");
     }
 
     /// <summary>
