@@ -16,8 +16,10 @@ sealed class LightWork(ChunkData? owner)
     {
         var work = reused ??= new LightWork(null);
         work.Owner = chunk;
-        foreach (var queue in (ReadOnlySpan<Queue<BlockLightNode>>)[work.skyLightRemoveQueue, work.skyLightUpdateQueue, work.blockLightRemoveQueue, work.blockLightUpdateQueue])
-            queue.Clear();
+        work.skyLightRemoveQueue.Clear();
+        work.skyLightUpdateQueue.Clear();
+        work.blockLightRemoveQueue.Clear();
+        work.blockLightUpdateQueue.Clear();
         return work;
     }
 
