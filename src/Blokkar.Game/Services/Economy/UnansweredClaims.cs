@@ -34,7 +34,7 @@ static class UnansweredClaims
         return stored && Take(claim) != null;
     }
 
-    /// <summary>After a document of one kind has loaded: pays the noted claims that it shows claimed, and forgets the rest.</summary>
+    /// <summary>After a document of one kind has loaded: pays those of its noted claims that it shows claimed, and forgets all.</summary>
     public static void Settle(string kind, Func<string, bool> isClaimed)
     {
         var sending = Engine.State<Sending>().Claims;
