@@ -163,8 +163,9 @@ public sealed partial class AchievementsView : VantelService<AchievementsView>
     /// <summary>Pays the tiers whose claim went unanswered, if the loaded progress shows them claimed.</summary>
     internal void SettleUnansweredClaims() => UnansweredClaims.Settle(TierClaims, tier =>
     {
-        var (index, id) = (int.Parse(tier[..tier.IndexOf(' ')], CultureInfo.InvariantCulture), tier[(tier.IndexOf(' ') + 1)..]);
-        return Record(id)?.tiersClaimed.ElementAtOrDefault(index) == true;
+        var space = tier.IndexOf(' ');
+        return int.TryParse(tier.AsSpan(0, Math.Max(space, 0)), NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+            && Record(tier[(space + 1)..])?.tiersClaimed.ElementAtOrDefault(index) == true;
     });
 
     async Task SaveAndRefresh()
