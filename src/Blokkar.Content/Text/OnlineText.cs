@@ -17,9 +17,11 @@ public static class OnlineText
         "The server did not answer.", "Le serveur n'a pas répondu.", "Il server non ha risposto.", "El servidor no respondió.",
         "Máy chủ không phản hồi.");
     public static readonly Phrase NotPaid = new(
-        "The server did not save the claim, so nothing was paid.", "Le serveur n'a pas enregistré la demande : rien n'a été versé.",
-        "Il server non ha registrato il ritiro: nulla è stato pagato.", "El servidor no guardó el cobro, así que no se pagó nada.",
-        "Máy chủ chưa lưu lượt nhận này, nên chưa trả gì cho bạn.");
+        "The server did not confirm the claim, so nothing has been paid yet.",
+        "Le serveur n'a pas confirmé la demande : rien n'a encore été versé.",
+        "Il server non ha confermato il ritiro: non è ancora stato pagato nulla.",
+        "El servidor no confirmó el cobro, así que aún no se ha pagado nada.",
+        "Máy chủ chưa xác nhận lượt nhận này, nên chưa trả gì cho bạn.");
     public static readonly Phrase TryAgain = new("Try again", "Réessayer", "Riprova", "Reintentar", "Thử lại");
 
     public static readonly Phrase ChooseName = new(
