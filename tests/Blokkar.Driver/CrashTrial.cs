@@ -63,7 +63,10 @@ public sealed class CrashTrial : IDisposable
         return killed;
     }
 
-    /// <summary>What is wrong with the world's files now; null if they hold one finished save.</summary>
+    /// <summary>
+    /// Reopens the data folder as the game would, and tells whether the world was lost and, when its files are not one finished save,
+    /// how they disagree; null where they agree.
+    /// </summary>
     public (bool IsLost, string? OutOfStep) Inspect()
     {
         lock (Checking)

@@ -59,6 +59,11 @@ public static partial class Files
         disk.Delete(journal);
     }
 
+    /// <summary>Whether a path names something within a folder, and not the folder itself.</summary>
+    static bool IsInside(string folder, string path) => Path.GetRelativePath(folder, path) is var relative
+        && relative != "." && relative != ".." && !relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        && !Path.IsPathRooted(relative);
+
     static byte[] Encode(string root, List<(string Path, byte[] Content)> set)
     {
         using var bytes = new MemoryStream();
@@ -86,7 +91,7 @@ public static partial class Files
         for (int count = reader.ReadInt32(); set.Count < count;)
         {
             var path = Path.GetFullPath(Path.Combine(root, reader.ReadString()));
-            if (!path.StartsWith(Path.GetFullPath(root) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            if (!IsInside(root, path))
                 throw new InvalidDataException("It names a file outside the data folder.");
             set.Add((path, reader.ReadBytes(reader.ReadInt32())));
         }

@@ -109,14 +109,14 @@ public static partial class Files
     /// <summary>Deletes a folder with all that it holds.</summary>
     public static bool DeleteFolder(string path) => !FolderExists(path) || Try("delete", path, () => Directory.Delete(path, true));
 
-    /// <summary>Runs a write on the queue. Reads of any of the paths wait for it; a failure is logged and announced.</summary>
-    /// <summary>Tells the terminal in the first frame, when whoever listens to the log has started to, and the screen's notice.</summary>
+    /// <summary>Notes why nothing can be written, for the screen's notice, and tells the terminal once the first frame runs.</summary>
     internal static void ReportUnwritableFolder(WriteProblem problem)
     {
         var failure = Queue.Unwritable = new WriteFailure(App.DataFolder, problem);
         MainThread.Post(() => Log.Error($"Blokkar cannot write in the data folder \"{failure.Path}\": {failure.Explanation} Nothing will be saved."));
     }
 
+    /// <summary>Runs a write on the queue. Reads of any of the paths wait for it; a failure is logged and announced.</summary>
     static Task<bool> Queued(IEnumerable<string> paths, string named, Action write)
     {
         var queue = Queue;

@@ -55,9 +55,6 @@ public sealed class EditLog
     /// <summary>The edits of one chunk, oldest first.</summary>
     public IReadOnlyList<LoggedEdit> EditsOf(Vector3Int origin) => byChunk.GetValueOrDefault(origin) ?? [];
 
-    /// <summary>Writes the log as it is now, in the background.</summary>
-    public Task<bool> Save(string path) => Files.Commit([FileAt(path)]);
-
     /// <summary>The log as it is now, as a file of a save; its text is made on the write queue.</summary>
     public FileWrite FileAt(string path)
     {

@@ -73,7 +73,7 @@ public class SaveTests
         log.Add(default, new(1, -4, 1), Stone);
         log.Add(new(3, 0, 0), new(1, 50, 1), Stone);
         log.Add(default, new(2, 50, 2), Brick);
-        game.Await(log.Save(PathOf(Log)));
+        game.Await(Files.Commit([log.FileAt(PathOf(Log))]));
         var written = File.ReadAllText(PathOf(Log));
 
         var world = game.OpenBareWorld(Flat());
