@@ -28,6 +28,7 @@ public static partial class Files
         var (disk, journal, root) = (Engine.Current.Host.Disk, JournalPath, App.DataFolder);
         return Queued([journal, .. files.Select(file => file.Path)], files[0].Path, () =>
         {
+            files.Select(file => file.Path).ToList().ForEach(FolderInTheWayException.ThrowIfAt);
             var set = files.Select(file => (file.Path, Content: file.Content())).ToList();
             WriteSafely(disk, journal, Encode(root, set), ownerOnly: false);
             Apply(disk, journal, set);

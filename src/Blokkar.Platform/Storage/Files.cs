@@ -129,8 +129,8 @@ public static partial class Files
             }
             catch (Exception error)
             {
-                var failure = new WriteFailure(named, WriteFailure.Classify(error));
-                Log.Error($"Could not write \"{named}\": {failure.Explanation} ({error.Message}) What was saved before is kept.");
+                var failure = new WriteFailure(error is FolderInTheWayException { Path: var path } ? path : named, WriteFailure.Classify(error));
+                Log.Error($"Could not write \"{failure.Path}\": {failure.Explanation} ({error.Message}) What was saved before is kept.");
                 MainThread.Post(() => queue.Failed?.Invoke(failure));
                 return false;
             }
@@ -140,6 +140,7 @@ public static partial class Files
     static void WriteSafely(Disk disk, string path, byte[] content, bool ownerOnly)
     {
         string temporary = path + ".tmp";
+        FolderInTheWayException.ThrowIfAt(path);
         disk.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
