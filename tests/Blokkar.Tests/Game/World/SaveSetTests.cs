@@ -84,6 +84,27 @@ public sealed class SaveSetTests
     }
 
     [Fact]
+    public void AWorldKilledInItsFirstSecondIsListedWithItsSeed()
+    {
+        var disk = new FailingDisk();
+        using var game = new GameDriver(host => host with { Disk = disk });
+        game.OpenMainMenu();
+        game.Click("Play");
+        game.Click("New world");
+        game.Click("Create world");
+        game.WaitUntil(() => Scenes.Find<World>() != null);
+        game.Wait(1);
+        var (name, seed) = (game.World.worldName, game.World.mapSeedOffset);
+
+        // Killed: nothing more reaches the disk, not even the save on the way out.
+        (disk.StaysFailed, disk.StepsUntilFailure) = (true, 0);
+        game.Restart(whileClosed: disk.Heal);
+
+        var world = Assert.Single(SavedWorld.ReadAll(Scenes.Names));
+        Assert.Equal((name, seed, false), (world.Record.worldName, world.Record.seedOffset, world.IsSeedLost));
+    }
+
+    [Fact]
     public void AFolderInTheWayOfASaveIsNamedOnScreenAndOnTheTerminalThoughTheMainMenuSilencedTheLog()
     {
         var (terminal, console) = (new StringWriter(), Console.Out);
