@@ -65,7 +65,8 @@ public static partial class Files
     }
 
     /// <summary>Keeps a damaged file under a free name ending in ".damaged", says so in one line, and tells <see cref="SetAsideFiles"/>.</summary>
-    public static void SetAside(string path, string reason)
+    /// <param name="entriesKept">How many of its entries the reader could still use, where it reads damaged files in part.</param>
+    public static void SetAside(string path, string reason, int? entriesKept = null)
     {
         string aside = path + ".damaged";
         for (int n = 2; File.Exists(aside); n++)
@@ -73,8 +74,9 @@ public static partial class Files
 
         if (!Try("set aside", path, () => File.Move(Settled(path), aside)))
             return;
-        Log.Error($"\"{path}\" is damaged and was set aside as \"{Path.GetFileName(aside)}\": {reason}");
-        SetAsideFiles.Add(new SetAsideFile(Path.GetFullPath(path), Path.GetFileName(aside)));
+        var kept = entriesKept is { } count ? $" {count} of its entries could still be read and were kept." : "";
+        Log.Error($"\"{path}\" is damaged and was set aside as \"{Path.GetFileName(aside)}\": {reason}{kept}");
+        SetAsideFiles.Add(new SetAsideFile(Path.GetFullPath(path), Path.GetFileName(aside), entriesKept));
     }
 
     /// <summary>Files set aside in this run that the player has not yet been told of.</summary>

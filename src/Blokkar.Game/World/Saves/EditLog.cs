@@ -16,13 +16,24 @@ public sealed class EditLog
     public int Count { get; private set; }
 
     /// <summary>
-    /// Reads a log; a file that is none is set aside. Entries that name no cell or no type are not replayed, but they stay in the
-    /// log, so that one bad entry costs neither the other edits nor itself.
+    /// Reads a log. Of one that does not parse, every edit that can still be read is kept, and the file is set aside. Entries that
+    /// name no cell or no type are not replayed, but they stay in the log, so that one bad entry costs neither the other edits nor
+    /// itself.
     /// </summary>
     public static EditLog? Load(string path, int worldHeight)
     {
-        if (Files.Load(path, ChunksSaving.Parse) is not { } record)
+        if (Files.ReadText(path) is not { } text)
             return null;
+        ChunksSaving record;
+        try
+        {
+            record = ChunksSaving.Parse(text);
+        }
+        catch (Exception error)
+        {
+            record = EditLogSalvage.Read(text);
+            Files.SetAside(path, error.Message, record.blockType.Length);
+        }
 
         var (log, skipped) = (new EditLog(), 0);
         foreach (var (origin, cell, type) in record.chunkPosition.Zip(record.blockPosition, record.blockType))
