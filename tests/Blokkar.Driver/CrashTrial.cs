@@ -128,7 +128,7 @@ public sealed class CrashTrial : IDisposable
             if (game.Errors is [var error, ..])
                 return (true, error);
             if (worlds is [])
-                return (seed != null, null);
+                return seed == null ? (false, null) : (true, $"The world is gone; the data folder holds {string.Join(", ", Contents())}.");
             if (worlds is not [var world] || seed != null && world.Record.seedOffset != seed || world.IsSeedLost)
                 return (true, $"The world list holds {string.Join(", ", worlds.Select(w => $"{w.FolderName} {w.Record.seedOffset}"))}.");
             seed = world.Record.seedOffset;
@@ -138,6 +138,9 @@ public sealed class CrashTrial : IDisposable
             return (false, Scenes.Names.Select(scene => CrashLedger.Check(world, scene)).FirstOrDefault(fault => fault != null));
         }
     }
+
+    IEnumerable<string> Contents() => Directory.GetFileSystemEntries(data.Path, "*", SearchOption.AllDirectories)
+        .Select(entry => Path.GetRelativePath(data.Path, entry));
 
     public void Dispose()
     {
