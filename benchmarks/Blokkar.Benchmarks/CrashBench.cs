@@ -4,24 +4,39 @@ using System.Diagnostics;
 namespace Blokkar.Benchmarks;
 
 /// <summary>
-/// Kills the real game with SIGKILL at random moments, half of them inside a save, in many worlds, several games at once, each in
-/// its own window, and checks after every kill that the world reopens with one finished save.
+/// Kills the real game with SIGKILL at random moments, most of them inside a save, in many worlds, creative and survival by turns,
+/// several games at once, each in its own window, and checks after every kill that the world reopens with one finished save.
 /// </summary>
 sealed class CrashBench() : BenchGroup("crash")
 {
-    const int DefaultKills = 500;
-    const int KillsInEachWorld = 25;
-    const double LongestLifeSeconds = 16;
+    const int KillsInEachWorld = 20;
+
+    /// <summary>
+    /// A kill at any moment falls anywhere from the start, through the menus and the seconds that a world takes to open, to a
+    /// while in the world.
+    /// </summary>
+    const double LongestLifeSeconds = 28;
+
+    /// <summary>A kill inside a save comes at the first save after so long in the world.</summary>
+    const double LongestLifeInTheWorldSeconds = 10;
+
+    /// <summary>The share of kills that wait for a save; the others fall in the start, the menus and the play alike.</summary>
+    const double KillsInASave = 0.85;
 
     public override void Run()
     {
-        int kills = int.TryParse(Environment.GetEnvironmentVariable("CRASH_KILLS"), out int asked) && asked > 0 ? asked : DefaultKills;
         int games = Math.Clamp(Environment.ProcessorCount - 3, 2, 12);
+
+        // By default each game plays one world through all its kills.
+        int kills = int.TryParse(Environment.GetEnvironmentVariable("CRASH_KILLS"), out int asked) && asked > 0 ? asked : games * KillsInEachWorld;
         var layout = CrashLayout.Measure();
         var clock = Stopwatch.StartNew();
         ConcurrentBag<int> lost = [], outOfStep = [];
         ConcurrentDictionary<string, int> stages = [];
-        int worlds = 0, killed = 0, killedInSave = 0;
+        ConcurrentBag<int> edits = [];
+        ConcurrentBag<double> saveTimes = [];
+        int worlds = 0, killed = 0, killedInSave = 0, killedAtASave = 0;
+        long checkingTicks = 0;
 
         Parallel.For(0, games, new ParallelOptions { MaxDegreeOfParallelism = games }, lane =>
         {
@@ -29,19 +44,27 @@ sealed class CrashBench() : BenchGroup("crash")
             while (Volatile.Read(ref killed) < kills)
             {
                 int world = Interlocked.Increment(ref worlds);
-                using var trial = new CrashTrial(layout, world);
-                for (int i = 0; i < KillsInEachWorld && Volatile.Read(ref killed) < kills; i++)
+                using var trial = new CrashTrial(layout, world, creative: world % 2 == 0);
+                int lives = 0;
+                for (; lives < KillsInEachWorld && Volatile.Read(ref killed) < kills; lives++)
                 {
-                    if (trial.PlayAndKill(TimeSpan.FromSeconds(0.3 + random.NextDouble() * LongestLifeSeconds), inASave: random.Next(2) == 0))
+                    bool inASave = random.NextDouble() < KillsInASave;
+                    var life = 0.3 + random.NextDouble() * (inASave ? LongestLifeInTheWorldSeconds : LongestLifeSeconds);
+                    if (trial.PlayAndKill(TimeSpan.FromSeconds(life), inASave))
                     {
                         Interlocked.Increment(ref killed);
                         if (trial.WasKilledInSave)
                             Interlocked.Increment(ref killedInSave);
+                        if (trial.WasKilledAtASave)
+                            Interlocked.Increment(ref killedAtASave);
+                        saveTimes.Add(trial.SaveTime.TotalMilliseconds);
                         stages.AddOrUpdate(trial.Stage, 1, (_, count) => count + 1);
                     }
+                    var checking = Stopwatch.StartNew();
                     var (isLost, fault) = trial.Inspect();
+                    Interlocked.Add(ref checkingTicks, checking.Elapsed.Ticks);
                     if (fault != null)
-                        Console.Error.WriteLine($"World {world}, after a kill while {trial.Stage}: {fault}");
+                        Console.Error.WriteLine($"World {world}, after kill {Volatile.Read(ref killed)} of the run, while {trial.Stage}: {fault}");
                     if (isLost || fault != null)
                     {
                         (isLost ? lost : outOfStep).Add(world);
@@ -49,15 +72,24 @@ sealed class CrashBench() : BenchGroup("crash")
                     }
                 }
                 Console.Error.WriteLine($"World {world}: {trial.Summary}");
+
+                // A world that the end of the run cut short would bring the average down for no fault of the play.
+                if (lives == KillsInEachWorld || lost.Contains(world) || outOfStep.Contains(world))
+                    edits.Add(trial.Edits);
             }
         });
 
         foreach (var (stage, count) in stages.OrderByDescending(entry => entry.Value))
             Console.Error.WriteLine($"{count,5} kills while {stage}");
-        Console.Error.WriteLine($"{killed} kills in {worlds} worlds, {games} games at once, in {clock.Elapsed.TotalMinutes:0.0} minutes");
+        Console.Error.WriteLine($"{killedAtASave} kills were sent as a save began, {killedInSave} met it; a save took "
+            + $"{saveTimes.Order().ElementAt(saveTimes.Count / 2):0.0} ms (median)");
+        Console.Error.WriteLine($"{killed} kills in {worlds} worlds, {games} games at once, in {clock.Elapsed.TotalMinutes:0.0} minutes, "
+            + $"{TimeSpan.FromTicks(checkingTicks).TotalMinutes:0.0} of them taken by the checks, which take turns");
         Report("kills", killed, "count");
         Report("kills_in_save", killedInSave, "count");
+        Report("edits_per_world", edits.IsEmpty ? 0 : edits.Average(), "count");
         Report("worlds_lost", lost.Distinct().Count(), "count");
         Report("out_of_step", outOfStep.Distinct().Count(), "count");
+        Report("minutes", clock.Elapsed.TotalMinutes, "min");
     }
 }

@@ -5,7 +5,7 @@ namespace Blokkar.Driver;
 /// the portal: found once by playing the same way here, on the manual clock.
 /// </summary>
 public sealed record CrashLayout(
-    Vector2 Play, Vector2 NewWorld, Vector2 Survival, Vector2 CreateWorld, Vector2 ListedWorld, Vector2 ListedPlay, Vector2 LandTile,
+    Vector2 Play, Vector2 NewWorld, Vector2 Creative, Vector2 Survival, Vector2 CreateWorld, Vector2 ListedWorld, Vector2 ListedPlay, Vector2 LandTile,
     double PortalSideways, double PortalAhead)
 {
     public static CrashLayout Measure()
@@ -16,6 +16,7 @@ public sealed record CrashLayout(
         game.Click("Play");
         var newWorld = game.WindowPositionOf("New world");
         game.Click("New world");
+        var creative = game.WindowPositionOf("Creative");
         var survival = game.WindowPositionOf("Survival");
         game.Click("Survival");
         var create = game.WindowPositionOf("Create world");
@@ -44,7 +45,7 @@ public sealed record CrashLayout(
         game.Click("Play");
         var listed = game.WindowPositionOf(name);
         game.Click(name);
-        return new CrashLayout(play, newWorld, survival, create, listed, game.WindowPositionOf("Play"), tile, sideways, ahead);
+        return new CrashLayout(play, newWorld, creative, survival, create, listed, game.WindowPositionOf("Play"), tile, sideways, ahead);
     }
 
     /// <summary>Makes a data folder one of a player of long standing, whom the main menu greets with no first-time panel.</summary>

@@ -1,26 +1,29 @@
 namespace Blokkar.Driver;
 
 /// <summary>
-/// Checks that a dimension's edit log and player file are one save. Every cell in the log that was first broken gave at most one
-/// block, and every cell that holds a block at the end took one from the pocket, so the blocks in the pocket and those standing
-/// in logged cells can never outnumber the logged breaks. Blocks may be fewer: items lying on the ground are not saved.
+/// Checks that a dimension's edit log and player file are one save, both ways: nothing stands in the world that is still in the
+/// pocket, and nothing is gone from both. Every cell in the log that was first broken gave at most one block, and in survival every
+/// cell that holds a block at the end took one from the pocket, so the blocks in the pocket and those standing in logged cells can
+/// never outnumber the logged breaks; they may be fewer, since items lying on the ground are not saved. In creative, placing takes
+/// nothing and every break gives the block into the pocket, so the pocket holds no more blocks than were broken, and of each kind
+/// that a bare hand takes, at least as many as were placed and broken again.
 /// </summary>
 public static class CrashLedger
 {
     /// <summary>How many edits each dimension's log holds, and how many items its pocket.</summary>
     public static string Summary(SavedWorld world) => string.Join(", ", Scenes.Names
         .Where(scene => Files.Exists(SavePaths.EditLog(world.Folder, scene)))
-        .Select(scene => (Scene: scene, Log: Files.Load(SavePaths.EditLog(world.Folder, scene), ChunksSaving.Parse),
-            Player: Files.Load(Path.Combine(world.Folder, $"PlayerData-{scene}.json"), Json.Read<DataFixed>)))
-        .Select(seen => $"{seen.Scene}: {seen.Log?.blockType.Length ?? 0} edits, {seen.Player?.inventorySlots.Sum(slot => slot.count) ?? 0} carried"));
+        .Select(scene => (Scene: scene, Log: Log(world, scene), Player: Player(world, scene)))
+        .Select(seen => $"{seen.Scene}: {seen.Log?.blockType.Length ?? 0} edits, {seen.Player?.inventorySlots.Sum(slot => slot.count) ?? 0} carried"
+            + (seen.Player?.creativeMode == true ? " in creative" : "")));
+
+    /// <summary>How many edits the logs of all the world's dimensions hold.</summary>
+    public static int Edits(SavedWorld world) => Scenes.Names.Sum(scene => Log(world, scene)?.blockType.Length ?? 0);
 
     /// <summary>Null where the dimension's files agree; otherwise how they disagree.</summary>
     public static string? Check(SavedWorld world, string scene)
     {
-        var logPath = SavePaths.EditLog(world.Folder, scene);
-        var playerPath = Path.Combine(world.Folder, $"PlayerData-{scene}.json");
-        var log = Files.Load(logPath, ChunksSaving.Parse);
-        var player = Files.Load(playerPath, Json.Read<DataFixed>);
+        var (log, player) = (Log(world, scene), Player(world, scene));
         if (log == null)
             return player == null || player.inventorySlots.All(slot => slot.count == 0) ? null : $"{scene}: a pocket without a log.";
         if (player == null)
@@ -28,19 +31,42 @@ public static class CrashLedger
         if (player.worldSeedOffset != world.Record.seedOffset)
             return $"{scene}: the player file keeps the seed {player.worldSeedOffset}, the world {world.Record.seedOffset}.";
 
-        Dictionary<(Vector3Int, Vector3Int), (BlockType First, BlockType Last)> cells = [];
-        for (int i = 0; i < log.blockType.Length; i++)
-        {
-            var key = (log.chunkPosition[i], log.blockPosition[i]);
-            cells[key] = (cells.TryGetValue(key, out var seen) ? seen.First : log.blockType[i], log.blockType[i]);
-        }
-        int broken = cells.Values.Count(cell => cell.First == BlockType.Air);
-        int standing = cells.Values.Count(cell => cell.Last != BlockType.Air);
         if (BlockDataManager.blockTypeDataDictionary is [])
             BlockDataManager.Build(BlockTable.Blocks, BlockTable.Items);
-        int pocketed = player.inventorySlots.Where(slot => Enum.IsDefined(slot.type) && !slot.type.Data().blockData.isItem)
-            .Sum(slot => slot.count);
+        Dictionary<(Vector3Int, Vector3Int), (BlockType First, BlockType Last)> cells = [];
+        Dictionary<BlockType, int> brokenAgain = [];
+        for (int i = 0; i < log.blockType.Length; i++)
+        {
+            var (key, type) = ((log.chunkPosition[i], log.blockPosition[i]), log.blockType[i]);
+            if (cells.TryGetValue(key, out var seen) && type == BlockType.Air && seen.Last != BlockType.Air)
+                brokenAgain[seen.Last] = brokenAgain.GetValueOrDefault(seen.Last) + 1;
+            cells[key] = (cells.ContainsKey(key) ? seen.First : type, type);
+        }
+        var pocket = player.inventorySlots.Where(slot => Enum.IsDefined(slot.type) && !slot.type.Data().blockData.isItem)
+            .GroupBy(slot => slot.type).ToDictionary(kind => kind.Key, kind => kind.Sum(slot => slot.count));
+        int pocketed = pocket.Values.Sum();
+
+        if (player.creativeMode)
+        {
+            int breaks = log.blockType.Count(type => type == BlockType.Air);
+            if (pocketed > breaks)
+                return $"{scene}: {breaks} blocks were broken in creative, yet {pocketed} are in the pocket.";
+            return brokenAgain.Where(kind => TakenByHand(kind.Key) && pocket.GetValueOrDefault(kind.Key) < kind.Value)
+                .Select(kind => $"{scene}: {kind.Value} {kind.Key} were placed and broken again in creative, yet {pocket.GetValueOrDefault(kind.Key)} are in the pocket.")
+                .FirstOrDefault();
+        }
+
+        int broken = cells.Values.Count(cell => cell.First == BlockType.Air);
+        int standing = cells.Values.Count(cell => cell.Last != BlockType.Air);
         return pocketed + standing <= broken ? null
             : $"{scene}: {broken} blocks were broken, yet {standing} stand and {pocketed} are in the pocket.";
     }
+
+    /// <summary>A block that needs no tool goes into the pocket whole; a chest spills what it holds on the ground.</summary>
+    static bool TakenByHand(BlockType type) => type != BlockType.Chest && type.Gameplay() is { stoneTier: <= 0, isItem: false };
+
+    static ChunksSaving? Log(SavedWorld world, string scene) => Files.Load(SavePaths.EditLog(world.Folder, scene), ChunksSaving.Parse);
+
+    static DataFixed? Player(SavedWorld world, string scene) =>
+        Files.Load(Path.Combine(world.Folder, $"PlayerData-{scene}.json"), Json.Read<DataFixed>);
 }

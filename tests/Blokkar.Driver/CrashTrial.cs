@@ -19,22 +19,35 @@ public sealed class CrashTrial : IDisposable
     const string Journal = "saving.journal";
 
     /// <summary>How long a kill that waits for a save may wait; past it the game is killed wherever it is.</summary>
-    static readonly TimeSpan LongestWaitForASave = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan LongestWaitForASave = TimeSpan.FromSeconds(6);
+
+    /// <summary>How long the trial waits for each change of the screen while a world opens, far longer than it takes.</summary>
+    static readonly TimeSpan LongestLoading = TimeSpan.FromSeconds(60);
+
+    /// <summary>
+    /// The files of one save are written within a moment of each other, and two saves lie a second apart, the shortest period
+    /// between them; files further apart than this come from different saves.
+    /// </summary>
+    static readonly TimeSpan LongestSave = TimeSpan.FromSeconds(0.4);
 
     readonly TempFolder data = new();
     readonly VirtualDisplay display = new();
     readonly Random random;
     readonly CrashLayout layout;
+    readonly bool creative;
     Vector3Int? seed;
     GameProcess? game;
     Timer? killer;
 
-    /// <summary>How long the last whole save took here, from its journal's first write to its deletion.</summary>
+    /// <summary>Starts the life of a kill that is timed from the world's opening.</summary>
+    Action? enteredTheWorld;
+
+    /// <summary>How long the last whole save took here, from its first write to its last rename.</summary>
     TimeSpan saveTime = TimeSpan.FromMilliseconds(5);
 
-    public CrashTrial(CrashLayout layout, int seed)
+    public CrashTrial(CrashLayout layout, int seed, bool creative = false)
     {
-        (this.layout, random) = (layout, new Random(seed));
+        (this.layout, random, this.creative) = (layout, new Random(seed), creative);
         lock (Checking)
             CrashLayout.Prepare(data.Path);
     }
@@ -42,15 +55,24 @@ public sealed class CrashTrial : IDisposable
     /// <summary>What the world held at the last check, in a few words.</summary>
     public string Summary { get; private set; } = "no world";
 
+    /// <summary>How many edits the world's logs held at the last check, in all its dimensions.</summary>
+    public int Edits { get; private set; }
+
     /// <summary>What the game was doing when it was killed, for the last kill.</summary>
     public string Stage { get; private set; } = "";
+
+    /// <summary>The last kill was sent when a save was seen to begin, which it may have finished before the kill met it.</summary>
+    public bool WasKilledAtASave { get; private set; }
+
+    /// <summary>How long the last whole save took here, from its first write to its last rename.</summary>
+    public TimeSpan SaveTime => saveTime;
 
     /// <summary>The last kill fell while a save was being written.</summary>
     public bool WasKilledInSave { get; private set; }
 
     /// <summary>
-    /// Starts the game, opens or creates the world through its menus, and plays until it is killed at the given time or, when
-    /// asked to, at a random moment of the first save after it.
+    /// Starts the game, opens or creates the world through its menus, and plays until it is killed: at the given time after its
+    /// start or, when asked to, at a random moment of the first save that begins once it has played that long in the world.
     /// </summary>
     /// <returns>Whether the kill met the game running; one that was quitting may have ended by itself first.</returns>
     public bool PlayAndKill(TimeSpan life, bool inASave = false)
@@ -59,24 +81,41 @@ public sealed class CrashTrial : IDisposable
             ["--data", data.Path, "--scene", "MainMenu", "--save-every", SaveEvery],
             ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "330"), ("LP_NUM_THREADS", "2"),
             ("SDL_AUDIO_DRIVER", "dummy"));
-        var (killed, armed) = (false, false);
+        var (killed, armed, inSet) = (false, false, false);
+        WasKilledAtASave = false;
         var began = 0L;
-        using var saves = new FileSystemWatcher(data.Path, Journal + "*") { EnableRaisingEvents = true };
-        saves.Created += (_, file) =>
+
+        // A set begins with its first temporary file, the journal's or, in a save without one, the first file's; it ends when
+        // the journal goes, or when the player file, always the last of a set, is renamed into place.
+        using var saves = new FileSystemWatcher(data.Path) { IncludeSubdirectories = true, EnableRaisingEvents = true };
+        void Began(object _, FileSystemEventArgs file)
         {
-            if (file.Name != Journal + ".tmp")
+            if (inSet || !file.Name!.EndsWith(".tmp", StringComparison.Ordinal))
                 return;
-            began = Stopwatch.GetTimestamp();
+            (inSet, began) = (true, Stopwatch.GetTimestamp());
             if (!Volatile.Read(ref armed))
                 return;
             var until = began + (long)(Random.Shared.NextDouble() * saveTime.TotalSeconds * Stopwatch.Frequency);
             SpinWait.SpinUntil(() => Stopwatch.GetTimestamp() >= until);
             killed = KillIfRunning(running);
-        };
+            WasKilledAtASave = killed;
+        }
+        void Ended()
+        {
+            if (inSet)
+                (inSet, saveTime) = (false, Stopwatch.GetElapsedTime(began));
+        }
+        saves.Created += Began;
+        saves.Changed += Began;
         saves.Deleted += (_, file) =>
         {
-            if (file.Name == Journal && began != 0)
-                saveTime = Stopwatch.GetElapsedTime(began);
+            if (Path.GetFileName(file.Name) == Journal)
+                Ended();
+        };
+        saves.Renamed += (_, file) =>
+        {
+            if (Path.GetFileName(file.Name)!.StartsWith("PlayerData-", StringComparison.Ordinal))
+                Ended();
         };
         using (killer = new Timer(_ =>
         {
@@ -89,8 +128,11 @@ public sealed class CrashTrial : IDisposable
             {
                 killed = KillIfRunning(running);
             }
-        }, null, life, Timeout.InfiniteTimeSpan))
+        }))
         {
+            enteredTheWorld = inASave ? () => killer.Change(life, Timeout.InfiniteTimeSpan) : null;
+            if (!inASave)
+                killer.Change(life, Timeout.InfiniteTimeSpan);
             try
             {
                 Stage = "starting";
@@ -124,7 +166,6 @@ public sealed class CrashTrial : IDisposable
         {
             using var game = new GameDriver(host => host with { DataFolder = data.Path });
             var worlds = SavedWorld.ReadAll(Scenes.Names);
-            var settings = Files.Load(Data.FilePath, Json.Read<Data>);
             if (game.Errors is [var error, ..])
                 return (true, error);
             if (worlds is [])
@@ -132,11 +173,30 @@ public sealed class CrashTrial : IDisposable
             if (worlds is not [var world] || seed != null && world.Record.seedOffset != seed || world.IsSeedLost)
                 return (true, $"The world list holds {string.Join(", ", worlds.Select(w => $"{w.FolderName} {w.Record.seedOffset}"))}.");
             seed = world.Record.seedOffset;
-            if (settings == null && Files.FilesIn(world.Folder, "PlayerData-*.json").Length > 0)
-                return (false, "A player file was saved without the settings file of its set.");
-            Summary = CrashLedger.Summary(world);
+            (Summary, Edits) = (CrashLedger.Summary(world), CrashLedger.Edits(world));
+            if (LastSetApart(world) is { } apart)
+                return (false, apart);
             return (false, Scenes.Names.Select(scene => CrashLedger.Check(world, scene)).FirstOrDefault(fault => fault != null));
         }
+    }
+
+    /// <summary>
+    /// The world's record, the settings and the newest player file are written by every save of a player in the world, so they
+    /// are one save only if they were written together; null where they were. The edit log is checked against the player file by
+    /// the ledger.
+    /// </summary>
+    static string? LastSetApart(SavedWorld world)
+    {
+        if (Files.FilesIn(world.Folder, "PlayerData-*.json").MaxBy(File.GetLastWriteTimeUtc) is not { } player)
+            return null;
+        string[] set = [Path.Combine(world.Folder, SavePaths.WorldFileName), Data.FilePath, player];
+        if (set.FirstOrDefault(path => Files.ReadText(path) == null) is { } missing)
+            return $"{Path.GetFileName(missing)} is missing or unreadable beside {Path.GetFileName(player)}.";
+        if (Files.Load(Data.FilePath, Json.Read<Data>) == null)
+            return "The settings file does not read.";
+        var written = set.Select(File.GetLastWriteTimeUtc).ToList();
+        return written.Max() - written.Min() <= LongestSave ? null
+            : $"The last save's files are from different saves: {string.Join(", ", set.Zip(written, (path, time) => $"{Path.GetFileName(path)} {time:HH:mm:ss.fff}"))}.";
     }
 
     IEnumerable<string> Contents() => Directory.GetFileSystemEntries(data.Path, "*", SearchOption.AllDirectories)
@@ -151,6 +211,7 @@ public sealed class CrashTrial : IDisposable
     void Play()
     {
         Stage = "in the main menu";
+        WaitForTheSky(brightness => brightness > 0.35);
         Click(layout.Play);
         Pause(0.6);
         if (seed == null)
@@ -158,7 +219,7 @@ public sealed class CrashTrial : IDisposable
             Stage = "creating a world";
             Click(layout.NewWorld);
             Pause(0.4);
-            Click(layout.Survival);
+            Click(creative ? layout.Creative : layout.Survival);
             Click(layout.CreateWorld);
         }
         else
@@ -168,11 +229,12 @@ public sealed class CrashTrial : IDisposable
             Click(layout.ListedPlay);
         }
 
-        // The world loads, and saves for the first time.
-        Pause(4);
+        Stage = "loading the world";
+        WaitUntilTheWorldShows();
         Stage = "playing";
+        enteredTheWorld?.Invoke();
         display.Xdotool("mousemove_relative", "--", "0", "260");
-        if (random.NextDouble() < 0.3)
+        if (random.NextDouble() < 0.1)
             TravelThroughThePortal();
         while (true)
             Act();
@@ -190,37 +252,48 @@ public sealed class CrashTrial : IDisposable
         Pause(0.8);
         Stage = "on a portal trip";
         Click(layout.LandTile);
-        Pause(4);
+        WaitUntilTheWorldShows();
         Stage = "playing";
         display.Xdotool("mousemove_relative", "--", "0", "260");
     }
 
+    /// <summary>Mostly builds and breaks where it looks, as a player busy on a build does, so that every save has new edits.</summary>
     void Act()
     {
-        switch (random.Next(10))
+        switch (random.Next(20))
         {
-            case < 4:
+            case < 7 when creative:
                 Stage = "breaking a block";
-                display.Xdotool("mousedown", "1");
-                Pause(0.6 + random.NextDouble());
-                display.Xdotool("mouseup", "1");
+                display.Xdotool("click", "1");
+                Pause(0.1);
                 break;
             case < 7:
+                // By hand a block takes about a second to break; held on, the next one starts.
+                Stage = "breaking a block";
+                display.Xdotool("mousedown", "1");
+                Pause(1 + 2 * random.NextDouble());
+                display.Xdotool("mouseup", "1");
+                break;
+            case < 14:
                 Stage = "placing a block";
                 display.Xdotool("click", "3");
-                Pause(0.15);
+                Pause(0.1);
                 break;
-            case 7:
+            case < 17:
+                Stage = "looking around";
+                display.Xdotool("mousemove_relative", "--", $"{random.Next(-120, 120)}", $"{random.Next(-60, 60)}");
+                break;
+            case 17:
                 Stage = "walking";
                 display.Xdotool("mousemove_relative", "--", $"{random.Next(-200, 200)}", "0");
-                Hold("w", random.NextDouble());
+                Hold("w", random.NextDouble() / 2);
                 break;
-            case 8:
+            case 18:
                 Stage = "choosing an item";
-                display.Xdotool("key", $"{1 + random.Next(3)}");
+                display.Xdotool("key", $"{1 + random.Next(creative ? 4 : 2)}");
                 break;
             default:
-                if (random.NextDouble() < 0.15)
+                if (random.NextDouble() < 0.1)
                 {
                     // As a player closes the window: the game saves on its way out, and dies at some moment of that.
                     Stage = "quitting";
@@ -232,12 +305,32 @@ public sealed class CrashTrial : IDisposable
         }
     }
 
+    /// <summary>
+    /// A world opens behind a dark overlay that stays for some seconds; the player can act once it gives way to the sky. At night
+    /// the sky stays dark, and the play goes on after a while. The main menu shows a sky as well.
+    /// </summary>
+    void WaitUntilTheWorldShows()
+    {
+        WaitForTheSky(brightness => brightness < 0.25);
+        WaitForTheSky(brightness => brightness > 0.35);
+    }
+
+    void WaitForTheSky(Func<double, bool> seen)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!seen(new[] { 200, 640, 1080 }.Average(x => display.Brightness(x, 30))) && clock.Elapsed < LongestLoading)
+            Pause(0.1);
+    }
+
+    /// <summary>Points, then holds the button down for a moment, so that a game drawing few frames on a busy machine sees both.</summary>
     void Click(Vector2 at)
     {
         display.Xdotool("mousemove", $"{at.X:0}", $"{at.Y:0}");
-        Pause(0.1);
-        display.Xdotool("click", "1");
-        Pause(0.2);
+        Pause(0.3);
+        display.Xdotool("mousedown", "1");
+        Pause(0.15);
+        display.Xdotool("mouseup", "1");
+        Pause(0.3);
     }
 
     void Hold(string key, double seconds)

@@ -6,9 +6,9 @@ public sealed class RoughHandlingTests
     public void AWorldSurvivesBeingKilledWhileItSaves()
     {
         using var trial = new CrashTrial(CrashLayout.Measure(), seed: 3);
-        foreach (double seconds in new[] { 5.5, 9, 14 })
+        foreach (var (seconds, inASave) in new[] { (5.5, false), (9, false), (1, true) })
         {
-            trial.PlayAndKill(TimeSpan.FromSeconds(seconds));
+            trial.PlayAndKill(TimeSpan.FromSeconds(seconds), inASave);
             Assert.Equal((false, null), trial.Inspect());
         }
         Assert.NotEqual("no world", trial.Summary);
