@@ -1,0 +1,45 @@
+namespace Blokkar.Tests;
+
+/// <summary>The first night of a new world as a newcomer meets it: the hunters are seen, and a respawn is left in peace.</summary>
+public sealed class NightTests
+{
+    [Fact]
+    public void At_midnight_and_the_default_brightness_a_zombie_ten_blocks_off_stands_out_from_the_ground()
+    {
+        using var game = OnOpenGround();
+        Assert.Equal(-4, game.Find<OptionManager>().brightness);
+        game.Find<LightingManager>().TimeOfDay = 0;
+        game.Step(2);
+        var zombie = game.Spawn<EnemyEntity>(Bestiary.Zombie, 0, 10.5f);
+        game.WaitUntil(() => zombie.isGrounded, "the zombie to land");
+        game.LookAt(zombie.Transform.Position + Vector3.Up * 0.9f);
+
+        var seen = game.Picture("night-zombie");
+        zombie.childVisual.Active = false;
+        var (pixels, contrast, shining) = Silhouette(seen, game.Look());
+        Assert.True(pixels > 300, $"The zombie covers only {pixels} pixels.");
+        Assert.True(contrast > 0.075f, $"The zombie differs from what is behind it by only {contrast:0.000} in brightness.");
+        Assert.True(shining > 40, $"Only {shining} pixels of the zombie shine out of the dark.");
+    }
+
+    static GameDriver OnOpenGround()
+    {
+        var game = new GameDriver { FrameSeconds = 0.05 };
+        CreativeSurvivalMode.creative = false;
+        game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Lawn, Neighbours = null, RenderDistance = 2 });
+        game.Land();
+        game.Find<NightSpawn>()._entities = [];
+        game.Find<SpawnMobs>().Enabled = false;
+        return game;
+    }
+
+    /// <summary>How many pixels a thing covers, by how much it changes their brightness on average, and how many of them are bright.</summary>
+    static (int Pixels, float Contrast, int Shining) Silhouette(Texture with, Texture without)
+    {
+        var changed = with.Pixels.Zip(without.Pixels, (a, b) => (Luma: Luma(a), Change: MathF.Abs(Luma(a) - Luma(b))))
+            .Where(pixel => pixel.Change > 1 / 255f).ToList();
+        return (changed.Count, changed.Count == 0 ? 0 : changed.Average(pixel => pixel.Change), changed.Count(pixel => pixel.Luma > 0.45f));
+    }
+
+    static float Luma(Color32 pixel) => (0.2126f * pixel.R + 0.7152f * pixel.G + 0.0722f * pixel.B) / 255;
+}
