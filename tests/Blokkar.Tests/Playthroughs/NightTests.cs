@@ -22,6 +22,37 @@ public sealed class NightTests
         Assert.True(shining > 40, $"Only {shining} pixels of the zombie shine out of the dark.");
     }
 
+    [Fact]
+    public void A_respawn_at_night_among_the_hunters_is_left_in_peace_for_fifteen_seconds()
+    {
+        using var game = new GameDriver { FrameSeconds = 0.05 };
+        CreativeSurvivalMode.creative = false;
+        game.OpenWorld("Home");
+        game.Land();
+        var arrival = game.World.terrainGenerator.SpawnCell!.Value.Centre;
+        game.Find<LightingManager>().TimeOfDay = 23;
+        game.Find<NightSpawn>().TimeBetweenSpawn = 2;
+        foreach (var side in (float[])[-2, 2])
+            game.Spawn<EnemyEntity>(Bestiary.Zombie, side, 3);
+        game.WaitUntil(() => PlayerHealthHunger.dead, "the zombies to win", seconds: 60);
+        foreach (var place in (Vector3[])[new(-3, 1, 0), new(0, 1, -3), new(3, 1, 0), new(9, 1, 9)])
+            Bestiary.Zombie.Instantiate(arrival + place);
+
+        game.Click("Respawn");
+        float back = Time.Now;
+        bool struck = false;
+        while (Time.Now - back < PlayerHealthHunger.RespawnCalmSeconds)
+        {
+            game.Step();
+            struck |= PlayerHealthHunger.health < 20 || Scenes.FindAll<EnemyEntity>().Any(hunter => hunter.canAttack);
+            if (Time.Now - back is >= PlayerHealthHunger.RespawnGraceSeconds and < PlayerHealthHunger.RespawnGraceSeconds + 0.05f)
+                Assert.DoesNotContain(Scenes.FindAll<EnemyEntity>(), hunter => (hunter.Transform.Position - game.Position).Flat.Length() < 16);
+        }
+
+        Assert.False(struck, "A hunter struck within fifteen seconds of the respawn.");
+        Assert.NotEmpty(Scenes.FindAll<EnemyEntity>());
+    }
+
     static GameDriver OnOpenGround()
     {
         var game = new GameDriver { FrameSeconds = 0.05 };
@@ -29,7 +60,6 @@ public sealed class NightTests
         game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Lawn, Neighbours = null, RenderDistance = 2 });
         game.Land();
         game.Find<NightSpawn>()._entities = [];
-        game.Find<SpawnMobs>().Enabled = false;
         return game;
     }
 

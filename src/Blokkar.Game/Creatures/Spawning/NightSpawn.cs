@@ -1,6 +1,6 @@
 namespace Blokkar;
 
-/// <summary>Spawns monsters around the player at night, and orders them all away by day.</summary>
+/// <summary>Spawns monsters around the player at night, but none in the calm after a respawn, and orders them all away by day.</summary>
 public sealed class NightSpawn : RingSpawner
 {
     const float Dusk = 19;
@@ -14,7 +14,7 @@ public sealed class NightSpawn : RingSpawner
     {
         bool spawning = l.TimeOfDay >= Dusk || (l.TimeOfDay <= Dawn && GameManager.numberEntities <= CapAfterMidnight);
         SpawnMonsters.killMonsters = !spawning;
-        if (spawning)
+        if (spawning && !PlayerHealthHunger.InCalm)
             RunTimer(Height);
     }
 }
