@@ -3,7 +3,10 @@ namespace Blokkar;
 /// <summary>One weighted set of creatures to spawn.</summary>
 public sealed record EntityMiniGame(params Entity[] entity)
 {
-    /// <summary>While this many creatures are about, a spawner of waves sends no more from this set.</summary>
+    /// <summary>
+    /// While this many creatures are about, a spawner of waves sends no more from this set, and once one is gone it waits a whole
+    /// interval before the next: a breather after each kill.
+    /// </summary>
     public int MostAlive { get; init; } = int.MaxValue;
 }
 

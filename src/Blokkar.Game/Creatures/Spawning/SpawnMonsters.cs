@@ -43,6 +43,8 @@ public sealed class SpawnMonsters : RingSpawner
             stop = true;
         }
 
-        RunTimer(Height, hasRoom: GameManager.numberEntities <= Cap && GameManager.numberEntities < (Set?.MostAlive ?? int.MaxValue));
+        if (GameManager.numberEntities >= (Set?.MostAlive ?? int.MaxValue))
+            elapsed = 0;
+        RunTimer(Height, hasRoom: GameManager.numberEntities <= Cap);
     }
 }

@@ -7,8 +7,8 @@ namespace Blokkar.Content;
 public static class ZombieRounds
 {
     const float Standing = Graveyard.Ground + 1;
-    /// <summary>Far enough off to be seen coming and turned to, near enough that the yard's wall still holds the ring.</summary>
-    const float SpawnReach = 11;
+    /// <summary>Far enough off to be seen coming and turned to, and within a monster's chase range, so that none idles unseen.</summary>
+    const float SpawnReach = 9.5f;
 
     static readonly Vector3 Centre = new(0.5f, Standing, 0.5f);
 
