@@ -1,6 +1,6 @@
 namespace Blokkar.Benchmarks;
 
-/// <summary>How the mini-games treat someone new to them: matches and runs played by scripted beginners, each on a seed of its own.</summary>
+/// <summary>How the game treats a newcomer: mini-games, the first night and a respawn, played by scripted beginners, a seed each.</summary>
 sealed class NewcomerBench() : BenchGroup("newcomer")
 {
     const int Tries = 20;

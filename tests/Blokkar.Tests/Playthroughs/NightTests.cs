@@ -23,7 +23,7 @@ public sealed class NightTests
     }
 
     [Fact]
-    public void A_respawn_at_night_among_the_hunters_is_left_in_peace_for_fifteen_seconds()
+    public void A_respawn_at_night_among_the_hunters_is_left_in_peace_for_fifteen_seconds_whatever_the_keys_do()
     {
         using var game = new GameDriver { FrameSeconds = 0.05 };
         CreativeSurvivalMode.creative = false;
@@ -38,19 +38,25 @@ public sealed class NightTests
         foreach (var place in (Vector3[])[new(-3, 1, 0), new(0, 1, -3), new(3, 1, 0), new(9, 1, 9)])
             Bestiary.Zombie.Instantiate(arrival + place);
 
+        // Back in the world with the keys mashed, the game menu opened and shut, and forward held.
         game.Click("Respawn");
+        game.Press(Key.Escape);
+        Assert.True(game.Sees("Resume"));
+        game.Press(Key.Escape);
+        game.Hold(Key.W);
         float back = Time.Now;
         bool struck = false;
         while (Time.Now - back < PlayerHealthHunger.RespawnCalmSeconds)
         {
-            game.Step();
+            game.Press(MouseButton.Left);
             struck |= PlayerHealthHunger.health < 20 || Scenes.FindAll<EnemyEntity>().Any(hunter => hunter.canAttack);
             if (Time.Now - back is >= PlayerHealthHunger.RespawnGraceSeconds and < PlayerHealthHunger.RespawnGraceSeconds + 0.05f)
                 Assert.DoesNotContain(Scenes.FindAll<EnemyEntity>(), hunter => (hunter.Transform.Position - game.Position).Flat.Length() < 16);
         }
 
+        game.Release(Key.W);
         Assert.False(struck, "A hunter struck within fifteen seconds of the respawn.");
-        Assert.NotEmpty(Scenes.FindAll<EnemyEntity>());
+        game.WaitUntil(() => Scenes.Find<EnemyEntity>() != null, "the night to send hunters again", seconds: 10);
     }
 
     static GameDriver OnOpenGround()

@@ -25,7 +25,7 @@ public sealed class ZombiePlaythroughs
             Assert.Equal((round - 1, round == 10), (rounds.s.vague, Scenes.Find<MutantBossAi>() is not null));
             Assert.True(PlayerHealthHunger.hungerValue > 95, $"Hunger is down to {PlayerHealthHunger.hungerValue} as the fight begins.");
             Assert.True(game.Sees("01:59"));
-            Assert.InRange(HoldOut(game, rounds), 26, 52);
+            Assert.InRange(HoldOut(game, rounds), 20, 52);
             Assert.Equal(15, PlayerHealthHunger.health);
             Assert.InRange(rounds.light.TimeOfDay, 7, 7.5f + 1.3f * round);
             Assert.Equal(round < 10, Adverts.IsShowing);

@@ -16,11 +16,15 @@ public static class CreatureSpawners
     /// <summary>Well outside a monster's chase range, and within the range at which it is drawn: it is seen before it sees.</summary>
     public static readonly (float Nearest, float Farthest) NightRing = (24, 29);
 
-    /// <summary>About one hunter in sight at a time, for someone with a wooden sword.</summary>
+    /// <summary>Time to deal with one hunter, with a wooden sword, before the next comes.</summary>
     const float NightSpawnSeconds = 40;
 
-    /// <summary>Only voxel monsters obey the order to be gone by morning, so only they are listed.</summary>
-    static readonly EntityMiniGame Night = new(new(Zombie), new(Goblin, 55), new(Skeleton, 45), new(Jackal, 25), new(Shade, 12));
+    /// <summary>
+    /// Only voxel monsters obey the order to be gone by morning, so only they are listed. A few at most are about at once, so that
+    /// a player who stands still is not swarmed from behind.
+    /// </summary>
+    static readonly EntityMiniGame Night =
+        new(new(Zombie), new(Goblin, 55), new(Skeleton, 45), new(Jackal, 25), new(Shade, 12)) { MostAlive = 3 };
 
     public static void AddTo(WorldRig rig)
     {
