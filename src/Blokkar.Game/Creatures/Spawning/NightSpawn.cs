@@ -1,8 +1,8 @@
 namespace Blokkar;
 
 /// <summary>
-/// Spawns monsters around the player at night, but none in the calm after a respawn nor while its set's most are about, and
-/// orders them all away by day.
+/// Spawns monsters around the player at night, but none in the calm after a respawn nor while as many hunters as its set allows
+/// are about, and orders them all away by day.
 /// </summary>
 public sealed class NightSpawn : RingSpawner
 {

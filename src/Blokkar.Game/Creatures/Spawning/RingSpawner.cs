@@ -4,8 +4,8 @@ namespace Blokkar;
 public sealed record EntityMiniGame(params Entity[] entity)
 {
     /// <summary>
-    /// While this many creatures are about, a ring spawner sends no more from this set, and once one is gone it waits a whole
-    /// interval before the next: a breather after each kill. The night's spawner counts only its hunters.
+    /// While this many creatures are about, a ring spawner sends no more from this set, and once one is gone it waits at least a
+    /// whole interval before the next: a breather after each kill. The night's spawner counts only its hunters.
     /// </summary>
     public int MostAlive { get; init; } = int.MaxValue;
 }
