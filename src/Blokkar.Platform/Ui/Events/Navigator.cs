@@ -6,9 +6,14 @@ sealed class Navigator
     /// <summary>How much a control is held back by lying to the side of the direction asked for.</summary>
     const float SidewaysCost = 4;
 
+    static readonly Key[] ActingKeys = [Key.Enter, Key.KeypadEnter, Key.Space, Key.Escape, Key.Tab];
+    static readonly PadButton[] ActingButtons = [PadButton.South, PadButton.East];
+
     readonly Focus focus = Engine.State<Focus>();
     readonly DirectionKeys directions = new();
     readonly List<Selectable> reachable = [];
+    readonly HashSet<Key> mutedKeys = [];
+    readonly HashSet<PadButton> mutedButtons = [];
     FocusScope? front;
 
     public FocusScope? Front => front;
@@ -24,9 +29,11 @@ sealed class Navigator
         if (front is null)
             return;
 
-        // A stick that is still held from walking, or from the last window, moves nothing in a new one.
+        // A key or stick that is still held from playing, or from the last window, does nothing in a new one until it is let go.
         if (front != previous)
-            directions.Mute();
+            MuteHeld();
+        mutedKeys.RemoveWhere(static key => !Input.IsHeld(key));
+        mutedButtons.RemoveWhere(static button => !Input.IsHeld(button));
         if (front.Cancel is { } cancel && (Take(Key.Escape) | Take(PadButton.East)))
             cancel();
         else if (reachable.Count > 0)
@@ -42,18 +49,25 @@ sealed class Navigator
             field.TakeTyped();
     }
 
-    static bool Take(Key key)
+    bool Take(Key key)
     {
-        var pressed = Input.WasPressed(key);
+        var pressed = Input.WasPressed(key) && !mutedKeys.Contains(key);
         Input.Consume(key);
         return pressed;
     }
 
-    static bool Take(PadButton button)
+    bool Take(PadButton button)
     {
-        var pressed = Input.WasPressed(button);
+        var pressed = Input.WasPressed(button) && !mutedButtons.Contains(button);
         Input.Consume(button);
         return pressed;
+    }
+
+    void MuteHeld()
+    {
+        directions.Mute();
+        mutedKeys.UnionWith(ActingKeys.Where(Input.IsHeld));
+        mutedButtons.UnionWith(ActingButtons.Where(Input.IsHeld));
     }
 
     bool IsShutOut(Selectable control) => control.Placed.InFocusScope && !reachable.Contains(control);
@@ -81,8 +95,8 @@ sealed class Navigator
 
     void Act(Vector2 direction, ClickCounter clicks)
     {
-        var submits = Take(Key.Enter) | Take(Key.KeypadEnter) | Take(PadButton.South) | Take(Key.Space);
-        var tabs = Input.WasPressed(Key.Tab);
+        var submits = Take(Key.Enter) | Take(Key.KeypadEnter) | Take(PadButton.South) | (Take(Key.Space) && front!.SpacePresses);
+        var tabs = Input.WasPressed(Key.Tab) && !mutedKeys.Contains(Key.Tab);
         var current = focus.Current;
         foreach (var arrow in (ReadOnlySpan<PadButton>)[PadButton.Up, PadButton.Down, PadButton.Left, PadButton.Right])
             Input.Consume(arrow);
