@@ -86,6 +86,34 @@ public sealed class PortalTests
         Assert.Equal((0, 2), (game.Carried(BlockType.Brick), game.Carried(BlockType.Netherite)));
     }
 
+    [Fact]
+    public void A_world_reopened_with_its_pockets_in_another_land_says_where_they_wait()
+    {
+        var thingsWait = PortalText.ThingsWait.With(MenuText.FieryLand).English;
+        using var game = InOverworld(creative: false);
+        Travel(game, Lands[0].Tile, Lands[0].Scene);
+        game.Put(0, BlockType.Netherite, 2);
+        game.Press(Key.Escape);
+        game.Click("Save and quit");
+        game.OpenWorld(Home);
+        game.Land();
+        Assert.Equal((0, true), (game.Carried(BlockType.Netherite), game.Sees(thingsWait)));
+        game.Showcase("return-notice");
+        game.Wait(10);
+        Assert.False(game.Sees(thingsWait));
+
+        Travel(game, Lands[0].Tile, Lands[0].Scene);
+        Travel(game, Overworld, "World2");
+        game.Wait(1);
+        Assert.False(game.Sees(thingsWait), "A player who came back through the portal knows where their things are.");
+        game.Put(0, BlockType.Brick);
+        game.Press(Key.Escape);
+        game.Click("Save and quit");
+        game.OpenWorld(Home);
+        game.Land();
+        Assert.False(game.Sees(thingsWait), "A player with full pockets was told of the others.");
+    }
+
     [Theory]
     [InlineData(InputScheme.Keyboard)]
     [InlineData(InputScheme.Gamepad)]
