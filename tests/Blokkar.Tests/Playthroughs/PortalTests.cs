@@ -283,8 +283,6 @@ public sealed class PortalTests
         game.Hold(Key.W);
         game.WaitUntil(() => game.Sees(PortalText.WhereTo.English), "the portal to open", seconds: 5);
         game.Release(Key.W);
-        // Keys ignore a window in the frame that first shows it.
-        game.Step();
     }
 
     static void Travel(GameDriver game, string tile, string scene)

@@ -6,14 +6,9 @@ sealed class Navigator
     /// <summary>How much a control is held back by lying to the side of the direction asked for.</summary>
     const float SidewaysCost = 4;
 
-    static readonly Key[] ActingKeys = [Key.Enter, Key.KeypadEnter, Key.Space, Key.Escape, Key.Tab];
-    static readonly PadButton[] ActingButtons = [PadButton.South, PadButton.East];
-
     readonly Focus focus = Engine.State<Focus>();
     readonly DirectionKeys directions = new();
     readonly List<Selectable> reachable = [];
-    readonly HashSet<Key> mutedKeys = [];
-    readonly HashSet<PadButton> mutedButtons = [];
     FocusScope? front;
 
     public FocusScope? Front => front;
@@ -29,11 +24,9 @@ sealed class Navigator
         if (front is null)
             return;
 
-        // A key or stick that is still held from playing, or from the last window, does nothing in a new one until it is let go.
+        // A stick that is still held from walking, or from the last window, moves nothing in a new one.
         if (front != previous)
-            MuteHeld();
-        mutedKeys.RemoveWhere(static key => !Input.IsHeld(key));
-        mutedButtons.RemoveWhere(static button => !Input.IsHeld(button));
+            directions.Mute();
         if (front.Cancel is { } cancel && (Take(Key.Escape) | Take(PadButton.East)))
             cancel();
         else if (reachable.Count > 0)
@@ -49,25 +42,18 @@ sealed class Navigator
             field.TakeTyped();
     }
 
-    bool Take(Key key)
+    static bool Take(Key key)
     {
-        var pressed = Input.WasPressed(key) && !mutedKeys.Contains(key);
+        var pressed = Input.WasPressed(key);
         Input.Consume(key);
         return pressed;
     }
 
-    bool Take(PadButton button)
+    static bool Take(PadButton button)
     {
-        var pressed = Input.WasPressed(button) && !mutedButtons.Contains(button);
+        var pressed = Input.WasPressed(button);
         Input.Consume(button);
         return pressed;
-    }
-
-    void MuteHeld()
-    {
-        directions.Mute();
-        mutedKeys.UnionWith(ActingKeys.Where(Input.IsHeld));
-        mutedButtons.UnionWith(ActingButtons.Where(Input.IsHeld));
     }
 
     bool IsShutOut(Selectable control) => control.Placed.InFocusScope && !reachable.Contains(control);
@@ -96,7 +82,7 @@ sealed class Navigator
     void Act(Vector2 direction, ClickCounter clicks)
     {
         var submits = Take(Key.Enter) | Take(Key.KeypadEnter) | Take(PadButton.South) | (Take(Key.Space) && front!.SpacePresses);
-        var tabs = Input.WasPressed(Key.Tab) && !mutedKeys.Contains(Key.Tab);
+        var tabs = Input.WasPressed(Key.Tab);
         var current = focus.Current;
         foreach (var arrow in (ReadOnlySpan<PadButton>)[PadButton.Up, PadButton.Down, PadButton.Left, PadButton.Right])
             Input.Consume(arrow);
