@@ -253,16 +253,26 @@ public sealed class PortalTests
         return (Scenes.AllObjects().Count(), game.Renderer.LiveResources, process.Threads.Count - ThreadPool.ThreadCount);
     }
 
-    /// <summary>Takes the portal and the land around it from the air.</summary>
+    /// <summary>Takes the portal and the land around it from the air, from high enough that no rock stands in the way.</summary>
     static void Photograph(GameDriver game, string name)
     {
         var stood = game.Position;
+        var target = Gate(game) + Vector3.Up * 2;
+        var eye = Enumerable.Range(7, 30).Select(up => Gate(game) + new Vector3(9, up, -11)).First(eye => IsInTheOpen(eye, target));
         game.Player.isFlying = true;
-        game.Teleport(Gate(game) + new Vector3(9, 7, -11));
-        game.LookAt(Gate(game) + Vector3.Up * 2);
+        game.Teleport(eye);
+        game.LookAt(target);
         game.Picture(name);
         game.Player.isFlying = false;
         game.Teleport(stood);
+    }
+
+    /// <summary>Neither the camera's cell nor any on the way to the portal is solid.</summary>
+    static bool IsInTheOpen(Vector3 eye, Vector3 target)
+    {
+        var world = World.Instance!;
+        return !Enumerable.Range(0, 41).Any(step => world.IsSolid(Vector3.Lerp(eye + Vector3.Up * 1.6f, target, step / 40f)))
+            && !world.IsSolid(eye) && !world.IsSolid(eye + Vector3.Up);
     }
 
     static GameDriver InOverworld(bool creative, InputScheme scheme = InputScheme.Keyboard)
