@@ -75,12 +75,7 @@ public sealed class ArsenalPlaythroughs
     public void WhileTheHelicopterFliesItsClockHasTheTopOfTheScreenToItself()
     {
         using var game = InTheHills();
-        game.Press(Key.E);
-        game.Click("Houses tab");
-        game.Click(HouseText.Cabin.English);
-        game.Step(2);
-        game.Press(Key.F);
-        game.Step(2);
+        game.ConfirmBlueprint(HouseText.Cabin.English);
         Assert.True(game.Sees(HouseText.StillNeeded.English));
 
         game.AcceptAdverts();
