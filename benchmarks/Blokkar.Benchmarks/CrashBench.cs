@@ -27,30 +27,30 @@ sealed class CrashBench() : BenchGroup("crash")
     {
         int games = Math.Clamp(Environment.ProcessorCount - 3, 2, 12);
 
-        // By default each game plays one world through all its kills.
-        int kills = int.TryParse(Environment.GetEnvironmentVariable("CRASH_KILLS"), out int asked) && asked > 0 ? asked : games * KillsInEachWorld;
+        // By default each game plays one world through all its lives. A life ends in a kill, unless the game quit by itself first.
+        int lives = int.TryParse(Environment.GetEnvironmentVariable("CRASH_KILLS"), out int asked) && asked > 0 ? asked : games * KillsInEachWorld;
         var layout = CrashLayout.Measure();
         var clock = Stopwatch.StartNew();
         ConcurrentBag<int> lost = [], outOfStep = [];
         ConcurrentDictionary<string, int> stages = [];
         ConcurrentBag<int> edits = [];
         ConcurrentBag<double> saveTimes = [];
-        int worlds = 0, killed = 0, killedInSave = 0, killedAtASave = 0;
+        int worlds = 0, played = 0, killed = 0, killedInSave = 0, killedAtASave = 0;
         long checkingTicks = 0;
 
         Parallel.For(0, games, new ParallelOptions { MaxDegreeOfParallelism = games }, lane =>
         {
             var random = new Random(lane);
-            while (Volatile.Read(ref killed) < kills)
+            while (Volatile.Read(ref played) < lives)
             {
                 int world = Interlocked.Increment(ref worlds);
                 using var trial = new CrashTrial(layout, world, creative: world % 2 == 0);
-                int lives = 0;
-                for (; lives < KillsInEachWorld && Volatile.Read(ref killed) < kills; lives++)
+                int life = 0;
+                for (; life < KillsInEachWorld && Interlocked.Increment(ref played) <= lives; life++)
                 {
                     bool inASave = random.NextDouble() < KillsInASave;
-                    var life = 0.3 + random.NextDouble() * (inASave ? LongestLifeInTheWorldSeconds : LongestLifeSeconds);
-                    if (trial.PlayAndKill(TimeSpan.FromSeconds(life), inASave))
+                    var seconds = 0.3 + random.NextDouble() * (inASave ? LongestLifeInTheWorldSeconds : LongestLifeSeconds);
+                    if (trial.PlayAndKill(TimeSpan.FromSeconds(seconds), inASave))
                     {
                         Interlocked.Increment(ref killed);
                         if (trial.WasKilledInSave)
@@ -74,7 +74,7 @@ sealed class CrashBench() : BenchGroup("crash")
                 Console.Error.WriteLine($"World {world}: {trial.Summary}");
 
                 // A world that the end of the run cut short would bring the average down for no fault of the play.
-                if (lives == KillsInEachWorld || lost.Contains(world) || outOfStep.Contains(world))
+                if (life == KillsInEachWorld || lost.Contains(world) || outOfStep.Contains(world))
                     edits.Add(trial.Edits);
             }
         });
