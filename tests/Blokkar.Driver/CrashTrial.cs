@@ -86,27 +86,27 @@ public sealed class CrashTrial : IDisposable
         var began = 0L;
 
         // A set begins with its first temporary file, the journal's or, in a save without one, the first file's; it ends when
-        // the journal goes, or when the player file, always the last of a set, is renamed into place.
+        // the journal goes, or when the player file, always the last of a set, is renamed into place. An armed kill falls at a
+        // random moment after any file of a set begins, so that kills meet every step of it.
         using var saves = new FileSystemWatcher(data.Path) { IncludeSubdirectories = true, EnableRaisingEvents = true };
-        void Began(object _, FileSystemEventArgs file)
+        saves.Created += (_, file) =>
         {
-            if (inSet || !file.Name!.EndsWith(".tmp", StringComparison.Ordinal))
+            if (!file.Name!.EndsWith(".tmp", StringComparison.Ordinal))
                 return;
-            (inSet, began) = (true, Stopwatch.GetTimestamp());
-            if (!Volatile.Read(ref armed))
+            if (!inSet)
+                (inSet, began) = (true, Stopwatch.GetTimestamp());
+            if (!Volatile.Read(ref armed) || killed)
                 return;
-            var until = began + (long)(Random.Shared.NextDouble() * saveTime.TotalSeconds * Stopwatch.Frequency);
+            var until = Stopwatch.GetTimestamp() + (long)(Random.Shared.NextDouble() * saveTime.TotalSeconds * Stopwatch.Frequency);
             SpinWait.SpinUntil(() => Stopwatch.GetTimestamp() >= until);
             killed = KillIfRunning(running);
             WasKilledAtASave = killed;
-        }
+        };
         void Ended()
         {
             if (inSet)
                 (inSet, saveTime) = (false, Stopwatch.GetElapsedTime(began));
         }
-        saves.Created += Began;
-        saves.Changed += Began;
         saves.Deleted += (_, file) =>
         {
             if (Path.GetFileName(file.Name) == Journal)
@@ -152,7 +152,10 @@ public sealed class CrashTrial : IDisposable
         // temporary one left by a kill, but the next run may die before it saves.
         var journal = Path.Combine(data.Path, Journal);
         WasKilledInSave = killed && (File.Exists(journal) || File.Exists(journal + ".tmp"));
-        File.Delete(journal + ".tmp");
+
+        // The game never reads them, and the next save writes each anew; gone, each is seen to begin.
+        foreach (var left in Directory.GetFiles(data.Path, "*.tmp", SearchOption.AllDirectories))
+            File.Delete(left);
         return killed;
     }
 
