@@ -10,7 +10,9 @@ sealed class NewcomerBench() : BenchGroup("newcomer")
     {
         Report("snowball_wins", Count(seed => Snowball(seed, newcomer => newcomer.Fight())), $"of {Tries}");
         Report("snowball_idle_wins", Count(seed => Snowball(seed, newcomer => newcomer.Idle())), $"of {Tries}");
-        Report("course_stage3", Count(Course), $"of {Tries}");
+        var runs = Enumerable.Range(1, Tries).Select(Course).ToList();
+        Report("course_stage3", runs.Count(run => run.Reached), $"of {Tries}");
+        Report("course_falls", Median(runs.Select(run => (double)run.Falls)), "falls");
     }
 
     static int Count(Func<int, bool> tryOnce) => Enumerable.Range(1, Tries).Count(tryOnce);
@@ -21,9 +23,11 @@ sealed class NewcomerBench() : BenchGroup("newcomer")
         return play(new SnowballNewcomer(game, seed));
     }
 
-    static bool Course(int seed)
+    /// <summary>Whether the runner reached the checkpoint, and how often it fell on the way there.</summary>
+    static (bool Reached, int Falls) Course(int seed)
     {
         using var game = CourseNewcomer.Open(seed);
-        return new CourseNewcomer(game, seed).RunTo(GentleStages);
+        var runner = new CourseNewcomer(game, seed);
+        return (runner.RunTo(GentleStages), runner.Falls);
     }
 }

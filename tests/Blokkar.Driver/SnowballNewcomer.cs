@@ -1,19 +1,19 @@
 namespace Blokkar.Driver;
 
 /// <summary>
-/// Plays the snowball fight as someone new to it would, with the keyboard and the mouse: turns towards the nearest bot,
-/// throws once it is in range and roughly in the sights, and steps back towards the middle when near the rim. Its hand is a
-/// little slow and a little shaky, by the seed.
+/// Plays the snowball fight as someone new to it would, with the keyboard and the mouse and a person's eyes and hand
+/// (<see cref="Beginner"/>): looks round until a bot comes into view, turns towards the nearest bot it has noticed, throws once
+/// that bot is in range and the sights are on where the hand thinks it is, and steps back towards the middle when near the rim.
+/// It reads of the scene only what a player sees on screen: the bots in view, and the floe under its feet.
 /// </summary>
 public sealed class SnowballNewcomer(GameDriver game, int seed)
 {
     const float ThrowRange = 16;
     const float SightsDegrees = 6;
-    const float TurnDegreesPerSecond = 200;
     const float SafeRadius = SnowArena.Radius - 3;
-    const double LongestMatch = 90;
+    const double LongestMatch = 120;
 
-    readonly Random random = new(seed);
+    readonly Beginner beginner = new(game, seed);
 
     /// <summary>Starts a match from its tile in the main menu, with the game's randomness drawn from the seed.</summary>
     public static GameDriver Open(int seed)
@@ -26,28 +26,26 @@ public sealed class SnowballNewcomer(GameDriver game, int seed)
     /// <summary>Plays until the match is won or lost, or has gone on too long; true when won.</summary>
     public bool Fight()
     {
-        var (aimError, reactsAt) = (Vector3.Zero, 0.0);
         for (double end = Time.Now + LongestMatch; !SnowGameManager.win && !PlayerHealthHunger.dead && Time.Now < end;)
         {
-            var bot = Scenes.FindAll<BotStrafeBehaviour>().Where(each => each.IsLive).MinBy(each => Distance(each.Transform.Position));
+            var bots = Scenes.FindAll<BotStrafeBehaviour>().Where(each => each.IsLive).Select(each => each.Object).ToList();
+            var bot = beginner.Look(bots, each => each.Transform.Position + Vector3.Up * 1.2f);
+            StepBackFromRim();
             if (bot == null)
             {
-                game.Step();
+                // Something just noticed holds the eye while the hand catches up; with nothing in view, it looks round.
+                game.Release(MouseButton.Left);
+                if (bots.Any(beginner.Sees))
+                    game.Step();
+                else
+                    beginner.LookRound();
                 continue;
             }
 
-            // A person takes a moment to notice, and aims where the bot was then.
-            if (Time.Now >= reactsAt)
-            {
-                aimError = new Vector3(Shake(), Shake(), Shake()) * 0.6f;
-                reactsAt = Time.Now + 0.3 + 0.4 * random.NextDouble();
-            }
-
-            var chest = bot.Transform.Position + Vector3.Up * 1.2f + aimError;
-            bool inSights = Vectors.Angle(game.Player.cam.Forward, chest - game.Player.cam.Position) < SightsDegrees;
+            var aim = beginner.AimFor(bot);
+            bool inSights = Vectors.Angle(game.Player.cam.Forward, aim - game.Player.cam.Position) < SightsDegrees;
             Set(MouseButton.Left, inSights && Distance(bot.Transform.Position) < ThrowRange);
-            StepBackFromRim();
-            game.TurnTowards(chest, TurnDegreesPerSecond * (float)game.FrameSeconds);
+            beginner.TurnTowards(aim);
         }
 
         foreach (var key in new[] { Key.W, Key.A, Key.S, Key.D })
@@ -64,8 +62,6 @@ public sealed class SnowballNewcomer(GameDriver game, int seed)
     }
 
     float Distance(Vector3 point) => (point - game.Position).Flat.Length();
-
-    float Shake() => (float)(random.NextDouble() * 2 - 1);
 
     /// <summary>Near the rim, walks towards the middle with whichever keys lead there from the way the player faces.</summary>
     void StepBackFromRim()
