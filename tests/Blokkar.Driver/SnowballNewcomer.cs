@@ -2,13 +2,17 @@ namespace Blokkar.Driver;
 
 /// <summary>
 /// Plays the snowball fight as someone new to it would, with the keyboard and the mouse and a person's eyes and hand
-/// (<see cref="Beginner"/>): looks round until a bot comes into view, turns towards the nearest bot it has noticed, throws once
-/// that bot is in range and the sights are on where the hand thinks it is, and steps back towards the middle when near the rim.
-/// It reads of the scene only what a player sees on screen: the bots in view, and the floe under its feet.
+/// (<see cref="Beginner"/>): looks round until a bot comes into view, turns towards the nearest bot it has noticed, walks up
+/// to within a few blocks of it, throws once the sights are on where the hand thinks it is, and steps back towards the
+/// middle when near the rim. It reads of the scene only what a player sees on screen: the bots in view, and the floe under
+/// its feet.
 /// </summary>
 public sealed class SnowballNewcomer(GameDriver game, int seed)
 {
     const float ThrowRange = 16;
+
+    /// <summary>A newcomer who misses from afar walks up closer, to about here.</summary>
+    const float EasyRange = 9;
     const float SightsDegrees = 6;
     const float SafeRadius = SnowArena.Radius - 3;
     const double LongestMatch = 120;
@@ -44,7 +48,10 @@ public sealed class SnowballNewcomer(GameDriver game, int seed)
 
             var aim = beginner.AimFor(bot);
             bool inSights = Vectors.Angle(game.Player.cam.Forward, aim - game.Player.cam.Position) < SightsDegrees;
-            Set(MouseButton.Left, inSights && Distance(bot.Transform.Position) < ThrowRange);
+            float distance = Distance(bot.Transform.Position);
+            Set(MouseButton.Left, inSights && distance < ThrowRange);
+            if (distance > EasyRange && !IsNearRim)
+                game.Hold(Key.W);
             beginner.TurnTowards(aim);
         }
 
@@ -63,11 +70,16 @@ public sealed class SnowballNewcomer(GameDriver game, int seed)
 
     float Distance(Vector3 point) => (point - game.Position).Flat.Length();
 
+    /// <summary>From the player to the middle of the floe.</summary>
+    Vector3 Home => -game.Position.Flat + new Vector3(0.5f, 0, 0.5f);
+
+    bool IsNearRim => Home.Length() > SafeRadius;
+
     /// <summary>Near the rim, walks towards the middle with whichever keys lead there from the way the player faces.</summary>
     void StepBackFromRim()
     {
-        var home = -game.Position.Flat + new Vector3(0.5f, 0, 0.5f);
-        bool isNearRim = home.Length() > SafeRadius;
+        var home = Home;
+        bool isNearRim = IsNearRim;
         var view = game.Player.objects.moveDirection;
         float ahead = Vector3.Dot(home, view.Forward), aside = Vector3.Dot(home, view.Right);
         Set(Key.W, isNearRim && ahead > 0.3f * home.Length());
