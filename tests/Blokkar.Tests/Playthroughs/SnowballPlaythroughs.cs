@@ -58,6 +58,46 @@ public sealed class SnowballPlaythroughs
         Assert.True(game.Sees("You win!"));
     }
 
+    [Fact]
+    public void PausingHoldingKeysAndMashingThroughAKnockOutNeitherRestartsTheMatchNorCostsAnything()
+    {
+        using var game = GameDriver.InMiniGame("Snowball fight");
+        int coins = game.Coins;
+        int snowballs = game.Carried(BlockType.SnowBall);
+        game.WaitUntil(() => CountDownScript.countDownStop);
+        var countdown = CountDownScript.instance;
+
+        game.Hold(Key.A);
+        game.Press(Key.Escape);
+        Assert.True(game.Sees("Resume"));
+        game.Press(Key.Escape);
+        Assert.False(game.Sees("Resume"));
+        Assert.Equal(2, Scenes.FindAll<BotStrafeBehaviour>().Count(bot => bot.IsLive));
+
+        // Backwards off the rim, throwing and jumping all the way down and on, with the cursor where the death screen's
+        // first button comes up.
+        game.Release(Key.A);
+        game.Hold(Key.S);
+        for (double end = Time.Now + 30; Time.Now < end;)
+        {
+            if (PlayerHealthHunger.dead)
+                end = Math.Min(end, Time.Now + 3);
+            if (!Input.CursorLocked)
+                game.MoveMouseTo(new Vector2(Screen.Width, Screen.Height) / 2);
+            game.Press(MouseButton.Left);
+            game.Press(Key.Space);
+        }
+        game.Release(Key.S);
+        Assert.True(game.Sees("Knocked out!") && !game.Sees("Retry"), "The death screen answered a throw.");
+        Assert.Same(countdown, CountDownScript.instance);
+        Assert.Equal((true, coins, snowballs), (CountDownScript.countDownStop, game.Coins, game.Carried(BlockType.SnowBall)));
+
+        game.WaitUntil(() => game.Sees("Retry"), "the buttons once the hands are still", seconds: 2);
+        game.Click("Retry");
+        game.WaitUntil(() => CountDownScript.instance != countdown);
+        Assert.Equal(coins, game.Coins);
+    }
+
     /// <summary>Keeps throwing at a bot, a little above it for the drop, and steps back in when pushed towards the rim.</summary>
     static void Fight(GameDriver game, BotStrafeBehaviour bot)
     {

@@ -32,7 +32,7 @@ public static class SnowBots
     public static readonly Template PlayerBall = Ball(() => new() { ballForce = 26 }, Layers.LocalPlayerModel);
 
     public static readonly Template BotBall =
-        Ball(() => new() { enemy = true, Damage = 1, pushPlayerForce = 4.5f, hitSound = [ArenaSounds.Splat] }, Layers.Enemy);
+        Ball(() => new() { enemy = true, Damage = 1, pushPlayerForce = 3, hitSound = [ArenaSounds.Splat] }, Layers.Enemy);
 
     /// <summary>One bot for each sweater, so that two in a match never look alike.</summary>
     public static IReadOnlyList<Template> Bots => field ??= [.. Looks.Select(MakeBot)];
@@ -66,11 +66,11 @@ public static class SnowBots
             patrolSpeed = 2.6f,
             // A newcomer hits with about one throw in three: that must push a bot back faster than it runs in again, or
             // the match never ends.
-            chasingSpeed = 3.0f,
+            chasingSpeed = 2.8f,
             jumpForce = 9.2f,
             damageFoceX = 20,
-            // A moment after "Go!", for a newcomer to find the bots and their throwing arm.
-            launchSeconds = 4.65f,
+            // Two seconds after "Go!", for a newcomer to find the bots and their throwing arm.
+            launchSeconds = 6.15f,
         });
         model.Add(new StepSmoothing { body = bot });
         body.Add(new BotAnim
@@ -82,7 +82,7 @@ public static class SnowBots
             // Slow and wide enough that a player sees a throw coming and can step out of its way.
             arrowVelocity = 12,
             spreadDegrees = 4,
-            shootDelay = Rng.Range(1.6f, 2.2f),
+            shootDelay = Rng.Range(2.0f, 2.8f),
         });
     }
 
