@@ -17,6 +17,17 @@ public sealed class SnowballPlaythroughs
         game.WaitUntil(() => Scenes.FindAll<SnowBallScript>().Any(snowball => snowball is { enemy: true, IsLive: true }));
         game.Step(8);
         game.Showcase("snowball");
+
+        // A hit pales only the bot's own sweater, so that the two still read apart while it shows.
+        game.Hold(MouseButton.Left);
+        for (double end = Time.Now + 10; bots[0].newMat!.MainTexture != bots[0].textures[1];)
+        {
+            Assert.True(Time.Now < end, "No throw hit the bot.");
+            AimAt(game, bots[0]);
+        }
+        game.Release(MouseButton.Left);
+        Assert.NotSame(bots[0].textures[1], bots[1].textures[1]);
+        game.Showcase("snowball-round");
         Fight(game, bots[0]);
         game.Wait(2);
         Assert.True(game.Sees("You win!"));
@@ -104,12 +115,18 @@ public sealed class SnowballPlaythroughs
         game.Hold(MouseButton.Left);
         for (float end = Time.Now + 60; !SnowGameManager.win && !PlayerHealthHunger.dead && Time.Now < end;)
         {
-            float distance = Vector3.Distance(bot.Transform.Position, game.Position);
-            game.LookAt(bot.Transform.Position + Vector3.Up * (1.1f + 0.007f * distance * distance));
+            AimAt(game, bot);
             if (game.Position.Flat.Length() > 5 && Vector3.Dot(game.Player.cam.Forward, game.Position.Flat) < 0)
                 game.Press(Key.W, seconds: 0.1);
         }
 
         game.Release(MouseButton.Left);
+    }
+
+    /// <summary>Looks at a bot a little above its chest, for the drop.</summary>
+    static void AimAt(GameDriver game, BotStrafeBehaviour bot)
+    {
+        float distance = Vector3.Distance(bot.Transform.Position, game.Position);
+        game.LookAt(bot.Transform.Position + Vector3.Up * (1.1f + 0.007f * distance * distance));
     }
 }
