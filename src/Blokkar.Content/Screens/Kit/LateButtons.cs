@@ -15,6 +15,7 @@ sealed class LateButtons(SceneObject buttons) : Component
         if (buttons.Active)
             return;
         stillSeconds = Input.AnyPressed ? 0 : stillSeconds + Time.RealDelta;
-        buttons.Active = stillSeconds >= Seconds;
+        if (stillSeconds >= Seconds)
+            buttons.Active = true;
     }
 }
