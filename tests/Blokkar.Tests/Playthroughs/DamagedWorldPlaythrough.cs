@@ -11,7 +11,7 @@ public sealed class DamagedWorldPlaythrough
     public void TheDamageIsToldOnScreenAndTheWorldReopensOnItsOwnTerrainWithItsEdits()
     {
         using var data = new TempFolder();
-        var (play, listed, listedPlay, pillars) = BuildAHome(data.Path);
+        var (steps, pillars) = BuildAHome(data.Path);
         var record = Path.Combine(data.Path, ".blokkarTrelvo", "saves", Home, "world.json");
         var damage = File.ReadAllText(record)[..20];
         File.WriteAllText(record, damage);
@@ -20,16 +20,19 @@ public sealed class DamagedWorldPlaythrough
         using var game = new GameProcess(["--data", data.Path, "--scene", "MainMenu", "--save-every", "1"],
             ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"));
         game.WaitForLine(DesktopGame.Ready);
-        foreach (var control in (Vector2[])[play, listed, listedPlay])
+        // A click counts only once its control is drawn as ready for it: the list of worlds is read after the screen opens.
+        display.Xdotool("mousemove", "0", "0");
+        foreach (var (control, ready) in steps)
         {
+            game.WaitUntil(() => ready.Shows(display), $"draw {ready.Name} ready for a click");
             display.Xdotool("mousemove", $"{control.X:0}", $"{control.Y:0}", "click", "1");
-            Thread.Sleep(300);
         }
 
-        // The reopened world saves its record again once it stands. Past the dark loading screen, the world is bright under
-        // the dark panel of the report.
-        game.WaitUntil(() => File.Exists(record) && display.Brightness(640, 160) < 0.35 && WorldShows(display), "report the damage over the world");
+        // Past the dark loading screen, the world is bright under the dark panel of the report, which stays for some seconds of
+        // real time. The reopened world saves its record again once it stands, which on a busy machine may take longer.
+        game.WaitUntil(() => display.Brightness(640, 160) < 0.35 && WorldShows(display), "report the damage over the world");
         display.Picture("damaged-world");
+        game.WaitUntil(() => File.Exists(record), "save the world's record again");
         game.DrainOutput();
         game.Close();
         var (code, output, _) = game.WaitForExit();
@@ -46,14 +49,13 @@ public sealed class DamagedWorldPlaythrough
     static bool WorldShows(VirtualDisplay display) => Enumerable.Range(0, 7).Average(i => display.Brightness(100 + 180 * i, 300)) > 0.4;
 
     /// <summary>
-    /// Plays a world whose player stands among four brick pillars, whichever way they look; answers where the controls that open
-    /// it again lie in the window, and the pillars' cells.
+    /// Plays a world whose player stands among four brick pillars, whichever way they look; answers the clicks that open it again,
+    /// each with where it lands in the window and the sign that its control is ready for it, and the pillars' cells.
     /// </summary>
-    static (Vector2 Play, Vector2 Listed, Vector2 ListedPlay, Vector3Int[] Pillars) BuildAHome(string folder)
+    static ((Vector2 Control, Sign Ready)[] Steps, Vector3Int[] Pillars) BuildAHome(string folder)
     {
         using var game = new GameDriver(host => host with { DataFolder = folder });
         game.OpenMainMenu();
-        var play = game.WindowPositionOf("Play");
         game.OpenWorld(Home);
         game.Land();
         var feet = game.FeetCell;
@@ -68,9 +70,55 @@ public sealed class DamagedWorldPlaythrough
         game.Await(Files.PendingWrites);
 
         game.OpenMainMenu();
+        game.MoveMouseTo(new Vector2(0, Screen.Height));
+        Texture? before = null;
+        var play = ReadyToClick("Play");
         game.Click("Play");
-        var listed = game.WindowPositionOf(Home);
+        var listed = ReadyToClick(Home);
         game.Click(Home);
-        return (play, listed, game.WindowPositionOf("Play"), pillars);
+        return ([play, listed, ReadyToClick("Play")], pillars);
+
+        // With the mouse still where the click before left it, in the top left corner at first, as the real window will have it.
+        (Vector2, Sign) ReadyToClick(string control)
+        {
+            var at = game.WindowPositionOf(control);
+            var shown = game.Look();
+            var sign = Sign.Of(control, before, shown, at);
+            before = shown;
+            return (at, sign);
+        }
+    }
+
+    /// <summary>A pixel by which the window shows that a control is ready, and how bright the driver drew it then.</summary>
+    readonly record struct Sign(string Name, int X, int Y, double Brightness)
+    {
+        const int Reach = 8;
+        const double Tolerance = 0.08;
+
+        /// <summary>
+        /// The pixel near a control, given from the top left, that changes most from the picture before to the one after; the
+        /// middle of the control when there is no picture before.
+        /// </summary>
+        public static Sign Of(string name, Texture? before, Texture after, Vector2 control)
+        {
+            var (x, y) = ((int)control.X, (int)control.Y);
+            if (before is null)
+                return new Sign(name, x, y, BrightnessOf(after, x, y));
+            var (change, bestX, bestY) = (from dx in Enumerable.Range(-Reach, 2 * Reach + 1)
+                                          from dy in Enumerable.Range(-Reach, 2 * Reach + 1)
+                                          select (Math.Abs(BrightnessOf(after, x + dx, y + dy) - BrightnessOf(before, x + dx, y + dy)),
+                                              x + dx, y + dy)).Max();
+            Assert.True(change > 2 * Tolerance, $"Nothing near {name} shows that it is ready.");
+            return new Sign(name, bestX, bestY, BrightnessOf(after, bestX, bestY));
+        }
+
+        public bool Shows(VirtualDisplay display) => Math.Abs(display.Brightness(X, Y) - Brightness) < Tolerance;
+
+        /// <summary>A picture holds its bottom row first; y counts from the top, as on the display.</summary>
+        static double BrightnessOf(Texture picture, int x, int y)
+        {
+            var pixel = picture[x, picture.Height - 1 - y];
+            return (pixel.R + pixel.G + pixel.B) / (3.0 * byte.MaxValue);
+        }
     }
 }
