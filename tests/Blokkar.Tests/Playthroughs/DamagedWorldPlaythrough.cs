@@ -11,7 +11,7 @@ public sealed class DamagedWorldPlaythrough
     public void TheDamageIsToldOnScreenAndTheWorldReopensOnItsOwnTerrainWithItsEdits()
     {
         using var data = new TempFolder();
-        var (steps, pillars) = BuildAHome(data.Path);
+        var (route, pillars) = BuildAHome(data.Path);
         var record = Path.Combine(data.Path, ".blokkarTrelvo", "saves", Home, "world.json");
         var damage = File.ReadAllText(record)[..20];
         File.WriteAllText(record, damage);
@@ -20,17 +20,24 @@ public sealed class DamagedWorldPlaythrough
         using var game = new GameProcess(["--data", data.Path, "--scene", "MainMenu", "--save-every", "1"],
             ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"));
         game.WaitForLine(DesktopGame.Ready);
-        // A click counts only once its control is drawn as ready for it: the list of worlds is read after the screen opens.
+
+        // Each click waits for its control to be drawn as the driver drew it ready. The list of worlds is read after its screen
+        // opens, and the report of the damage that the reading finds covers the list: the world is clicked again until Play
+        // can be pressed, at intervals longer than a double click.
         display.Xdotool("mousemove", "0", "0");
-        foreach (var (control, ready) in steps)
+        game.WaitUntil(() => route.MenuReady.Shows(display), "show the menu");
+        Click(route.Play);
+        game.WaitUntil(() => route.ListOpen.Shows(display), "open the list of worlds");
+        game.WaitUntil(() =>
         {
-            game.WaitUntil(() => ready.Shows(display), $"draw {ready.Name} ready for a click");
-            display.Xdotool("mousemove", $"{control.X:0}", $"{control.Y:0}", "click", "1");
-        }
+            Click(route.World);
+            return SpinWait.SpinUntil(() => route.Chosen.Shows(display), TimeSpan.FromSeconds(2));
+        }, "choose the world");
+        Click(route.ListedPlay);
 
         // Past the dark loading screen, the world is bright under the dark panel of the report, which stays for some seconds of
         // real time. The reopened world saves its record again once it stands, which on a busy machine may take longer.
-        game.WaitUntil(() => display.Brightness(640, 160) < 0.35 && WorldShows(display), "report the damage over the world");
+        game.WaitUntil(() => ReportShows(display) && WorldShows(display), "report the damage over the world");
         display.Picture("damaged-world");
         game.WaitUntil(() => File.Exists(record), "save the world's record again");
         game.DrainOutput();
@@ -44,15 +51,20 @@ public sealed class DamagedWorldPlaythrough
         Assert.Equal((Home, GameDriver.DefaultSeed), (world.Record.worldName, world.Record.seedOffset));
         reopened.OpenWorld(Home);
         Assert.All(pillars, cell => Assert.Equal(BlockType.Brick, reopened.World.TypeAt(cell)));
+
+        void Click(Vector2 at) => display.Xdotool("mousemove", $"{at.X:0}", $"{at.Y:0}", "click", "1");
     }
 
     static bool WorldShows(VirtualDisplay display) => Enumerable.Range(0, 7).Average(i => display.Brightness(100 + 180 * i, 300)) > 0.4;
 
+    /// <summary>The dark panel of the report spans the top of the window, where the sky is otherwise.</summary>
+    static bool ReportShows(VirtualDisplay display) => Enumerable.Range(0, 7).Average(i => display.Brightness(100 + 180 * i, 125)) < 0.3;
+
     /// <summary>
-    /// Plays a world whose player stands among four brick pillars, whichever way they look; answers the clicks that open it again,
-    /// each with where it lands in the window and the sign that its control is ready for it, and the pillars' cells.
+    /// Plays a world whose player stands among four brick pillars, whichever way they look; answers the way back into it through
+    /// the menus, and the pillars' cells.
     /// </summary>
-    static ((Vector2 Control, Sign Ready)[] Steps, Vector3Int[] Pillars) BuildAHome(string folder)
+    static (Route Route, Vector3Int[] Pillars) BuildAHome(string folder)
     {
         using var game = new GameDriver(host => host with { DataFolder = folder });
         game.OpenMainMenu();
@@ -69,25 +81,21 @@ public sealed class DamagedWorldPlaythrough
         game.Find<AutoSave>().SaveNow();
         game.Await(Files.PendingWrites);
 
+        // The mouse starts in the top left corner, and stays where each click leaves it, as in the real window.
         game.OpenMainMenu();
         game.MoveMouseTo(new Vector2(0, Screen.Height));
-        Texture? before = null;
-        var play = ReadyToClick("Play");
+        var (play, menu) = (game.WindowPositionOf("Play"), game.Look());
         game.Click("Play");
-        var listed = ReadyToClick(Home);
+        var world = game.WindowPositionOf(Home);
+        var (newWorld, list) = (game.WindowPositionOf("New world"), game.Look());
         game.Click(Home);
-        return ([play, listed, ReadyToClick("Play")], pillars);
-
-        // With the mouse still where the click before left it, in the top left corner at first, as the real window will have it.
-        (Vector2, Sign) ReadyToClick(string control)
-        {
-            var at = game.WindowPositionOf(control);
-            var shown = game.Look();
-            var sign = Sign.Of(control, before, shown, at);
-            before = shown;
-            return (at, sign);
-        }
+        var (listedPlay, chosen) = (game.WindowPositionOf("Play"), game.Look());
+        return (new Route(play, world, listedPlay, Sign.Of("Play", null, menu, play), Sign.Of("New world", menu, list, newWorld),
+            Sign.Of("Play", list, chosen, listedPlay)), pillars);
     }
+
+    /// <summary>Where the clicks that open the world land in the window, and the signs that the menus are ready for them.</summary>
+    readonly record struct Route(Vector2 Play, Vector2 World, Vector2 ListedPlay, Sign MenuReady, Sign ListOpen, Sign Chosen);
 
     /// <summary>A pixel by which the window shows that a control is ready, and how bright the driver drew it then.</summary>
     readonly record struct Sign(string Name, int X, int Y, double Brightness)
