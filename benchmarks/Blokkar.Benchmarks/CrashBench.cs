@@ -4,8 +4,8 @@ using System.Diagnostics;
 namespace Blokkar.Benchmarks;
 
 /// <summary>
-/// Kills the real game with SIGKILL at random moments, in many worlds, several games at once, each in its own window, and checks
-/// after every kill that the world reopens with one finished save.
+/// Kills the real game with SIGKILL at random moments, half of them inside a save, in many worlds, several games at once, each in
+/// its own window, and checks after every kill that the world reopens with one finished save.
 /// </summary>
 sealed class CrashBench() : BenchGroup("crash")
 {
@@ -21,7 +21,7 @@ sealed class CrashBench() : BenchGroup("crash")
         var clock = Stopwatch.StartNew();
         ConcurrentBag<int> lost = [], outOfStep = [];
         ConcurrentDictionary<string, int> stages = [];
-        int worlds = 0, killed = 0;
+        int worlds = 0, killed = 0, killedInSave = 0;
 
         Parallel.For(0, games, new ParallelOptions { MaxDegreeOfParallelism = games }, lane =>
         {
@@ -32,9 +32,11 @@ sealed class CrashBench() : BenchGroup("crash")
                 using var trial = new CrashTrial(layout, world);
                 for (int i = 0; i < KillsInEachWorld && Volatile.Read(ref killed) < kills; i++)
                 {
-                    if (trial.PlayAndKill(TimeSpan.FromSeconds(0.3 + random.NextDouble() * LongestLifeSeconds)))
+                    if (trial.PlayAndKill(TimeSpan.FromSeconds(0.3 + random.NextDouble() * LongestLifeSeconds), inASave: random.Next(2) == 0))
                     {
                         Interlocked.Increment(ref killed);
+                        if (trial.WasKilledInSave)
+                            Interlocked.Increment(ref killedInSave);
                         stages.AddOrUpdate(trial.Stage, 1, (_, count) => count + 1);
                     }
                     var (isLost, fault) = trial.Inspect();
@@ -54,6 +56,7 @@ sealed class CrashBench() : BenchGroup("crash")
             Console.Error.WriteLine($"{count,5} kills while {stage}");
         Console.Error.WriteLine($"{killed} kills in {worlds} worlds, {games} games at once, in {clock.Elapsed.TotalMinutes:0.0} minutes");
         Report("kills", killed, "count");
+        Report("kills_in_save", killedInSave, "count");
         Report("worlds_lost", lost.Distinct().Count(), "count");
         Report("out_of_step", outOfStep.Distinct().Count(), "count");
     }

@@ -1,16 +1,17 @@
 namespace Blokkar.Benchmarks;
 
 /// <summary>
-/// An hour of game time of random input, in six rounds through every scene, with the workers running beside the frames as they do
-/// for a player. Each run draws a new seed and prints it; SOAK_SEED=N plays that run's input again.
+/// Two hours of game time of random input, in rounds through every scene, with the workers running beside the frames as they do
+/// for a player. Memory is read once the game has started, and after each hour. Each run draws a new seed and prints it;
+/// SOAK_SEED=N plays that run's input again.
 /// </summary>
 sealed class SoakBench() : BenchGroup("soak")
 {
-    const int Rounds = 6;
+    const int RoundsAnHour = 6;
     const double RoundSeconds = 600;
 
-    /// <summary>Game seconds to a second of real time: the hour and the round before it in ten minutes.</summary>
-    const double Speed = 7;
+    /// <summary>Game seconds to a second of real time: the two hours in ten minutes.</summary>
+    const double Speed = 12;
 
     public override void Run()
     {
@@ -23,23 +24,25 @@ sealed class SoakBench() : BenchGroup("soak")
         HashSet<string> seen = [];
         int exceptions = 0, errors = 0;
 
-        // The round before the hour brings in what the scenes need and then keep: the renderer's shaders and the driver's caches, the
-        // sounds, the compiled code and the allocators' pools. Its errors count too.
-        PlayRound();
-        var before = MemoryInMainMenu(game);
-        var after = before;
-        for (int round = 1; round <= Rounds; round++)
+        // Counted from the start: what the scenes bring in on first use and then keep is part of what a player's hour costs.
+        var start = MemoryInMainMenu(game);
+        var hours = new List<(double HeapMb, double ResidentMb, double UntrimmedMb)>();
+        for (int round = 1; round <= 2 * RoundsAnHour; round++)
         {
             PlayRound();
-            after = MemoryInMainMenu(game);
-            Console.Error.WriteLine($"After round {round}: heap {after.HeapMb:0.0} MB, resident {after.ResidentMb:0} MB "
-                + $"({after.UntrimmedMb:0} untrimmed); at the start {before.HeapMb:0.0}, {before.ResidentMb:0} ({before.UntrimmedMb:0}).");
+            var now = MemoryInMainMenu(game);
+            Console.Error.WriteLine($"After round {round}: heap {now.HeapMb:0.0} MB, resident {now.ResidentMb:0} MB "
+                + $"({now.UntrimmedMb:0} untrimmed); at the start {start.HeapMb:0.0}, {start.ResidentMb:0} ({start.UntrimmedMb:0}).");
+            if (round % RoundsAnHour == 0)
+                hours.Add(now);
         }
 
         Report("exceptions", exceptions, "count");
         Report("errors", errors, "count");
-        Report("heap_growth_mb", after.HeapMb - before.HeapMb, "MB");
-        Report("rss_growth_mb", after.ResidentMb - before.ResidentMb, "MB");
+        Report("heap_growth_mb", hours[0].HeapMb - start.HeapMb, "MB");
+        Report("rss_growth_mb", hours[0].ResidentMb - start.ResidentMb, "MB");
+        Report("heap_growth_second_hour_mb", hours[1].HeapMb - hours[0].HeapMb, "MB");
+        Report("rss_growth_second_hour_mb", hours[1].ResidentMb - hours[0].ResidentMb, "MB");
 
         void PlayRound()
         {

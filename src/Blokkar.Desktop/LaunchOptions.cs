@@ -32,7 +32,7 @@ public sealed record LaunchOptions(HostSettings Host, bool Fullscreen, string? S
         command.SetAction(parsed => launch(new LaunchOptions(
             new HostSettings
             {
-                DataFolder = parsed.GetValue(data) is { Length: > 0 } folder ? Path.GetFullPath(folder) : DefaultDataFolder(),
+                DataFolder = parsed.GetValue(data) is { Length: > 0 } folder ? FolderPath.Canonical(folder) : DefaultDataFolder(),
                 ScreenSize = parsed.GetValue(size) ?? DefaultSize,
                 InputScheme = parsed.GetValue(input),
                 Device = parsed.GetValue(device),

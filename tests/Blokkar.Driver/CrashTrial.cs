@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Blokkar.Desktop;
 
 namespace Blokkar.Driver;
@@ -14,6 +15,12 @@ public sealed class CrashTrial : IDisposable
     /// <summary>The game in the checks is this process's only one, so the checks of all trials take turns.</summary>
     static readonly Lock Checking = new();
 
+    /// <summary>A save's journal, which stands in the data folder from the first write of a set to the last rename.</summary>
+    const string Journal = "saving.journal";
+
+    /// <summary>How long a kill that waits for a save may wait; past it the game is killed wherever it is.</summary>
+    static readonly TimeSpan LongestWaitForASave = TimeSpan.FromSeconds(3);
+
     readonly TempFolder data = new();
     readonly VirtualDisplay display = new();
     readonly Random random;
@@ -21,6 +28,9 @@ public sealed class CrashTrial : IDisposable
     Vector3Int? seed;
     GameProcess? game;
     Timer? killer;
+
+    /// <summary>How long the last whole save took here, from its journal's first write to its deletion.</summary>
+    TimeSpan saveTime = TimeSpan.FromMilliseconds(5);
 
     public CrashTrial(CrashLayout layout, int seed)
     {
@@ -35,16 +45,51 @@ public sealed class CrashTrial : IDisposable
     /// <summary>What the game was doing when it was killed, for the last kill.</summary>
     public string Stage { get; private set; } = "";
 
-    /// <summary>Starts the game, opens or creates the world through its menus, and plays until it is killed at the given time.</summary>
+    /// <summary>The last kill fell while a save was being written.</summary>
+    public bool WasKilledInSave { get; private set; }
+
+    /// <summary>
+    /// Starts the game, opens or creates the world through its menus, and plays until it is killed at the given time or, when
+    /// asked to, at a random moment of the first save after it.
+    /// </summary>
     /// <returns>Whether the kill met the game running; one that was quitting may have ended by itself first.</returns>
-    public bool PlayAndKill(TimeSpan life)
+    public bool PlayAndKill(TimeSpan life, bool inASave = false)
     {
         using var running = game = new GameProcess(
             ["--data", data.Path, "--scene", "MainMenu", "--save-every", SaveEvery],
             ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "330"), ("LP_NUM_THREADS", "2"),
             ("SDL_AUDIO_DRIVER", "dummy"));
-        var killed = false;
-        using (killer = new Timer(_ => killed = KillIfRunning(running), null, life, Timeout.InfiniteTimeSpan))
+        var (killed, armed) = (false, false);
+        var began = 0L;
+        using var saves = new FileSystemWatcher(data.Path, Journal + "*") { EnableRaisingEvents = true };
+        saves.Created += (_, file) =>
+        {
+            if (file.Name != Journal + ".tmp")
+                return;
+            began = Stopwatch.GetTimestamp();
+            if (!Volatile.Read(ref armed))
+                return;
+            var until = began + (long)(Random.Shared.NextDouble() * saveTime.TotalSeconds * Stopwatch.Frequency);
+            SpinWait.SpinUntil(() => Stopwatch.GetTimestamp() >= until);
+            killed = KillIfRunning(running);
+        };
+        saves.Deleted += (_, file) =>
+        {
+            if (file.Name == Journal && began != 0)
+                saveTime = Stopwatch.GetElapsedTime(began);
+        };
+        using (killer = new Timer(_ =>
+        {
+            if (inASave && !armed)
+            {
+                armed = true;
+                killer!.Change(LongestWaitForASave, Timeout.InfiniteTimeSpan);
+            }
+            else
+            {
+                killed = KillIfRunning(running);
+            }
+        }, null, life, Timeout.InfiniteTimeSpan))
         {
             try
             {
@@ -60,27 +105,42 @@ public sealed class CrashTrial : IDisposable
 
             SpinWait.SpinUntil(() => running.HasExited);
         }
+
+        // A journal, or the temporary file that becomes one, is left only by a kill inside a save. The next save would replace a
+        // temporary one left by a kill, but the next run may die before it saves.
+        var journal = Path.Combine(data.Path, Journal);
+        WasKilledInSave = killed && (File.Exists(journal) || File.Exists(journal + ".tmp"));
+        File.Delete(journal + ".tmp");
         return killed;
     }
 
-    /// <summary>What is wrong with the world's files now; null if they hold one finished save.</summary>
+    /// <summary>
+    /// Reopens the data folder as the game would, and tells whether the world was lost and, when its files are not one finished save,
+    /// how they disagree; null where they agree.
+    /// </summary>
     public (bool IsLost, string? OutOfStep) Inspect()
     {
         lock (Checking)
         {
             using var game = new GameDriver(host => host with { DataFolder = data.Path });
             var worlds = SavedWorld.ReadAll(Scenes.Names);
+            var settings = Files.Load(Data.FilePath, Json.Read<Data>);
             if (game.Errors is [var error, ..])
                 return (true, error);
             if (worlds is [])
-                return (seed != null, null);
+                return seed == null ? (false, null) : (true, $"The world is gone; the data folder holds {string.Join(", ", Contents())}.");
             if (worlds is not [var world] || seed != null && world.Record.seedOffset != seed || world.IsSeedLost)
                 return (true, $"The world list holds {string.Join(", ", worlds.Select(w => $"{w.FolderName} {w.Record.seedOffset}"))}.");
             seed = world.Record.seedOffset;
+            if (settings == null && Files.FilesIn(world.Folder, "PlayerData-*.json").Length > 0)
+                return (false, "A player file was saved without the settings file of its set.");
             Summary = CrashLedger.Summary(world);
             return (false, Scenes.Names.Select(scene => CrashLedger.Check(world, scene)).FirstOrDefault(fault => fault != null));
         }
     }
+
+    IEnumerable<string> Contents() => Directory.GetFileSystemEntries(data.Path, "*", SearchOption.AllDirectories)
+        .Select(entry => Path.GetRelativePath(data.Path, entry));
 
     public void Dispose()
     {

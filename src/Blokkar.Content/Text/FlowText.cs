@@ -30,11 +30,11 @@ public static class FlowText
         "Vuelves con los bolsillos vacíos.", "Bạn sẽ bắt đầu lại với túi trống.");
 
     public static readonly Phrase SaveFailed = new(
-        "Could not save! The disk may be full or read-only. Your last save is unharmed.",
-        "Sauvegarde impossible ! Le disque est peut-être plein ou protégé. La précédente est intacte.",
-        "Impossibile salvare! Il disco forse è pieno o protetto. L'ultimo salvataggio è intatto.",
-        "¡No se pudo guardar! El disco puede estar lleno o protegido. El último guardado sigue intacto.",
-        "Không lưu được! Ổ đĩa có thể đã đầy hoặc bị khóa. Bản lưu trước vẫn còn nguyên.");
+        "Could not save: the disk refused a file. Your last save is unharmed.",
+        "Sauvegarde impossible : le disque a refusé un fichier. La précédente est intacte.",
+        "Impossibile salvare: il disco ha rifiutato un file. L'ultimo salvataggio è intatto.",
+        "No se pudo guardar: el disco rechazó un archivo. El último guardado sigue intacto.",
+        "Không lưu được: ổ đĩa đã từ chối một tệp. Bản lưu trước vẫn còn nguyên.");
 
     public static readonly Phrase[] Tips =
     [

@@ -15,6 +15,8 @@ public sealed class Engine : IDisposable
         if (current != null)
             throw new InvalidOperationException("Another run of the game has not ended.");
 
+        // Every spelling of a folder is one folder: one lock, and one root for the journal's paths.
+        host = host with { DataFolder = FolderPath.Canonical(host.DataFolder) };
         folderLock = FolderLock.Take(host.DataFolder);
         current = this;
         Host = host;

@@ -28,6 +28,7 @@ public static partial class Files
         var (disk, journal, root) = (Engine.Current.Host.Disk, JournalPath, App.DataFolder);
         return Queued([journal, .. files.Select(file => file.Path)], files[0].Path, () =>
         {
+            files.Select(file => file.Path).ToList().ForEach(FolderInTheWayException.ThrowIfAt);
             var set = files.Select(file => (file.Path, Content: file.Content())).ToList();
             WriteSafely(disk, journal, Encode(root, set), ownerOnly: false);
             Apply(disk, journal, set);
@@ -59,6 +60,11 @@ public static partial class Files
         disk.Delete(journal);
     }
 
+    /// <summary>Whether a path names something within a folder, and not the folder itself.</summary>
+    static bool IsInside(string folder, string path) => Path.GetRelativePath(folder, path) is var relative
+        && relative != "." && relative != ".." && !relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        && !Path.IsPathRooted(relative);
+
     static byte[] Encode(string root, List<(string Path, byte[] Content)> set)
     {
         using var bytes = new MemoryStream();
@@ -86,7 +92,7 @@ public static partial class Files
         for (int count = reader.ReadInt32(); set.Count < count;)
         {
             var path = Path.GetFullPath(Path.Combine(root, reader.ReadString()));
-            if (!path.StartsWith(Path.GetFullPath(root) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            if (!IsInside(root, path))
                 throw new InvalidDataException("It names a file outside the data folder.");
             set.Add((path, reader.ReadBytes(reader.ReadInt32())));
         }

@@ -65,7 +65,8 @@ public static partial class Files
     }
 
     /// <summary>Keeps a damaged file under a free name ending in ".damaged", says so in one line, and tells <see cref="SetAsideFiles"/>.</summary>
-    public static void SetAside(string path, string reason)
+    /// <param name="entriesKept">How many of its entries the reader could still use, where it reads damaged files in part.</param>
+    public static void SetAside(string path, string reason, int? entriesKept = null)
     {
         string aside = path + ".damaged";
         for (int n = 2; File.Exists(aside); n++)
@@ -73,8 +74,9 @@ public static partial class Files
 
         if (!Try("set aside", path, () => File.Move(Settled(path), aside)))
             return;
-        Log.Error($"\"{path}\" is damaged and was set aside as \"{Path.GetFileName(aside)}\": {reason}");
-        SetAsideFiles.Add(new SetAsideFile(Path.GetFullPath(path), Path.GetFileName(aside)));
+        var kept = entriesKept is { } count ? $" {count} of its entries could still be read and were kept." : "";
+        Log.Error($"\"{path}\" is damaged and was set aside as \"{Path.GetFileName(aside)}\": {reason}{kept}");
+        SetAsideFiles.Add(new SetAsideFile(Path.GetFullPath(path), Path.GetFileName(aside), entriesKept));
     }
 
     /// <summary>Files set aside in this run that the player has not yet been told of.</summary>
@@ -109,14 +111,14 @@ public static partial class Files
     /// <summary>Deletes a folder with all that it holds.</summary>
     public static bool DeleteFolder(string path) => !FolderExists(path) || Try("delete", path, () => Directory.Delete(path, true));
 
-    /// <summary>Runs a write on the queue. Reads of any of the paths wait for it; a failure is logged and announced.</summary>
-    /// <summary>Tells the terminal in the first frame, when whoever listens to the log has started to, and the screen's notice.</summary>
+    /// <summary>Notes why nothing can be written, for the screen's notice, and tells the terminal once the first frame runs.</summary>
     internal static void ReportUnwritableFolder(WriteProblem problem)
     {
         var failure = Queue.Unwritable = new WriteFailure(App.DataFolder, problem);
         MainThread.Post(() => Log.Error($"Blokkar cannot write in the data folder \"{failure.Path}\": {failure.Explanation} Nothing will be saved."));
     }
 
+    /// <summary>Runs a write on the queue. Reads of any of the paths wait for it; a failure is logged and announced.</summary>
     static Task<bool> Queued(IEnumerable<string> paths, string named, Action write)
     {
         var queue = Queue;
@@ -129,8 +131,8 @@ public static partial class Files
             }
             catch (Exception error)
             {
-                var failure = new WriteFailure(named, WriteFailure.Classify(error));
-                Log.Error($"Could not write \"{named}\": {failure.Explanation} ({error.Message}) What was saved before is kept.");
+                var failure = new WriteFailure(error is FolderInTheWayException { Path: var path } ? path : named, WriteFailure.Classify(error));
+                Log.Error($"Could not write \"{failure.Path}\": {failure.Explanation} ({error.Message}) What was saved before is kept.");
                 MainThread.Post(() => queue.Failed?.Invoke(failure));
                 return false;
             }
@@ -140,6 +142,7 @@ public static partial class Files
     static void WriteSafely(Disk disk, string path, byte[] content, bool ownerOnly)
     {
         string temporary = path + ".tmp";
+        FolderInTheWayException.ThrowIfAt(path);
         disk.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {

@@ -7,7 +7,7 @@ public readonly record struct LogEntry(LogLevel Level, string Text);
 /// <summary>The game's log: the console, and a file in the data folder. Any thread may write to it.</summary>
 public static class Log
 {
-    /// <summary>While off, the console is silent and the file takes only errors and exceptions.</summary>
+    /// <summary>While off, the console and the file take only errors and exceptions.</summary>
     public static bool Enabled { get => Engine.State<LogOutput>().Enabled; set => Engine.State<LogOutput>().Enabled = value; }
 
     /// <summary>Raised for every entry of this run, enabled or not, on the thread that wrote it.</summary>

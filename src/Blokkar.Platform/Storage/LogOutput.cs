@@ -19,7 +19,8 @@ sealed class LogOutput : IDisposable
         logger = new Lazy<Logger>(() => new LoggerConfiguration()
             .WriteTo.File(Path.Combine(host.DataFolder, "logs", "blokkar.log"), outputTemplate: LineFormat, shared: true,
                 fileSizeLimitBytes: FileSizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 3)
-            .WriteTo.Conditional(_ => Enabled && host.LogToConsole, sink => sink.Console(outputTemplate: LineFormat))
+            .WriteTo.Conditional(entry => host.LogToConsole && (Enabled || entry.Level >= LogEventLevel.Error),
+                sink => sink.Console(outputTemplate: LineFormat))
             .CreateLogger());
     }
 

@@ -1,7 +1,7 @@
 namespace Blokkar.Platform;
 
-/// <summary>A damaged file, by its full path, and the name it was kept under beside its place.</summary>
-public sealed record SetAsideFile(string Path, string KeptAs);
+/// <summary>A damaged file, by its full path, the name it was kept under beside its place, and how many of its entries came back.</summary>
+public sealed record SetAsideFile(string Path, string KeptAs, int? EntriesKept = null);
 
 /// <summary>The files set aside in this run that no one has reported yet. Workers add to it; the main thread takes.</summary>
 public sealed class SetAsideReports

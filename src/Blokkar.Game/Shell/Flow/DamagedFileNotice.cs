@@ -52,6 +52,8 @@ public sealed class DamagedFileNotice : Component
                 "The record of the world “{0}” was damaged. It was kept beside it as “{1}”, and the world's terrain was restored from its player file.",
             SavePaths.WorldFileName =>
                 "The record of the world “{0}” was damaged. It was kept beside it as “{1}”. No copy of its terrain is left: you will be asked before it opens on new terrain.",
+            _ when name.StartsWith("chunk-", StringComparison.Ordinal) && file.EntriesKept > 0 =>
+                "The block edits of the world “{0}” were damaged. They were kept beside them as “{1}”, and the {3} edits that could still be read came back.",
             _ when name.StartsWith("chunk-", StringComparison.Ordinal) =>
                 "The block edits of the world “{0}” were damaged. They were kept beside them as “{1}”; the world opens on its own terrain without them.",
             _ when name.StartsWith("PlayerData-", StringComparison.Ordinal) =>
@@ -60,6 +62,6 @@ public sealed class DamagedFileNotice : Component
                 "The settings file was damaged. It was kept beside it as “{1}”; the settings are back to their defaults.",
             _ => "The file “{2}” was damaged. It was kept beside its place as “{1}”.",
         };
-        return Localisation.Word(text).With(Path.GetFileName(folder), file.KeptAs, name);
+        return Localisation.Word(text).With(Path.GetFileName(folder), file.KeptAs, name, file.EntriesKept ?? 0);
     }
 }

@@ -30,7 +30,8 @@ public sealed class SaveFailureNotice : Component
             WriteProblem.ReadOnly => "Could not save: the data folder is read-only. Your last save is unharmed.",
             WriteProblem.Full => "Could not save: the disk is full. Your last save is unharmed.",
             WriteProblem.Locked => "Could not save: another program holds a file. Your last save is unharmed.",
-            _ => "Could not save! The disk may be full or read-only. Your last save is unharmed.",
+            WriteProblem.FolderInTheWay => "Could not save: a folder stands where a file of the save belongs. Your last save is unharmed.",
+            _ => "Could not save: the disk refused a file. Your last save is unharmed.",
         });
         banner.Active = true;
         StopRoutine(hiding);

@@ -16,13 +16,24 @@ public sealed class EditLog
     public int Count { get; private set; }
 
     /// <summary>
-    /// Reads a log; a file that is none is set aside. Entries that name no cell or no type are not replayed, but they stay in the
-    /// log, so that one bad entry costs neither the other edits nor itself.
+    /// Reads a log. Of one that does not parse, every edit that can still be read is kept, and the file is set aside. Entries that
+    /// name no cell or no type are not replayed, but they stay in the log, so that one bad entry costs neither the other edits nor
+    /// itself.
     /// </summary>
     public static EditLog? Load(string path, int worldHeight)
     {
-        if (Files.Load(path, ChunksSaving.Parse) is not { } record)
+        if (Files.ReadText(path) is not { } text)
             return null;
+        ChunksSaving record;
+        try
+        {
+            record = ChunksSaving.Parse(text);
+        }
+        catch (Exception error)
+        {
+            record = EditLogSalvage.Read(text);
+            Files.SetAside(path, error.Message, record.blockType.Length);
+        }
 
         var (log, skipped) = (new EditLog(), 0);
         foreach (var (origin, cell, type) in record.chunkPosition.Zip(record.blockPosition, record.blockType))
@@ -54,9 +65,6 @@ public sealed class EditLog
 
     /// <summary>The edits of one chunk, oldest first.</summary>
     public IReadOnlyList<LoggedEdit> EditsOf(Vector3Int origin) => byChunk.GetValueOrDefault(origin) ?? [];
-
-    /// <summary>Writes the log as it is now, in the background.</summary>
-    public Task<bool> Save(string path) => Files.Commit([FileAt(path)]);
 
     /// <summary>The log as it is now, as a file of a save; its text is made on the write queue.</summary>
     public FileWrite FileAt(string path)

@@ -123,20 +123,21 @@ public sealed partial class World
 
     async Task ReadSaves()
     {
-        if (SaveFolder is { } folder)
+        if (SaveFolder is not { } folder)
         {
-            cs = await Workers.Run(_ =>
-            {
-                // Only for its side effect: a damaged record is set aside before a save can replace it.
-                WorldSaveData.Load(folder);
-                return EditLog.Load(EditLogPath(folder), worldHeight);
-            }) ?? cs;
-        }
-        else if (!isTemporary && !string.IsNullOrEmpty(worldName))
-        {
-            Log.Error($"\"{worldName}\" cannot name a folder, so this world will not be saved.");
+            if (!isTemporary && !string.IsNullOrEmpty(worldName))
+                Log.Error($"\"{worldName}\" cannot name a folder, so this world will not be saved.");
+            hasReadSaves = true;
+            return;
         }
 
+        // A damaged record is set aside here, before a save can replace it.
+        var (record, log) = await Workers.Run(_ => (WorldSaveData.Load(folder), EditLog.Load(EditLogPath(folder), worldHeight)));
+        cs = log ?? cs;
         hasReadSaves = true;
+
+        // A new world is on disk, and in the list, from its first moment: a crash before its first save keeps its seed.
+        if (record == null)
+            SaveWorld().Forget();
     }
 }

@@ -84,6 +84,59 @@ public sealed class SaveSetTests
     }
 
     [Fact]
+    public void AWorldKilledInItsFirstSecondIsListedWithItsSeed()
+    {
+        var disk = new FailingDisk();
+        using var game = new GameDriver(host => host with { Disk = disk });
+        game.OpenMainMenu();
+        game.Click("Play");
+        game.Click("New world");
+        game.Click("Create world");
+        game.WaitUntil(() => Scenes.Find<World>() != null);
+        game.Wait(1);
+        var (name, seed) = (game.World.worldName, game.World.mapSeedOffset);
+
+        // Killed: nothing more reaches the disk, not even the save on the way out.
+        (disk.StaysFailed, disk.StepsUntilFailure) = (true, 0);
+        game.Restart(whileClosed: disk.Heal);
+
+        var world = Assert.Single(SavedWorld.ReadAll(Scenes.Names));
+        Assert.Equal((name, seed, false), (world.Record.worldName, world.Record.seedOffset, world.IsSeedLost));
+    }
+
+    [Fact]
+    public void AFolderInTheWayOfASaveIsNamedOnScreenAndOnTheTerminalThoughTheMainMenuSilencedTheLog()
+    {
+        var (terminal, console) = (new StringWriter(), Console.Out);
+        Console.SetOut(TextWriter.Synchronized(terminal));
+        try
+        {
+            using var game = new GameDriver(host => host with { LogToConsole = true });
+            game.OpenMainMenu();
+            Assert.False(Platform.Log.Enabled);
+            var cell = PlayAndSaveTwice(game, new FailingDisk(), -1);
+            string record = Path.Combine(game.World.SaveFolder!, SavePaths.WorldFileName);
+            File.Delete(record);
+            Directory.CreateDirectory(record);
+
+            game.Place(cell + Vector3Int.Right);
+            game.Find<AutoSave>().SaveNow();
+            game.Await(Files.PendingWrites);
+            game.Step();
+
+            Assert.True(game.Sees("a folder stands where a file of the save belongs"), string.Join(" | ", game.Texts));
+            Assert.Contains($"Could not write \"{record}\": a folder stands where the file belongs.", terminal.ToString());
+            // The save was refused before its journal, so no file of it was replaced: the log keeps the first brick only.
+            var log = Json.Read<ChunksSaving>(File.ReadAllText(game.World.EditLogPath(game.World.SaveFolder!)));
+            Assert.Equal(1, log.blockType.Count(type => type == Brick));
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+    }
+
+    [Fact]
     public void ADataFolderThatCannotBeMadeIsNamedAtStart()
     {
         using var blocker = new TempFolder();

@@ -63,6 +63,49 @@ public class SaveTests
         Assert.Equal(Grass, game.World.TypeAt(new Vector3Int(1, Ground, 1)));
     }
 
+    /// <summary>A byte changed at the start of the file, in the first edit, in the middle of the second list, and the end cut off.</summary>
+    [Theory]
+    [InlineData("start", -1)]
+    [InlineData("first edit", 0)]
+    [InlineData("middle", 6)]
+    [InlineData("end", 11)]
+    public void ADamagedEditLogBringsBackEveryEditThatCanStillBeRead(string damage, int lost)
+    {
+        const int Edits = 12;
+        using var game = new GameDriver();
+        var world = game.OpenBareWorld(Flat());
+        var cells = Enumerable.Range(0, Edits).Select(i => (Cell: Cell + new Vector3Int(2 * i, 0, 0), Type: i % 2 == 0 ? Brick : Stone)).ToList();
+        cells.ForEach(edit => world.SetBlock(edit.Cell, edit.Type));
+        game.Await(world.SaveWorld());
+
+        var path = PathOf(Log);
+        var text = File.ReadAllText(path);
+        var damaged = damage switch
+        {
+            "start" => "X" + text[1..],
+            "first edit" => Spoil(text, text.IndexOf("\"blockPosition\":[", StringComparison.Ordinal), 1),
+            "middle" => Spoil(text, text.IndexOf("\"chunkPosition\":[", StringComparison.Ordinal), 7),
+            _ => text[..^3],
+        };
+        game.Restart(() => File.WriteAllText(path, damaged));
+        world = game.OpenBareWorld(Flat());
+
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
+        Assert.Contains($"{Edits - (lost < 0 ? 0 : 1)} of its entries could still be read", Assert.Single(game.Errors));
+        Assert.Equal(cells.Select((edit, i) => i == lost ? Air : edit.Type), cells.Select(edit => world.TypeAt(edit.Cell)));
+        game.Await(world.SaveWorld());
+        Assert.Equal(Edits - (lost < 0 ? 0 : 1), EditLog.Load(PathOf(Log), 96)!.Count);
+
+        // Changes the byte after the n-th opening brace that follows a place.
+        static string Spoil(string text, int from, int n)
+        {
+            int at = from;
+            for (int i = 0; i < n; i++)
+                at = text.IndexOf('{', at + 1);
+            return text[..(at + 1)] + "#" + text[(at + 2)..];
+        }
+    }
+
     [Fact]
     public void UnknownEntriesAreSkippedButStayInTheLog()
     {
@@ -73,7 +116,7 @@ public class SaveTests
         log.Add(default, new(1, -4, 1), Stone);
         log.Add(new(3, 0, 0), new(1, 50, 1), Stone);
         log.Add(default, new(2, 50, 2), Brick);
-        game.Await(log.Save(PathOf(Log)));
+        game.Await(Files.Commit([log.FileAt(PathOf(Log))]));
         var written = File.ReadAllText(PathOf(Log));
 
         var world = game.OpenBareWorld(Flat());
