@@ -1,6 +1,6 @@
 namespace Blokkar.Benchmarks;
 
-/// <summary>How the mini-games treat someone new to them: matches and runs played by scripted beginners, each on a seed of its own.</summary>
+/// <summary>How the game treats a newcomer: mini-games, the first night and a respawn, played by scripted beginners, a seed each.</summary>
 sealed class NewcomerBench() : BenchGroup("newcomer")
 {
     const int Tries = 20;
@@ -11,6 +11,10 @@ sealed class NewcomerBench() : BenchGroup("newcomer")
         Report("snowball_wins", Count(seed => Snowball(seed, newcomer => newcomer.Fight())), $"of {Tries}");
         Report("snowball_idle_wins", Count(seed => Snowball(seed, newcomer => newcomer.Idle())), $"of {Tries}");
         Report("course_stage3", Count(Course), $"of {Tries}");
+        Report("zombies_round1", Count(seed => ZombieNewcomer.SurvivesRoundOne(seed, fights: true)), $"of {Tries}");
+        Report("zombies_idle_round1", Count(seed => ZombieNewcomer.SurvivesRoundOne(seed, fights: false)), $"of {Tries}");
+        Report("night_survived", Count(seed => Night(seed, newcomer => newcomer.SurvivesTheFirstNight())), $"of {Tries}");
+        Report("night_respawn_struck", Count(seed => Night(seed, newcomer => newcomer.IsStruckAfterARespawn())), $"of {Tries}");
     }
 
     static int Count(Func<int, bool> tryOnce) => Enumerable.Range(1, Tries).Count(tryOnce);
@@ -19,6 +23,12 @@ sealed class NewcomerBench() : BenchGroup("newcomer")
     {
         using var game = SnowballNewcomer.Open(seed);
         return play(new SnowballNewcomer(game, seed));
+    }
+
+    static bool Night(int seed, Func<NightNewcomer, bool> play)
+    {
+        using var newcomer = new NightNewcomer(seed);
+        return play(newcomer);
     }
 
     static bool Course(int seed)

@@ -31,8 +31,18 @@ public static class Creatures
     /// <summary>The local player's object; null in a scene without one, where creatures only wander.</summary>
     public static SceneObject? Quarry => GameManager.Instance?.localPlayer?.Object;
 
-    /// <summary>Hunters leave the player be: in creative mode, and in the grace after a respawn.</summary>
-    public static bool SparePlayer => CreativeSurvivalMode.creative || PlayerHealthHunger.InGrace;
+    /// <summary>Hunters leave the player be: in creative mode, and in the grace and the calm after a respawn.</summary>
+    public static bool SparePlayer => CreativeSurvivalMode.creative || PlayerHealthHunger.InGrace || PlayerHealthHunger.InCalm;
+
+    /// <summary>Removes the hunters within a distance across the ground of a point, but not bosses nor the player's own.</summary>
+    public static void SendAway(Vector3 point, float distance)
+    {
+        bool IsNear(Component hunter) => (hunter.Transform.Position - point).Flat.Length() < distance;
+        foreach (var hunter in Scenes.FindAll<EnemyEntity>().Where(hunter => !hunter.released && !hunter.pet && IsNear(hunter)))
+            hunter.Object.Destroy();
+        foreach (var hunter in Scenes.FindAll<RigidHunter>().Where(hunter => hunter is not MutantBossAi && IsNear(hunter)))
+            hunter.Object.Destroy();
+    }
 
     /// <summary>Zero without a target, so that a creature with nobody to leave behind is neither hidden nor removed.</summary>
     public static float Distance(Transform body, SceneObject? target) =>

@@ -12,12 +12,11 @@ public sealed class CreaturePlaythroughs
         game.Give(BlockType.StoneSword);
         var clock = game.Find<LightingManager>();
         game.Find<NightSpawn>()._entities = [new(new Entity(Bestiary.Zombie))];
-        game.Find<SpawnMobs>().Enabled = false;
         foreach (var animal in Scenes.FindAll<ICreature>().Cast<Component>())
             animal.Object.Destroy();
 
         clock.TimeOfDay = 22;
-        game.WaitUntil(() => Scenes.Find<EnemyEntity>() is { isGrounded: true }, seconds: 40);
+        game.WaitUntil(() => Scenes.Find<EnemyEntity>() is { isGrounded: true }, seconds: 50);
         var zombie = game.Find<EnemyEntity>();
         while (Vector3.Distance(game.Position, zombie.Transform.Position) > 7)
             game.WalkTo(Maths.MoveTowards(game.Position, zombie.Transform.Position, 1));
@@ -33,24 +32,32 @@ public sealed class CreaturePlaythroughs
         game.WalkTo(loot.Transform.Position);
         game.WaitUntil(() => game.Carried(loot.blockType) == 1);
 
-        game.WaitUntil(() => GameManager.numberEntities > 0, seconds: 40);
+        game.WaitUntil(() => GameManager.numberEntities > 0, seconds: 50);
         clock.TimeOfDay = 5.99f;
         game.WaitUntil(() => GameManager.numberEntities == 0, "dawn to clear the monsters", seconds: 10);
     }
 
     [Fact]
-    public void TheDeadOfNightIsDarkEnoughForTheSecondSpawner()
+    public void TheNightsHuntersComeOneAtATimeFromBeyondTheirReach()
     {
-        using var game = new GameDriver();
+        using var game = new GameDriver { FrameSeconds = 0.1 };
+        CreativeSurvivalMode.creative = true;
         game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Lawn, Neighbours = null, RenderDistance = 2 });
         game.Land();
-        var spawned = false;
-        var spawner = game.Find<SpawnMobs>();
-        (spawner.enemiePrefab, spawner.timeToWaitBeforeSpawn) = ([new Template("Monster", _ => spawned = true)], 1);
+        foreach (var animal in Scenes.FindAll<ICreature>().Cast<Component>())
+            animal.Object.Destroy();
+        game.Find<LightingManager>().TimeOfDay = 21;
 
-        game.Find<LightingManager>().TimeOfDay = 23;
+        Dictionary<EnemyEntity, float> firstSeenAt = [];
+        for (int frame = 0; frame < 1300; frame++)
+        {
+            game.Step();
+            foreach (var hunter in Scenes.FindAll<EnemyEntity>().Where(hunter => !firstSeenAt.ContainsKey(hunter)))
+                firstSeenAt[hunter] = (hunter.Transform.Position - game.Position).Flat.Length();
+        }
 
-        game.WaitUntil(() => spawned, "a monster", seconds: 5);
+        Assert.InRange(firstSeenAt.Count, 3, 4);
+        Assert.All(firstSeenAt.Values, distance => Assert.InRange(distance, CreatureSpawners.NightRing.Nearest - 0.01f, 30));
     }
 
     [Fact]

@@ -134,7 +134,6 @@ public sealed class PauseTests
         game.OpenWorld(Home, WorldScene.World2 with { Terrain = Terrains.Lawn, Neighbours = null, RenderDistance = 2 });
         game.Land();
         game.Find<NightSpawn>()._entities = [];
-        game.Find<SpawnMobs>().Enabled = false;
         game.Find<LightingManager>().TimeOfDay = 22;
         game.Step(2);
         zombie = game.Spawn<EnemyEntity>(Bestiary.Zombie, 3, 8);

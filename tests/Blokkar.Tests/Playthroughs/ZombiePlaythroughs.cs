@@ -23,8 +23,9 @@ public sealed class ZombiePlaythroughs
 
             game.Step(2);
             Assert.Equal((round - 1, round == 10), (rounds.s.vague, Scenes.Find<MutantBossAi>() is not null));
+            Assert.True(PlayerHealthHunger.hungerValue > 95, $"Hunger is down to {PlayerHealthHunger.hungerValue} as the fight begins.");
             Assert.True(game.Sees("01:59"));
-            Assert.InRange(HoldOut(game, rounds), 26, 52);
+            Assert.InRange(HoldOut(game, rounds), 20, 52);
             Assert.Equal(15, PlayerHealthHunger.health);
             Assert.InRange(rounds.light.TimeOfDay, 7, 7.5f + 1.3f * round);
             Assert.Equal(round < 10, Adverts.IsShowing);
@@ -56,36 +57,15 @@ public sealed class ZombiePlaythroughs
         game.Click("Retry");
         game.WaitUntil(() => game.Sees("Round 1/10"));
         Assert.Equal((1, 48), (game.Carried(BlockType.DiamondSword), game.Carried(BlockType.WoodenPlank)));
+        Assert.True(game.Sees("Get ready") && game.Find<ZombieGameScript>().timer <= 10, "The rest after a Retry is as long as the first.");
     }
 
-    /// <summary>The last round is meant to be close, so a good player is given three games to win one.</summary>
+    /// <summary>The first round is for a newcomer: a person's hand with the sword gets through it, and standing idle does not.</summary>
     [Fact]
-    public void APlayerWhoGivesGroundWinsWithTheStartingGear() =>
-        Assert.Contains(Enumerable.Range(1, 3), seed => Wins(seed, game => new(game, reaction: 0.2f, turnSpeed: 300, givesGround: true)));
-
-    [Fact]
-    public void ASlowPlayerWhoStandsTheirGroundLoses() =>
-        Assert.False(Wins(seed: 1, game => new(game, reaction: 0.5f, turnSpeed: 120, givesGround: false)));
-
-    static bool Wins(int seed, Func<GameDriver, Swordsman> makePlayer)
+    public void ABeginnerWithTheSwordSurvivesTheFirstRoundAndOneWhoStandsIdleDoesNot()
     {
-        using var game = GameDriver.In("ZombieRounds", host => host with { RandomSeed = seed });
-        var (rounds, player) = (game.Find<ZombieGameScript>(), makePlayer(game));
-        while (!rounds.win && !PlayerHealthHunger.dead)
-        {
-            game.FrameSeconds = 0.1;
-            game.WaitUntil(() => rounds.zombiePhase, seconds: 90);
-
-            // The boss moves by the frame, so he gets as many as in the window.
-            game.FrameSeconds = rounds.vague == ZombieGameScript.Rounds ? 1.0 / 60 : 1.0 / 20;
-            while (rounds.zombiePhase && !PlayerHealthHunger.dead)
-                player.Act();
-
-            // With no monster left, this lets go of the keys.
-            player.Act();
-        }
-
-        return rounds.win;
+        Assert.Contains(Enumerable.Range(1, 3), seed => ZombieNewcomer.SurvivesRoundOne(seed, fights: true));
+        Assert.False(ZombieNewcomer.SurvivesRoundOne(seed: 1, fights: false));
     }
 
     /// <summary>Plays a fight out as a flawless swordsman would, sparing only the boss. Answers how many monsters came.</summary>

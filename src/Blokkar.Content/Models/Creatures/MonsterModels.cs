@@ -16,6 +16,9 @@ static class MonsterModels
     public static readonly BoxModel Arrow = new BoxModel().Box(0, -0.4f, 0, 0.8f, 0.8f, 11, Wood).Box(0, -0.9f, 6, 1.8f, 1.8f, 2, Iron)
         .Box(0, -0.2f, -4.5f, 3, 0.4f, 3, Red).Box(0, -1.5f, -4.5f, 0.4f, 3, 3, Red);
 
+    /// <summary>The part that shines of itself, so that a monster is seen in the dark before it is near.</summary>
+    public const string GlowingEyes = "Eyes";
+
     /// <summary>Knee-high, and mostly ears and grin.</summary>
     public static BoxModel Goblin(Palette skin) => Biped(6, 6, 4, Bark, 4, 2, skin, Bark).Band(-2, 1, Gold[1])
         .Arms(4, 9, 2, 6, skin, skin, reach: 20)
@@ -24,14 +27,16 @@ static class MonsterModels
         .Part("EarR", 4.5f, 14, 0, on: "Head").Tilt(0, 10, 20).Box(6.5f, 12.5f, 0, 4, 4, 1, skin).Paint(Front, "22 22", 1, Pink)
         .Box(9.5f, 14.5f, 0, 2, 2, 1, skin).Mirror("EarL");
 
-    /// <summary>A stooping sleepwalker in a striped nightshirt and a nightcap, with one eye far bigger than the other.</summary>
+    /// <summary>A stooping sleepwalker in a striped nightshirt and a nightcap, with one eye far bigger than the other: both glow.</summary>
     public static BoxModel Zombie(Palette skin, Palette shirt) => Biped(10, 13, 6, shirt, 8, 3, skin, Bark).Tilt(12)
         .Paint(Around, side => side.Paint((x, y) => x % 3 == 1 ? shirt[4] : y == side.Height - 1 && x % 2 == 0 ? skin[1] : side[x, y]))
         .Arms(6.5f, 19, 3, 13, shirt, skin, reach: 35)
         .Head(21, 1).Tilt(-10, 0, 9).Box(0, 20, 2, 9, 8, 8, skin)
         .Paint(Front, ".000..... 0ddd0.00. 0d#d0.d#. .000..... ......... ..#*#*#.. ....AA...", 1, skin, Yellow, Red)
         .Box(0, 27.5f, 2, 10, 2, 9, White).Box(1, 29.5f, 2, 7, 2, 6, shirt).Box(5, 29, 2, 4, 2, 3, shirt)
-        .Box(7.5f, 26.5f, 2, 2.5f, 3, 2.5f, White);
+        .Box(7.5f, 26.5f, 2, 2.5f, 3, 2.5f, White)
+        .Part(GlowingEyes, 0, 24, 6, on: "Head").Box(2, 24, 6.1f, 3, 2, 0.3f, Yellow).Paint(Front, "333 3#3", 0, Yellow)
+        .Box(-2.5f, 24, 6.1f, 2, 1, 0.3f, Yellow).Paint(Front, "3#", 0, Yellow);
 
     /// <summary>A hooded bowman with a quiver, and blue sparks for eyes.</summary>
     public static BoxModel Skeleton(Palette hood) => Biped(7, 9, 4, Bone, 11, 2, Bone, Bark)

@@ -9,8 +9,8 @@ public static class Skies
         CloudHeight = 108,
         Weather = [new(WeatherManager.Sun), new(WeatherManager.Rain, 16), new(WeatherManager.Snow, 5)],
         SkyLight = ByHour(
-            (3.6f, 0.248f), (4.6f, 0.27f), (6, 0.66f), (7.5f, 0.96f), (12, 1),
-            (16.5f, 0.96f), (18, 0.68f), (19.6f, 0.27f), (21, 0.248f)),
+            (3.6f, 0.29f), (4.6f, 0.3f), (6, 0.66f), (7.5f, 0.96f), (12, 1),
+            (16.5f, 0.96f), (18, 0.68f), (19.6f, 0.3f), (21, 0.29f)),
         Exposure = ByHour((5, 0.7f), (8, 0.45f), (16, 0.45f), (19, 0.7f)),
         Colours = new LightingPreset
         {

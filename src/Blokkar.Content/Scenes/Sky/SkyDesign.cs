@@ -8,7 +8,7 @@ public sealed record SkyDesign
 
     /// <summary>
     /// The world's sky-light multiplier. At 0.3 and below it is night for the creatures, and at 0.25 and below
-    /// <see cref="SpawnMobs"/> adds its monsters.
+    /// <see cref="SpawnMobs"/> adds its monsters where a scene has one.
     /// </summary>
     public required Curve SkyLight { get; init; }
 

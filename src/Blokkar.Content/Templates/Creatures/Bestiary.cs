@@ -140,5 +140,5 @@ public static partial class Bestiary
 
     static BoxModel Gardener(int skin, Coat smock) => AnimalModels.Villager(Of(skin), smock);
 
-    static BoxModel Sleepwalker(Coat shirt) => MonsterModels.Zombie(Of(0x86A47C), shirt);
+    static BoxModel Sleepwalker(Coat shirt) => MonsterModels.Zombie(Of(0xA4C494), shirt);
 }

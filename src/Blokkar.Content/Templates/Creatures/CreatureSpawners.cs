@@ -13,8 +13,18 @@ public static class CreatureSpawners
     /// <summary>How far above or below the player a neighbour's ground may lie.</summary>
     const float NeighbourHeights = 12;
 
-    /// <summary>Only voxel monsters obey the order to be gone by morning, so only they are listed.</summary>
-    static readonly EntityMiniGame Night = new(new(Zombie), new(Goblin, 55), new(Skeleton, 45), new(Jackal, 25), new(Shade, 12));
+    /// <summary>Well outside a monster's chase range, and within the range at which it is drawn: it is seen before it sees.</summary>
+    public static readonly (float Nearest, float Farthest) NightRing = (24, 29);
+
+    /// <summary>Time to deal with one hunter, with a wooden sword, before the next comes.</summary>
+    const float NightSpawnSeconds = 40;
+
+    /// <summary>
+    /// Only voxel monsters obey the order to be gone by morning, so only they are listed. A few at most are about at once, so that
+    /// a player who stands still is not swarmed from behind.
+    /// </summary>
+    static readonly EntityMiniGame Night =
+        new(new(Zombie), new(Goblin, 55), new(Skeleton, 45), new(Jackal, 25), new(Shade, 12)) { MostAlive = 3 };
 
     public static void AddTo(WorldRig rig)
     {
@@ -22,7 +32,7 @@ public static class CreatureSpawners
         if (rig.Design.Neighbours is { } biome)
             rig.World.OnWorldCreated += () => rig.World.StartRoutine(AddNeighbours(rig.Player.Player, biome));
         if (rig.Design.NightMonsters)
-            AddNightSpawners(rig);
+            AddNightSpawner(rig);
     }
 
     /// <summary>
@@ -48,27 +58,17 @@ public static class CreatureSpawners
         }
     }
 
-    static void AddNightSpawners(WorldRig rig)
+    /// <summary>
+    /// One ring spawner, whose hunters appear beyond reach but within sight, and come one at a time. The darkness spawner, which
+    /// drops its monsters anywhere near the player, is left out: it brought them out of nowhere, within a stride.
+    /// </summary>
+    static void AddNightSpawner(WorldRig rig) => new SceneObject("Night spawner").Add(new NightSpawn
     {
-        var player = rig.Player.Object.Transform;
-
-        // The ring begins outside a monster's chase range: it is seen before it sees.
-        new SceneObject("Night spawner").Add(new NightSpawn
-        {
-            Player = player,
-            l = rig.Sky.Clock,
-            _entities = [Night],
-            TimeBetweenSpawn = 28,
-            minDistance = 11,
-            maxDistance = 16,
-        });
-        rig.World.Object.Add(new SpawnMobs
-        {
-            Player = player,
-            enemiePrefab = [Zombie, Goblin],
-            range = 18,
-            layer_mask = ~Layers.Mask(Layers.Ground),
-            timeToWaitBeforeSpawn = 60,
-        });
-    }
+        Player = rig.Player.Object.Transform,
+        l = rig.Sky.Clock,
+        _entities = [Night],
+        TimeBetweenSpawn = NightSpawnSeconds,
+        minDistance = NightRing.Nearest,
+        maxDistance = NightRing.Farthest,
+    });
 }

@@ -138,8 +138,14 @@ sealed partial class Species(string name, Func<BoxModel[]> looks, CreatureVoice 
         });
         if (Looks.Length > 1)
             creature.Add(new EntityColorWeapon { _r = Skins });
-        return Looks[0].AddTo(creature);
+        var look = Looks[0].AddTo(creature);
+        foreach (var eyes in look.GetAllInChildren<MeshRenderer>().Where(part => part.Object.Name == MonsterModels.GlowingEyes))
+            (eyes.Material, eyes.CastsShadows, eyes.Object.Tag) = (GlowMaterial, false, Creatures.KeepsLookTag);
+        return look;
     }
+
+    /// <summary>Unlit, so that it shines at any hour; its skin is the same in every look.</summary>
+    Material GlowMaterial => field ??= new Material(Shader.Unlit, Looks[0].Skin);
 
     /// <summary>Each creature has an array of its own, since a random skin is written into it.</summary>
     Texture[] NewTextures() => [Looks[0].Skin, HurtSkin];

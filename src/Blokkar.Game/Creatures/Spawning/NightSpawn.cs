@@ -1,6 +1,9 @@
 namespace Blokkar;
 
-/// <summary>Spawns monsters around the player at night, and orders them all away by day.</summary>
+/// <summary>
+/// Spawns monsters around the player at night, but none in the calm after a respawn nor while as many hunters as its set allows
+/// are about, and orders them all away by day.
+/// </summary>
 public sealed class NightSpawn : RingSpawner
 {
     const float Dusk = 19;
@@ -14,7 +17,15 @@ public sealed class NightSpawn : RingSpawner
     {
         bool spawning = l.TimeOfDay >= Dusk || (l.TimeOfDay <= Dawn && GameManager.numberEntities <= CapAfterMidnight);
         SpawnMonsters.killMonsters = !spawning;
-        if (spawning)
+        if (!spawning || PlayerHealthHunger.InCalm)
+            return;
+
+        // Counted only when one is due: a crowd puts the next off by a whole interval.
+        if (elapsed + Time.Delta >= TimeBetweenSpawn && HuntersAbout() >= (Set?.MostAlive ?? int.MaxValue))
+            elapsed = 0;
+        else
             RunTimer(Height);
     }
+
+    static int HuntersAbout() => Scenes.FindAll<EnemyEntity>().Count(hunter => !hunter.released && !hunter.pet);
 }

@@ -1,7 +1,14 @@
 namespace Blokkar;
 
 /// <summary>One weighted set of creatures to spawn.</summary>
-public sealed record EntityMiniGame(params Entity[] entity);
+public sealed record EntityMiniGame(params Entity[] entity)
+{
+    /// <summary>
+    /// While this many creatures are about, a ring spawner sends no more from this set, and once one is gone it waits at least a
+    /// whole interval before the next: a breather after each kill. The night's spawner counts only its hunters.
+    /// </summary>
+    public int MostAlive { get; init; } = int.MaxValue;
+}
 
 /// <summary>Spawns creatures, at intervals, in a ring around the player and above the player's height.</summary>
 public abstract class RingSpawner : Component
@@ -13,8 +20,10 @@ public abstract class RingSpawner : Component
     public float minDistance = 5;
     public float maxDistance = 10;
 
-    /// <summary>The set to draw from now; empty when there is no such set.</summary>
-    Entity[] Entries => SetIndex >= 0 && SetIndex < _entities.Length ? _entities[SetIndex].entity : [];
+    /// <summary>The set to draw from now; null when there is no such set.</summary>
+    protected EntityMiniGame? Set => SetIndex >= 0 && SetIndex < _entities.Length ? _entities[SetIndex] : null;
+
+    Entity[] Entries => Set?.entity ?? [];
 
     protected virtual int SetIndex => 0;
 

@@ -1,13 +1,12 @@
 namespace Blokkar;
 
-/// <summary>Spawns the waves of the zombie rounds and, once, their boss. It also pins the player's hunger.</summary>
+/// <summary>Spawns the waves of the zombie rounds and, once, their boss. Between waves it keeps the player fed.</summary>
 public sealed class SpawnMonsters : RingSpawner
 {
     const int Cap = 9;
     const float Height = 3;
     const float BossHeight = 5;
     const float RestingHunger = 100;
-    const float FightingHunger = 50;
 
     /// <summary>While raised, every <see cref="EnemyEntity"/> removes itself. The ring spawners rewrite it in every frame.</summary>
     public static bool killMonsters;
@@ -29,10 +28,14 @@ public sealed class SpawnMonsters : RingSpawner
 
     protected override void Update()
     {
-        PlayerHealthHunger.hungerValue = Spawn ? FightingHunger : RestingHunger;
+        // A fight leaves hunger to fall as it would anywhere, from the full bar of the rest: pinned at half, the bar showed a
+        // player starving within a second of the fight, and stopped them healing through it.
         killMonsters = !Spawn;
         if (!Spawn)
+        {
+            PlayerHealthHunger.hungerValue = RestingHunger;
             return;
+        }
 
         if (lastRound && !stop)
         {
@@ -40,6 +43,8 @@ public sealed class SpawnMonsters : RingSpawner
             stop = true;
         }
 
+        if (GameManager.numberEntities >= (Set?.MostAlive ?? int.MaxValue))
+            elapsed = 0;
         RunTimer(Height, hasRoom: GameManager.numberEntities <= Cap);
     }
 }

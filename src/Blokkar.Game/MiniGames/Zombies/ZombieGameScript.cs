@@ -7,6 +7,9 @@ public sealed class ZombieGameScript : Component
 
     const float StartSeconds = 8;
     const float RestSeconds = 60;
+
+    /// <summary>The first rest after a Retry: the player has just had one, and wants back into the fight.</summary>
+    const float RetryRestSeconds = 10;
     const float FightSeconds = 120;
     const float SpawnQuickening = 0.2f;
 
@@ -44,7 +47,7 @@ public sealed class ZombieGameScript : Component
     public void yeye()
     {
         timeText.Object.Active = stateText.Object.Active = startGame = true;
-        Begin(restPhrase, RestSeconds);
+        Begin(restPhrase, deathMenu.retried ? RetryRestSeconds : RestSeconds);
     }
 
     protected override void Start()

@@ -9,6 +9,12 @@ public sealed partial class PlayerHealthHunger
     /// <summary>Long enough to look round and walk away from whatever waits at the spawn.</summary>
     public const float RespawnGraceSeconds = 5;
 
+    /// <summary>How long after a respawn hunters leave the player be and the night sends no new one: time to get one's bearings.</summary>
+    public const float RespawnCalmSeconds = 15;
+
+    /// <summary>Hunters within this of the respawn point have lost the trail, and are gone by the time the player is back.</summary>
+    const float RespawnClearance = 24;
+
     /// <summary>The hearts blink this many times a second during the grace.</summary>
     const float BlinksPerSecond = 4;
     const float BlinkAlpha = 0.25f;
@@ -60,7 +66,8 @@ public sealed partial class PlayerHealthHunger
         ComeBackAt(GameManager.Instance.playerSpawnPosition);
         player.inventory.EmptyPockets();
         deathMenu.respawn = false;
-        graceSeconds = RespawnGraceSeconds;
+        Creatures.SendAway(GameManager.Instance.playerSpawnPosition, RespawnClearance);
+        (graceSeconds, calmSeconds) = (RespawnGraceSeconds, RespawnCalmSeconds);
     }
 
     void BlinkHearts()

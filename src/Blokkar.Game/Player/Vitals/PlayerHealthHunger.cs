@@ -29,6 +29,9 @@ public sealed partial class PlayerHealthHunger : Component
     /// <summary>What is left of the grace after a respawn, in which creatures let the player be and the hearts blink.</summary>
     public static float graceSeconds;
 
+    /// <summary>What is left of the calm after a respawn, which outlasts the grace: hunters still let the player be.</summary>
+    public static float calmSeconds;
+
     /// <summary>Health has dropped; whoever shows that first clears it.</summary>
     public static bool asTakenDamage;
 
@@ -88,9 +91,12 @@ public sealed partial class PlayerHealthHunger : Component
     /// <summary>The player has just come back from death, and nothing may hunt or hurt them yet.</summary>
     public static bool InGrace => graceSeconds > 0;
 
+    /// <summary>The player came back from death a short while ago, and no hunter takes up the chase yet.</summary>
+    public static bool InCalm => calmSeconds > 0;
+
     protected override void Start()
     {
-        graceSeconds = 0;
+        graceSeconds = calmSeconds = 0;
         BeginLife();
         player.Teleported += ForgetFall;
         cantKill = deathMenu.respawn = LightingManager.voxelShader = false;
@@ -107,6 +113,7 @@ public sealed partial class PlayerHealthHunger : Component
 
         hasTouchedground |= player.isGrounded;
         graceSeconds = MathF.Max(graceSeconds - Time.Delta, 0);
+        calmSeconds = MathF.Max(calmSeconds - Time.Delta, 0);
         if (invulnerable)
         {
             (breathValue, health, canHeal) = (0, stats.MaxHp, true);

@@ -9,6 +9,9 @@ public sealed class deathMenu : Component
     /// <summary>Asks the player's vitals for a new life; they clear it.</summary>
     public static bool respawn;
 
+    /// <summary>The scene that is loading was asked for again from within itself: the player chose Retry.</summary>
+    public static bool retried;
+
     public required World world;
 
     /// <summary>None in a scene that keeps no files.</summary>
@@ -28,6 +31,7 @@ public sealed class deathMenu : Component
     public void noSave()
     {
         StopRoutine(leaving);
+        retried = false;
         autoSave?.NoSave();
         world.worldName = "";
         leaving = StartRoutine(goToMain(MainMenu, waitsForSave: false));
@@ -44,6 +48,7 @@ public sealed class deathMenu : Component
         if (IsLeaving)
             return;
         saveFailed = false;
+        retried = scene == Scenes.ActiveName;
         autoSave?.SaveNow();
         leaving = StartRoutine(goToMain(scene, waitsForSave: autoSave != null));
     }

@@ -7,7 +7,8 @@ namespace Blokkar.Content;
 public static class ZombieRounds
 {
     const float Standing = Graveyard.Ground + 1;
-    const float SpawnReach = 8;
+    /// <summary>Far enough off to be seen coming and turned to, and within a monster's chase range, so that none idles unseen.</summary>
+    const float SpawnReach = 9.5f;
 
     static readonly Vector3 Centre = new(0.5f, Standing, 0.5f);
 
@@ -23,17 +24,20 @@ public static class ZombieRounds
         Extras = [AddGear, AddBarrier, AddRounds],
     };
 
-    /// <summary>A set a round. Only voxel monsters obey the order to be gone when a fight ends, so only they are listed.</summary>
+    /// <summary>
+    /// A set a round. Only voxel monsters obey the order to be gone when a fight ends, so only they are listed. The first rounds
+    /// send a newcomer one at a time, so that each is met before the next comes; the crowd grows by one a round.
+    /// </summary>
     static readonly EntityMiniGame[] Waves =
     [
-        new(new Entity(Zombie)),
-        new(new(Zombie), new(Goblin, 25)),
-        new(new(Zombie), new(Goblin, 30), new(Drowned, 20)),
-        new(new(Zombie), new(Drowned, 40), new(Skeleton, 20)),
-        new(new(Zombie), new(Drowned, 50), new(Jackal, 40), new(Skeleton, 20)),
-        new(new(Zombie), new(Drowned, 60), new(Skeleton, 30), new(UndeadBoar, 25)),
-        new(new(Zombie), new(Drowned, 70), new(Jackal, 30), new(Skeleton, 30), new(UndeadBoar, 60)),
-        new(new(Zombie), new(Drowned, 70), new(Skeleton, 35), new(UndeadBoar, 70), new(Shade, 35)),
+        new(new Entity(Zombie)) { MostAlive = 1 },
+        new(new(Zombie), new(Goblin, 25)) { MostAlive = 2 },
+        new(new(Zombie), new(Goblin, 30), new(Drowned, 20)) { MostAlive = 3 },
+        new(new(Zombie), new(Drowned, 40), new(Skeleton, 20)) { MostAlive = 4 },
+        new(new(Zombie), new(Drowned, 50), new(Jackal, 40), new(Skeleton, 20)) { MostAlive = 5 },
+        new(new(Zombie), new(Drowned, 60), new(Skeleton, 30), new(UndeadBoar, 25)) { MostAlive = 6 },
+        new(new(Zombie), new(Drowned, 70), new(Jackal, 30), new(Skeleton, 30), new(UndeadBoar, 60)) { MostAlive = 7 },
+        new(new(Zombie), new(Drowned, 70), new(Skeleton, 35), new(UndeadBoar, 70), new(Shade, 35)) { MostAlive = 8 },
         new(new(Zombie, 70), new(Drowned, 70), new(Skeleton, 40), new(UndeadBoar), new(Shade, 60)),
         new(new(Zombie, 50), new(Drowned, 60), new(Skeleton, 40), new(UndeadBoar), new(Shade, 80)),
     ];
