@@ -10,9 +10,18 @@ static class DesktopGame
     /// <summary>Printed once the window shows something; the start-up measurement waits for it.</summary>
     public const string Ready = "Blokkar is running.";
 
+    public const string NoGamepad = "No gamepad was found: the keyboard and the mouse play instead.";
+
     public static void Run(LaunchOptions options)
     {
-        using var engine = new Engine(options.Host);
+        // A player who asked for a gamepad that is not there could not even walk.
+        var host = options.Host;
+        bool isPadMissing = host.InputScheme == InputScheme.Gamepad && !Gamepads.AnyAttached();
+        if (isPadMissing)
+            host = host with { InputScheme = InputScheme.Keyboard };
+        using var engine = new Engine(host);
+        if (isPadMissing)
+            Log.Warning(NoGamepad);
         GameContent.Register();
         GameBackend.Attach(options.Backend);
         Connectivity.ProbeAddress = options.Probe;

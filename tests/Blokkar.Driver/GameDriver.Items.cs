@@ -37,4 +37,15 @@ public sealed partial class GameDriver
         for (var craft = 0; craft < times; craft++)
             Click(TurnToRecipe(result).Object);
     }
+
+    /// <summary>Chooses a blueprint in the inventory's houses tab and confirms it where it stands.</summary>
+    public void ConfirmBlueprint(string house)
+    {
+        Press(Key.E);
+        Click("Houses tab");
+        Click(house);
+        Step(2);
+        Press(Key.F);
+        Step(2);
+    }
 }

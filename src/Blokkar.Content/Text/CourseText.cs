@@ -21,6 +21,7 @@ public static class CourseText
         "Finish! Place {0}", "Arrivée ! Place {0}", "Traguardo! Posto {0}", "¡Meta! Puesto {0}", "Về đích! Hạng {0}");
 
     public static readonly Phrase Landed = new("Landed!", "Atterri !", "Atterrato!", "¡En tierra!", "Đã hạ cánh!");
+    public static readonly Phrase Crashed = new("Crashed into a tree!", "Dans un arbre !", "Schianto su un albero!", "¡Contra un árbol!", "Đâm vào cây!");
     public static readonly Phrase NewRecord = new("New record!", "Record battu !", "Nuovo record!", "¡Nuevo récord!", "Kỷ lục mới!");
     public static readonly Phrase BestTime = new("Best time", "Record", "Record", "Récord", "Kỷ lục");
     public static readonly Phrase ReachTheSea = new(

@@ -16,4 +16,9 @@ public static class PortalText
     public static readonly Phrase PocketsStay = new(
         "What you carry waits for you in this land.", "Ce que tu portes t'attend dans ce monde.",
         "Ciò che porti ti aspetta in questa terra.", "Lo que llevas te espera en esta tierra.", "Đồ bạn mang sẽ chờ bạn ở vùng đất này.");
+
+    public static readonly Phrase ThingsWait = new(
+        "Your things wait in {0}: take the portal.", "Tes affaires t'attendent en {0} : prends le portail.",
+        "Le tue cose ti aspettano in {0}: prendi il portale.", "Tus cosas te esperan en {0}: toma el portal.",
+        "Đồ của bạn đang chờ ở {0}: hãy đi qua cổng.");
 }

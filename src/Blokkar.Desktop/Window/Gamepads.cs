@@ -18,6 +18,15 @@ sealed unsafe class Gamepads : IVibrator, IDisposable
         Vibration.Vibrator = this;
     }
 
+    /// <summary>Whether a gamepad is plugged in now.</summary>
+    public static bool AnyAttached()
+    {
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        bool any = SDL_HasGamepad();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+        return any;
+    }
+
     public bool Vibrate(int milliseconds, float strength)
     {
         var gamepad = SDL_GetGamepadFromID(inHand);

@@ -39,6 +39,7 @@ public sealed class AdvertTests
 
         game.Press(Key.Escape);
         game.Wait(2);
+        Assert.False(game.Sees("+10"), "The coin pop-up stays over the game menu.");
         Assert.Equal((accepted, accepted), (game.Sees("Time before next ad : 09:5"), Scenes.Find("Banner") is { ActiveInScene: true }));
         if (accepted)
             game.Showcase("pause-banner");

@@ -72,6 +72,26 @@ public sealed class ArsenalPlaythroughs
     }
 
     [Fact]
+    public void WhileTheHelicopterFliesItsClockHasTheTopOfTheScreenToItself()
+    {
+        using var game = InTheHills();
+        game.ConfirmBlueprint(HouseText.Cabin.English);
+        Assert.True(game.Sees(HouseText.StillNeeded.English));
+
+        game.AcceptAdverts();
+        game.Put(0, BlockType.Helicopter);
+        game.Step(2);
+        game.Press(Key.H);
+        game.WatchAdvert();
+        game.Wait(1);
+        Assert.True(game.Find<HelicopterScript>().helico);
+        Assert.False(game.Sees(HouseText.StillNeeded.English), "The list of the blueprint lies under the cockpit's clock.");
+        game.WaitUntil(() => !game.Find<HelicopterScript>().helico, "the helicopter to land", seconds: 70);
+        game.Wait(1);
+        Assert.True(game.Sees(HouseText.StillNeeded.English));
+    }
+
+    [Fact]
     public void FromTheHelicopterTheLandReachesToTheFog()
     {
         using var game = InTheHills();

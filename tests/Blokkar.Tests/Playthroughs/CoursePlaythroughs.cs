@@ -101,6 +101,23 @@ public class CoursePlaythroughs
         Assert.False(Directory.Exists(SavePaths.WorldFolder(GameGlider.WorldName)));
     }
 
+    [Fact]
+    public void AGliderFlightThatEndsInATreeIsACrash()
+    {
+        using var game = GameDriver.InMiniGame(MenuText.Glider.English);
+        game.WaitUntil(() => CountDownScript.countDownStop);
+        const int TreeZ = 272;
+        var column = new Vector3(GliderValley.MiddleAt(TreeZ) - 4 + 0.5f, 0, TreeZ + 0.5f);
+        game.StreamAround(column);
+        var crown = Enumerable.Range(0, 140).Reverse().Select(y => Vector3Int.Floor(column with { Y = y })).First(game.World.IsSolid);
+        Assert.Equal(BlockType.JungleLeaves, game.World.TypeAt(crown));
+
+        game.Teleport(crown + Vector3Int.Up);
+        game.WaitUntil(() => PlayerHealthHunger.dead, "the flight to end");
+        game.Wait(0.5);
+        Assert.True(game.Sees(CourseText.Crashed.English) && !game.Sees(CourseText.Landed.English));
+    }
+
     static void Photograph(GameDriver game, CourseLeg leg, string name)
     {
         game.LookAt(CourseLayout.TopOf(leg.To) + Vector3.Down * 5);

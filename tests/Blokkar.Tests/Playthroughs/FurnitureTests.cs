@@ -355,12 +355,7 @@ public sealed class FurnitureTests
     public void An_unfinished_blueprint_is_still_there_when_the_player_comes_back()
     {
         using var game = GameDriver.Playing(creative: true);
-        game.Press(Key.E);
-        game.Click("Houses tab");
-        game.Click(HouseText.Cabin.English);
-        game.Step(2);
-        game.Press(Key.F);
-        game.Step(2);
+        game.ConfirmBlueprint(HouseText.Cabin.English);
         var ghosts = Scenes.FindAll<HouseBlocks>().ToList();
         var built = ghosts.Where(ghost => ghost.Cell.y == ghosts.Min(other => other.Cell.y)).Select(ghost => (ghost.Cell, ghost.type)).ToList();
         game.World.EditBlocks(built);

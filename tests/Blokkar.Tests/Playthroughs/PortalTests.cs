@@ -86,6 +86,34 @@ public sealed class PortalTests
         Assert.Equal((0, 2), (game.Carried(BlockType.Brick), game.Carried(BlockType.Netherite)));
     }
 
+    [Fact]
+    public void A_world_reopened_with_its_pockets_in_another_land_says_where_they_wait()
+    {
+        var thingsWait = PortalText.ThingsWait.With(MenuText.FieryLand).English;
+        using var game = InOverworld(creative: false);
+        Travel(game, Lands[0].Tile, Lands[0].Scene);
+        game.Put(0, BlockType.Netherite, 2);
+        game.Press(Key.Escape);
+        game.Click("Save and quit");
+        game.OpenWorld(Home);
+        game.Land();
+        Assert.Equal((0, true), (game.Carried(BlockType.Netherite), game.Sees(thingsWait)));
+        game.Showcase("return-notice");
+        game.Wait(10);
+        Assert.False(game.Sees(thingsWait));
+
+        Travel(game, Lands[0].Tile, Lands[0].Scene);
+        Travel(game, Overworld, "World2");
+        game.Wait(1);
+        Assert.False(game.Sees(thingsWait), "A player who came back through the portal knows where their things are.");
+        game.Put(0, BlockType.Brick);
+        game.Press(Key.Escape);
+        game.Click("Save and quit");
+        game.OpenWorld(Home);
+        game.Land();
+        Assert.False(game.Sees(thingsWait), "A player with full pockets was told of the others.");
+    }
+
     [Theory]
     [InlineData(InputScheme.Keyboard)]
     [InlineData(InputScheme.Gamepad)]
@@ -225,16 +253,26 @@ public sealed class PortalTests
         return (Scenes.AllObjects().Count(), game.Renderer.LiveResources, process.Threads.Count - ThreadPool.ThreadCount);
     }
 
-    /// <summary>Takes the portal and the land around it from the air.</summary>
+    /// <summary>Takes the portal and the land around it from the air, from high enough that no rock stands in the way.</summary>
     static void Photograph(GameDriver game, string name)
     {
         var stood = game.Position;
+        var target = Gate(game) + Vector3.Up * 2;
+        var eye = Enumerable.Range(7, 30).Select(up => Gate(game) + new Vector3(9, up, -11)).First(eye => IsInTheOpen(eye, target));
         game.Player.isFlying = true;
-        game.Teleport(Gate(game) + new Vector3(9, 7, -11));
-        game.LookAt(Gate(game) + Vector3.Up * 2);
+        game.Teleport(eye);
+        game.LookAt(target);
         game.Picture(name);
         game.Player.isFlying = false;
         game.Teleport(stood);
+    }
+
+    /// <summary>Neither the camera's cell nor any on the way to the portal is solid.</summary>
+    static bool IsInTheOpen(Vector3 eye, Vector3 target)
+    {
+        var world = World.Instance!;
+        return !Enumerable.Range(0, 41).Any(step => world.IsSolid(Vector3.Lerp(eye + Vector3.Up * 1.6f, target, step / 40f)))
+            && !world.IsSolid(eye) && !world.IsSolid(eye + Vector3.Up);
     }
 
     static GameDriver InOverworld(bool creative, InputScheme scheme = InputScheme.Keyboard)

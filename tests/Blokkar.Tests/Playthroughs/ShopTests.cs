@@ -106,12 +106,14 @@ public sealed class ShopTests
         using var game = InShop();
         game.Click("Previous skin");
         game.Click("Previous skin");
-        Assert.True(game.Sees("Fox") && game.Sees("Watch Ad"));
-        game.Click("Select skin");
-        Assert.False(Adverts.IsShowing);
+        var select = Scenes.FindAll<Button>().Single(button => button is { Object.Name: "Select skin", IsShown: true });
+        Assert.True(game.Sees("Fox") && game.Sees("Watch Ad") && game.Sees(ShopText.VideosAreOff.English));
+        Assert.False(select.Interactable, "The shop offers a video while it says that videos are off.");
         game.Showcase("shop-without-adverts");
 
         game.AcceptAdverts();
+        game.Step();
+        Assert.True(select.Interactable);
         game.Click("Select skin");
         game.Wait(3.4);
         game.Showcase("advert-video");

@@ -66,7 +66,13 @@ public sealed class TutorialTests
         pupil.OpenInventory();
         pupil.FollowFingers();
 
+        // The screen of the stone is still open; the foe waits while it closes and the sword is taken in hand.
         pupil.WaitFor(Fight);
+        Assert.Equal(TutorialText.CloseScreen, pupil.Advice.Text);
+        pupil.FollowFinger();
+        var health = PlayerHealthHunger.health;
+        game.Wait(3);
+        Assert.Equal((null, health), (pupil.Advice.Place, PlayerHealthHunger.health));
         pupil.FollowFingers();
         game.LookAt(new Vector3(2.5f, Floor, 5.5f));
         PlayerHealthHunger.health = 1;
@@ -95,6 +101,56 @@ public sealed class TutorialTests
             game.Wait(0.2);
             game.Showcase(scheme == InputScheme.Keyboard ? $"tutorial-{step}" : $"tutorial-{step}-{scheme}{(buttons ? "-buttons" : "")}");
         }
+    }
+
+    /// <summary>From the hunt's first frame, with the sword in hand: the arrow shows an animal in view whenever one is.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ANewcomerFinishesTheHuntWithinTwoMinutesWhereTheArrowPoints(int seed)
+    {
+        using var game = GameDriver.In(GameContent.FirstScene);
+        var pupil = new Pupil(game);
+        game.WaitUntil(() => game.Sees("I'm Nibbo"));
+        pupil.Press("Let's go!");
+        var manager = game.Find<TutorialManager>();
+        while (pupil.Goal != CollectStone)
+        {
+            manager.nextTuto();
+            game.Step();
+        }
+
+        // The lessons before take a newcomer some minutes, in which the animals roam.
+        game.FrameSeconds = 0.1;
+        game.Wait(240);
+        while (pupil.Goal != Hunt)
+        {
+            // A remark goes by itself.
+            if (pupil.Goal is not null)
+                manager.nextTuto();
+            game.Step();
+        }
+        game.Give(BlockType.IronSword);
+        game.TakeInHand(BlockType.IronSword);
+
+        var hunter = new Hunter(game, seed);
+        var began = Time.Now;
+        var (misledFor, longestMisled) = (0.0, 0.0);
+        while (pupil.Goal == Hunt)
+        {
+            Assert.True(Time.Now - began < 120, $"The hunt took over two minutes; the arrow was off for {longestMisled:0.0} s at most.");
+            var advice = Scenes.FindAll<LessonCard>().Single(card => card.IsLive).Advice;
+            var pointed = Hunter.PointedAt(advice);
+            Assert.True(advice.Place is null || pointed is not null || NiceMobBehaviour.killed, $"The arrow points at no animal, at {advice.Place}.");
+            bool isSeen = pointed is not null && hunter.CanSee(pointed);
+            // A flicker of a frame or two goes unnoticed; an arrow that stays on a hidden animal while another is in view does not.
+            bool isMisled = !isSeen && Scenes.FindAll<NiceMobBehaviour>().Any(animal => hunter.CanSee(animal.Object));
+            misledFor = isMisled ? misledFor + game.FrameSeconds : 0;
+            longestMisled = Math.Max(longestMisled, misledFor);
+            hunter.Play(advice);
+        }
+        Assert.InRange(longestMisled, 0, 0.3);
     }
 
     [Fact]

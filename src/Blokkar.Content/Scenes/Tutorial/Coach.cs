@@ -96,12 +96,6 @@ sealed partial class Coach
     /// <summary>Keeps the promise made before the fight.</summary>
     public void PatchUp() => PlayerHealthHunger.health = rig.Player.Stats.MaxHp;
 
-    public Advice Hunt()
-    {
-        var prey = Scenes.FindAll<NiceMobBehaviour>().MinBy(animal => DistanceTo(animal.Transform.Position));
-        return InWorld(new(TutorialText.Hunt, How.Hit, Place: prey?.Transform.Position + Vector3.Up / 2));
-    }
-
     static bool IsBlock(PlayerInventory.Slot slot) => !slot.IsEmpty && !slot.type.Data().blockData.isItem;
 
     Advice Chop(Phrase text) => InWorld(new(text, How.Dig, Place: Nearest(Garden.Trunks, BlockType.Log)));

@@ -39,14 +39,24 @@ public static class TutorialScene
         (player.stopAudio, Audio.ListenerVolume) = (true, rig.Options.volume / 100);
     }
 
-    /// <summary>Keeps animals in the garden. They vanish when the player strays far, and the last lesson needs one.</summary>
+    /// <summary>
+    /// Keeps animals on the open lawn, clear of the pond, the trees and the banks, where a newcomer sees them: each strays a few
+    /// blocks from its place at most, and when hurt runs only a little way. They vanish when the player strays far, and the last
+    /// lesson needs one.
+    /// </summary>
     sealed class Herd(Player player) : Component
     {
+        const float Tether = 3;
+        const float FleeSeconds = 1.5f;
+        const float FleeSpeedFactor = 2;
+        const float CheckSeconds = 1;
+
         static readonly (Template Kind, Vector3 Place)[] Animals =
         [
-            (Bestiary.Pig, new(3.5f, Garden.Ground + 1, -5.5f)),
-            (Bestiary.Pig, new(-6.5f, Garden.Ground + 1, -2.5f)),
-            (Bestiary.Cow, new(-7.5f, Garden.Ground + 1, 7.5f)),
+            (Bestiary.Pig, new(-1.5f, Garden.Ground + 1, -7.5f)),
+            (Bestiary.Pig, new(-5.5f, Garden.Ground + 1, -2.5f)),
+            (Bestiary.Cow, new(-3.5f, Garden.Ground + 1, 2.5f)),
+            (Bestiary.Sheep, new(3.5f, Garden.Ground + 1, 0.5f)),
         ];
 
         bool IsPlayerInGarden => LoadingGameTab.gamehaslaunched && player.Transform.Position.Flat.Length() < Garden.Radius;
@@ -58,8 +68,18 @@ public static class TutorialScene
             while (true)
             {
                 yield return Wait.Until(() => IsPlayerInGarden);
-                var herd = Array.ConvertAll(Animals, animal => animal.Kind.Instantiate(animal.Place));
-                yield return Wait.Until(() => !Array.Exists(herd, static animal => animal.IsAlive()));
+                var herd = Array.ConvertAll(Animals, animal => animal.Kind.Instantiate(animal.Place).Get<NiceMobBehaviour>()!);
+                foreach (var animal in herd)
+                    (animal.fleeSeconds, animal.fleeSpeedFactor) = (FleeSeconds, FleeSpeedFactor);
+                while (Array.Exists(herd, static animal => animal.IsAlive()))
+                {
+                    yield return Wait.Seconds(CheckSeconds);
+                    for (int i = 0; i < herd.Length; i++)
+                    {
+                        if (herd[i].IsAlive() && (herd[i].Transform.Position - Animals[i].Place).Flat.Length() > Tether)
+                            herd[i].RandomPoint(Animals[i].Place, Tether / 2);
+                    }
+                }
             }
         }
     }

@@ -80,7 +80,7 @@ public sealed class HouseAdverts : IAdNetwork
         var showing = canvas.Add(new Showing(closed));
         var window = canvas.Window("Window", AdvertText.Advert, Width, height);
         var scope = window.Object.Require<FocusScope>();
-        (scope.Cancel, scope.KeepsAllKeys) = (() => showing.End(false), true);
+        (scope.Cancel, scope.KeepsAllKeys, scope.SpacePresses) = (() => showing.End(false), true, false);
         window.Object.Require<Image>().Color = Theme.Veil with { A = 0.85f };
         return (window.Body, showing.End);
     }

@@ -21,6 +21,14 @@ public static class CoinPopup
         popup.Add(new Animator(Rise));
     });
 
-    /// <summary>Lets the open scene announce coins.</summary>
-    public static void Add() => Widgets.ScreenCanvas("Coin popups", sortOrder: 80).Add(new CoinGainShow { popup = Popup, main = true });
+    /// <summary>
+    /// Lets the open scene announce coins. While the game menu or an advert stills the game, the pop-ups wait unseen: one that
+    /// stood still over the menu would hide its buttons.
+    /// </summary>
+    public static void Add()
+    {
+        var canvas = Widgets.ScreenCanvas("Coin popups", sortOrder: 80);
+        canvas.Add(new CoinGainShow { popup = Popup, main = true });
+        new SceneObject("Coin popups' watch").Watch(() => !Time.IsPaused, isRunning => canvas.Active = isRunning);
+    }
 }

@@ -39,6 +39,9 @@ static class SkinCarousel
         (shop.nameText, shop.textPrice, shop.textSelect) = ([name, price], price.Object, button.Caption().Stretched(9, 2, 9, 0));
         shop.coinImage = button.Object.Picture(Icons.Coin).At(Anchor.Right, -8, 1).Object;
         shop.adObj = button.Object.Picture(Icons.Video).At(Anchor.Left, 6, 1).Object;
+
+        // The footer says that videos are off; a skin that only a video unlocks cannot be had then.
+        counter.Watch(() => !shop.adObj.Active || Consent.CanRequestAds, mayPress => button.Interactable = mayPress);
         shop.p = burst.Add(new Sparkles());
         shop.selectSFX = [UiSounds.Success, UiSounds.Coin, UiSounds.Refuse, UiSounds.Tick];
     }

@@ -10,6 +10,7 @@ sealed class MaterialsList(Player player, SceneObject panel) : Component
     readonly List<SceneObject> cells = [];
     ILookup<BlockType, HouseBlocks>? ghosts;
     SceneObject? house;
+    HelicopterScript? helicopter;
     int counted;
 
     public static MaterialsList AddTo(PlayerRig rig)
@@ -33,10 +34,13 @@ sealed class MaterialsList(Player player, SceneObject panel) : Component
         ghosts = confirmed.GetAllInChildren<HouseBlocks>().ToLookup(ghost => ghost.type);
     }
 
+    protected override void Start() => helicopter = Scenes.Find<HelicopterScript>();
+
+    /// <summary>A flying helicopter's clock takes the top of the screen, and nothing is placed from the air.</summary>
     protected override void Update()
     {
         var left = house?.Transform.Children.Count ?? 0;
-        panel.Active = left > 0 && HouseClick.canBuild && player.TakesInput;
+        panel.Active = left > 0 && HouseClick.canBuild && player.TakesInput && helicopter?.helico != true;
         if (left == counted)
             return;
 

@@ -20,7 +20,8 @@ public sealed record PowerPad(string Power, Phrase Title, int Price, Color Colou
         var offer = rig.Menus.Window($"Offer of {Power}", Title, 260, 104);
         offer.Frame.Purse().At(Anchor.TopRight, -6, -5);
         offer.Object.Add(new PlayerDialog { player = rig.Player });
-        offer.Object.Require<FocusScope>().Cancel = () => offer.Object.Active = false;
+        var scope = offer.Object.Require<FocusScope>();
+        (scope.Cancel, scope.SpacePresses) = (() => offer.Object.Active = false, false);
         offer.Object.Active = false;
         offer.Body.Paragraph(Terms);
         var price = offer.Body.Row("Price").Sized(0, 12);

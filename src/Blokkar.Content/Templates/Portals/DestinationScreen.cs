@@ -8,6 +8,7 @@ sealed class DestinationScreen(Traveller traveller, SceneObject grid) : Componen
         UiWindow window = null!;
         window = rig.Menus.Window("Destinations", PortalText.WhereTo, 330, 194, back: () => window.Object.Active = false);
         window.Object.Active = false;
+        window.Object.Require<FocusScope>().SpacePresses = false;
         window.Object.Add(new PlayerDialog { player = rig.Player });
         window.Object.Add(new DestinationScreen(traveller, window.Body.Grid(100, 66, columns: 3)));
         window.Body.Label(PortalText.PocketsStay).Sized(0, 0);

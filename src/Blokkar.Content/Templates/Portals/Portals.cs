@@ -42,6 +42,7 @@ static class Portals
         var gate = Destination.All.Any(land => land.Scene == rig.Design.Name && land.Star != Nothing) ? AddGate(rig, traveller) : null;
         var hint = rig.Player.GameUi.Label("").At(Anchor.Centre, 0, -40, UiWindow.MaxWidth, 12).Outlined().Named("Portal hint").Hidden();
         holder.Add(new PortalHint(rig.Player.Player, gate, hint));
+        ReturnNotice.AddTo(rig.Player, traveller);
     }
 
     static PortalGate AddGate(WorldRig rig, Traveller traveller)

@@ -9,14 +9,15 @@ public sealed class NiceMobBehaviour : VoxelCreature, ITriggerListener
     const float HideDistance = 25;
     const float RemoveDistance = 70;
     const float DefaultWait = 6;
-    const float FleeSeconds = 6;
-    const float FleeSpeedFactor = 3;
     const float FleeAnimationSpeed = 2;
 
     /// <summary>Some passive mob has died since the game began; the tutorial waits for it.</summary>
     public static bool killed;
 
     public Animator? anim;
+
+    /// <summary>How long, and how many times faster than it wanders, it runs when hurt.</summary>
+    public float fleeSeconds = 6, fleeSpeedFactor = 3;
 
     float initial;
     float initialTimeWait;
@@ -71,9 +72,9 @@ public sealed class NiceMobBehaviour : VoxelCreature, ITriggerListener
 
     IEnumerator<Wait> fuis()
     {
-        (patrolSpeed, timeToWait) = (initial * FleeSpeedFactor, 0);
+        (patrolSpeed, timeToWait) = (initial * fleeSpeedFactor, 0);
         anim?.Speed = FleeAnimationSpeed;
-        yield return Wait.Seconds(FleeSeconds);
+        yield return Wait.Seconds(fleeSeconds);
         (patrolSpeed, timeToWait) = (initial, initialTimeWait);
         anim?.Speed = 1;
     }

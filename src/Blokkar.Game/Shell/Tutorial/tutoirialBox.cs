@@ -144,11 +144,15 @@ public sealed class tutoirialBox : Component
             obj3 = indication?.Instantiate(table.globalWorldPosition + AboveBlock);
     }
 
-    /// <summary>The foe waits until the player is in play, then turns up on the floor in front of them, wherever they look.</summary>
+    /// <summary>
+    /// The foe waits until the player is in play with the sword in hand, then turns up on the floor in front of them, wherever they
+    /// look: a player still at a screen, or with the pickaxe in hand, has no fair chance.
+    /// </summary>
     void StageFight()
     {
         PlayerHealthHunger.health = MathF.Max(PlayerHealthHunger.health, LeastHealth);
-        if (previousCustom == null && player.TakesInput && FloorAhead() is { } spot)
+        bool isReady = player.TakesInput && inventory.Selected.type == BlockType.IronSword;
+        if (previousCustom == null && isReady && FloorAhead() is { } spot)
             previousCustom = customObj?.Instantiate(spot);
     }
 

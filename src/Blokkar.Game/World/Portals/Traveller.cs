@@ -16,7 +16,25 @@ public sealed class Traveller : Component
 
     Player Player => files.player;
 
+    /// <summary>The player came through a portal or by a star, rather than by opening the world.</summary>
+    public bool HasTravelled { get; private set; }
+
     public bool HasVisited(string dimension) => files.PlayerFileOf(dimension) is { } path && Files.Exists(path);
+
+    /// <summary>
+    /// For a player who opened the world to find their pockets empty: which of these other dimensions keeps their things, the one
+    /// whose player file was written last. Null where nothing waits elsewhere, or before the restore has run.
+    /// </summary>
+    public string? PocketsWaitIn(IEnumerable<string> dimensions)
+    {
+        if (HasTravelled || !files.HasRestored || HoldsAnything(Player.inventory.slots))
+            return null;
+        return dimensions
+            .Where(dimension => dimension != World.worldDimension && HasVisited(dimension))
+            .OrderByDescending(dimension => Files.LastWriteTime(files.PlayerFileOf(dimension)!))
+            .FirstOrDefault(dimension => Files.Load(files.PlayerFileOf(dimension)!, Json.Read<DataFixed>) is { } kept
+                && HoldsAnything(kept.inventorySlots));
+    }
 
     public void Depart(string scene)
     {
@@ -32,7 +50,8 @@ public sealed class Traveller : Component
 
     protected override void Start()
     {
-        if (destination == Scenes.ActiveName)
+        HasTravelled = destination == Scenes.ActiveName;
+        if (HasTravelled)
             StartRoutine(FindFooting());
         destination = null;
     }
@@ -75,6 +94,10 @@ public sealed class Traveller : Component
         }
         return null;
     }
+
+    /// <summary>Whether the pockets, not counting the chests, hold an item.</summary>
+    static bool HoldsAnything(List<PlayerInventory.Slot> slots) =>
+        slots.Take(SlotIndex.FirstChest).Any(slot => slot.count > 0 && slot.type != BlockType.Nothing);
 
     bool IsClear(Vector3Int cell) =>
         !World.IsSolid(cell) && World.TypeAt(cell) is not (BlockType.Lava or BlockType.Fire or BlockType.Water);

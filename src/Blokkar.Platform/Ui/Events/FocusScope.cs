@@ -12,6 +12,9 @@ public sealed class FocusScope : UiElement
     /// <summary>While this scope is in front, no key or gamepad press reaches the game.</summary>
     public bool KeepsAllKeys;
 
+    /// <summary>When false, Space presses nothing here: a window that opens in play is not worked by the jump key.</summary>
+    public bool SpacePresses = true;
+
     /// <summary>Where the focus starts, and later where it was last; the first control when null.</summary>
     public Selectable? Preferred;
 

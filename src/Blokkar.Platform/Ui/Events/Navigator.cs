@@ -81,7 +81,7 @@ sealed class Navigator
 
     void Act(Vector2 direction, ClickCounter clicks)
     {
-        var submits = Take(Key.Enter) | Take(Key.KeypadEnter) | Take(PadButton.South) | Take(Key.Space);
+        var submits = Take(Key.Enter) | Take(Key.KeypadEnter) | Take(PadButton.South) | (Take(Key.Space) && front!.SpacePresses);
         var tabs = Input.WasPressed(Key.Tab);
         var current = focus.Current;
         foreach (var arrow in (ReadOnlySpan<PadButton>)[PadButton.Up, PadButton.Down, PadButton.Left, PadButton.Right])

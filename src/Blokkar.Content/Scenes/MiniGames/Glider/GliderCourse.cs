@@ -49,6 +49,8 @@ public static class GliderCourse
         fanfare.PlayOnEnable = false;
 
         var prize = result.Body.Label(CourseText.ReachTheSea.With(GliderFinish.WinCoins)).Outlined().Sized(0, 12);
+        var (world, pilot) = (scene.World, scene.Player.Object.Transform);
+        result.Object.Watch(() => IsAtTree(world, pilot.Position), isCrash => result.Title.Phrase = isCrash ? CourseText.Crashed : CourseText.Landed);
         result.Object.Add(new GliderFinish { pilot = scene.Player.Object.Transform, finishLine = GliderValley.Length }).Won += () =>
         {
             (result.Title.Phrase, prize.Phrase) = (MiniGameText.YouWin, ArenaText.CoinsWon.With(GliderFinish.WinCoins));
@@ -60,6 +62,15 @@ public static class GliderCourse
         var store = result.Object.Add(new SetPlayerPrefsScript { perfs = Chronometer.BestTimeKey, callOnStart = true });
         store.Stored += () => record.Object.Active = true;
         return store;
+    }
+
+    /// <summary>A flight that ends on a tree, or at its foot, was a crash rather than a landing.</summary>
+    static bool IsAtTree(World world, Vector3 feet)
+    {
+        var cell = Vector3Int.Floor(feet);
+        Vector3Int[] near = [cell + Vector3Int.Down, cell + Vector3Int.Left, cell + Vector3Int.Right, cell + Vector3Int.Forward, cell + Vector3Int.Back];
+        return near.Any(each => world.TypeAt(each) is var type
+            && (type.Data().isFoliage || type.ToString().EndsWith("Log", StringComparison.Ordinal)));
     }
 
     static SceneObject AddBestTime(SceneObject parent)
