@@ -161,4 +161,6 @@ public static class WorkshopText
         "Nút phải: đánh tiếp.");
     public static readonly Phrase HideTheSheep = new(
         "Hide the sheep", "Cacher le mouton", "Nascondi la pecora", "Esconder la oveja", "Giấu con cừu");
+    public static readonly Phrase DarkSky = new(
+        "Dark sky", "Ciel sombre", "Cielo scuro", "Cielo oscuro", "Trời tối");
 }

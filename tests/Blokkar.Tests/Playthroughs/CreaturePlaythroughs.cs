@@ -211,5 +211,23 @@ public sealed class CreaturePlaythroughs
             game.Wait(0.1);
             Assert.Equal(shown, game.Find<NiceMobBehaviour>().childVisual.Active);
         }
+
+        // The darkness spawner lives here, and waits for a dark sky.
+        var square = Bounds.Around(new Vector3(8, 41, 8), new Vector3(8, 0.2f, 8));
+        game.Find<World>().Require<SpawnMobs>();
+        game.Wait(6);
+        Assert.Null(Scenes.Find<EnemyEntity>());
+        game.Click("Dark sky");
+        Dictionary<EnemyEntity, Vector3> landedAt = [];
+        game.WaitUntil(() =>
+        {
+            foreach (var monster in Scenes.FindAll<EnemyEntity>())
+                landedAt.TryAdd(monster, monster.Transform.Position);
+            return landedAt.Count >= 2;
+        }, "monsters to come out of the dark", seconds: 12);
+        Assert.All(landedAt.Values, place => Assert.True(square.Contains(place), $"A monster came down at {place}, off the lawn."));
+        game.Picture("workshop-darkness");
+        game.Click("Dark sky");
+        game.WaitUntil(() => Scenes.Find<EnemyEntity>() is null, "the light to clear the monsters");
     }
 }

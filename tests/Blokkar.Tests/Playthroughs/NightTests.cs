@@ -3,18 +3,27 @@ namespace Blokkar.Tests;
 /// <summary>The first night of a new world as a newcomer meets it: the hunters are seen, and a respawn is left in peace.</summary>
 public sealed class NightTests
 {
-    [Fact]
-    public void At_midnight_and_the_default_brightness_a_zombie_ten_blocks_off_stands_out_from_the_ground()
+    /// <summary>Long enough for the sky to turn grey when it rains.</summary>
+    const double Overcast = 7;
+
+    [Theory]
+    [InlineData(WeatherManager.Sun, "night-zombie")]
+    [InlineData(WeatherManager.Rain, "night-zombie-rain")]
+    public void At_midnight_and_the_default_brightness_a_zombie_ten_blocks_off_stands_out_from_the_ground(string weather, string picture)
     {
         using var game = OnOpenGround();
         Assert.Equal(-4, game.Find<OptionManager>().brightness);
         game.Find<LightingManager>().TimeOfDay = 0;
-        game.Step(2);
+        var sky = game.Find<WeatherManager>();
+        (sky._weatherType, sky.changeWeather) = ([new(weather)], true);
+        sky.CalculateWeights();
+        game.Wait(Overcast);
+        Assert.Equal(weather, sky.currentWeather);
         var zombie = game.Spawn<EnemyEntity>(Bestiary.Zombie, 0, 10.5f);
         game.WaitUntil(() => zombie.isGrounded, "the zombie to land");
         game.LookAt(zombie.Transform.Position + Vector3.Up * 0.9f);
 
-        var seen = game.Picture("night-zombie");
+        var seen = game.Picture(picture);
         zombie.childVisual.Active = false;
         var (pixels, contrast, shining) = Silhouette(seen, game.Look());
         Assert.True(pixels > 300, $"The zombie covers only {pixels} pixels.");
@@ -66,6 +75,11 @@ public sealed class NightTests
         game.OpenWorld("Night", WorldScene.World2 with { Terrain = Terrains.Lawn, Neighbours = null, RenderDistance = 2 });
         game.Land();
         game.Find<NightSpawn>()._entities = [];
+
+        // The debug overlay's frame rate and position, which are on by default, hide nothing here but are no part of the view.
+        var overlay = game.Find<F3MenuManger>();
+        overlay.coordsState = 2;
+        overlay.changeCoordsState();
         return game;
     }
 

@@ -61,7 +61,7 @@ public static partial class Bestiary
             new(BlockType.Egg, 70), new(RareEgg, 10), new(Apple, 20)).Wanderer(SafeMobType.Fly, Flier, Hovering(1, 1.7f));
 
     public static readonly Template Zombie =
-        new Species("Zombie", () => [Sleepwalker(Coat.Purple), Sleepwalker(Coat.Red), Sleepwalker(Coat.Blue)], Groan,
+        new Species("Zombie", () => [Sleepwalker(0xB08AE8), Sleepwalker(0xEC7A6E), Sleepwalker(0x78A8F0)], Groan,
             new(ZombieHead, 20), new(Meat, 35), new(Carrot, 25), new(Potato, 20)).Monster(health: 9, speed: 2.4f, damage: 2);
 
     public static readonly Template Goblin =
@@ -140,5 +140,6 @@ public static partial class Bestiary
 
     static BoxModel Gardener(int skin, Coat smock) => AnimalModels.Villager(Of(skin), smock);
 
-    static BoxModel Sleepwalker(Coat shirt) => MonsterModels.Zombie(Of(0xA4C494), shirt);
+    /// <summary>Nightshirts paler than the coats of the day, so that a zombie stands out from dark grass, in rain too.</summary>
+    static BoxModel Sleepwalker(int shirt) => MonsterModels.Zombie(Of(0xA4C494), Of(shirt));
 }

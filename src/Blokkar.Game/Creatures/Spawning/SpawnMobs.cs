@@ -23,7 +23,8 @@ public sealed class SpawnMobs : Component
     public void SpawnMob(int mobType)
     {
         var origin = Player.LocalPosition + new Vector3(Rng.Range(-range, range), 0, Rng.Range(-range, range));
-        origin.Y = GameManager.Instance.localPlayer!.Transform.Position.Y;
+        // A showroom has no player, so there the marker that stands for one gives the height too.
+        origin.Y = GameManager.Instance.localPlayer?.Transform.Position.Y ?? Player.Position.Y;
         if (mobType == Hostile && enemiePrefab.Length > 0 && Physics.Raycast(origin, -Transform.Up, out var hit, RayLength, ~layer_mask))
             Rng.Pick(enemiePrefab).Instantiate(hit.Point);
     }
