@@ -35,18 +35,20 @@ sealed class CrashBench() : BenchGroup("crash")
         ConcurrentDictionary<string, int> stages = [];
         ConcurrentBag<int> edits = [];
         ConcurrentBag<double> saveTimes = [];
-        int worlds = 0, played = 0, killed = 0, killedInSave = 0, killedAtASave = 0;
+        int worlds = 0, killed = 0, killedInSave = 0, killedAtASave = 0;
         long checkingTicks = 0;
 
         Parallel.For(0, games, new ParallelOptions { MaxDegreeOfParallelism = games }, lane =>
         {
             var random = new Random(lane);
-            while (Volatile.Read(ref played) < lives)
+
+            // Each game has its share of the lives, so that none takes those of a slower one and leaves its world unfinished.
+            for (int left = lives / games + (lane < lives % games ? 1 : 0); left > 0;)
             {
                 int world = Interlocked.Increment(ref worlds);
                 using var trial = new CrashTrial(layout, world, creative: world % 2 == 0);
                 int life = 0;
-                for (; life < KillsInEachWorld && Interlocked.Increment(ref played) <= lives; life++)
+                for (; life < KillsInEachWorld && left > 0; life++, left--)
                 {
                     bool inASave = random.NextDouble() < KillsInASave;
                     var seconds = 0.3 + random.NextDouble() * (inASave ? LongestLifeInTheWorldSeconds : LongestLifeSeconds);

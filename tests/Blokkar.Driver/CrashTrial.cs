@@ -39,6 +39,12 @@ public sealed class CrashTrial : IDisposable
     GameProcess? game;
     Timer? killer;
 
+    /// <summary>A kill waits for the next save to begin, and falls inside it.</summary>
+    bool armed;
+
+    /// <summary>The kill of this life is one inside a save.</summary>
+    bool killsInASave;
+
     /// <summary>Starts the life of a kill that is timed from the world's opening.</summary>
     Action? enteredTheWorld;
 
@@ -81,7 +87,8 @@ public sealed class CrashTrial : IDisposable
             ["--data", data.Path, "--scene", "MainMenu", "--save-every", SaveEvery],
             ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "330"), ("LP_NUM_THREADS", "2"),
             ("SDL_AUDIO_DRIVER", "dummy"));
-        var (killed, armed, inSet) = (false, false, false);
+        var (killed, inSet) = (false, false);
+        armed = false;
         WasKilledAtASave = false;
         var began = 0L;
 
@@ -130,6 +137,7 @@ public sealed class CrashTrial : IDisposable
             }
         }))
         {
+            killsInASave = inASave;
             enteredTheWorld = inASave ? () => killer.Change(life, Timeout.InfiniteTimeSpan) : null;
             if (!inASave)
                 killer.Change(life, Timeout.InfiniteTimeSpan);
@@ -298,8 +306,10 @@ public sealed class CrashTrial : IDisposable
             default:
                 if (random.NextDouble() < 0.1)
                 {
-                    // As a player closes the window: the game saves on its way out, and dies at some moment of that.
+                    // As a player closes the window: the game saves on its way out, and dies at some moment of that, or inside
+                    // that save.
                     Stage = "quitting";
+                    Volatile.Write(ref armed, killsInASave);
                     game!.Close();
                     killer!.Change(TimeSpan.FromSeconds(random.NextDouble() * 1.5), Timeout.InfiniteTimeSpan);
                     Pause(5);
