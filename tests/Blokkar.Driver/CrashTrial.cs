@@ -106,7 +106,7 @@ public sealed class CrashTrial : IDisposable
                 return;
             var until = Stopwatch.GetTimestamp() + (long)(Random.Shared.NextDouble() * saveTime.TotalSeconds * Stopwatch.Frequency);
             SpinWait.SpinUntil(() => Stopwatch.GetTimestamp() >= until);
-            killed = KillIfRunning(running);
+            killed |= KillIfRunning(running);
             WasKilledAtASave = killed;
         };
         void Ended()
@@ -133,7 +133,7 @@ public sealed class CrashTrial : IDisposable
             }
             else
             {
-                killed = KillIfRunning(running);
+                killed |= KillIfRunning(running);
             }
         }))
         {
