@@ -43,16 +43,18 @@ require_test_display() {
 }
 
 # run_release PROJECT_FOLDER [ARGUMENT...]: builds the project if a source has changed, silently unless that fails, and becomes it.
+# It is published for this machine, compiled ahead of time, so that the game starts on native code as a player's copy does.
 run_release() {
   local name built output
   name=$(basename "$1")
-  built=$root/artifacts/bin/$name/release
+  built=$root/artifacts/publish/$name/release
   if [[ ! -f $built/.built || $(changed_since "$built/.built") ]]; then
     [[ -d $built ]] || echo "Building Blokkar; the first time takes a minute." >&2
     mkdir -p "$built"
     # Dated before the build, so that a file which is saved meanwhile counts as changed.
     touch "$built/.building"
-    output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
+    output=$(dotnet publish "$root/$1" --configuration Release --use-current-runtime --no-self-contained --output "$built" \
+      --verbosity quiet 2>&1) || fail "$output"
     mv "$built/.building" "$built/.built"
   fi
   exec dotnet "$built/$name.dll" "${@:2}"

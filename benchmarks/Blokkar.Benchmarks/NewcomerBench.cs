@@ -10,7 +10,9 @@ sealed class NewcomerBench() : BenchGroup("newcomer")
     {
         Report("snowball_wins", Count(seed => Snowball(seed, newcomer => newcomer.Fight())), $"of {Tries}");
         Report("snowball_idle_wins", Count(seed => Snowball(seed, newcomer => newcomer.Idle())), $"of {Tries}");
-        Report("course_stage3", Count(Course), $"of {Tries}");
+        var runs = Enumerable.Range(1, Tries).Select(Course).ToList();
+        Report("course_stage3", runs.Count(run => run.Reached), $"of {Tries}");
+        Report("course_falls", Median(runs.Select(run => (double)run.Falls)), "falls");
         Report("zombies_round1", Count(seed => ZombieNewcomer.SurvivesRoundOne(seed, fights: true)), $"of {Tries}");
         Report("zombies_idle_round1", Count(seed => ZombieNewcomer.SurvivesRoundOne(seed, fights: false)), $"of {Tries}");
         Report("night_survived", Count(seed => Night(seed, newcomer => newcomer.SurvivesTheFirstNight())), $"of {Tries}");
@@ -31,9 +33,11 @@ sealed class NewcomerBench() : BenchGroup("newcomer")
         return play(newcomer);
     }
 
-    static bool Course(int seed)
+    /// <summary>Whether the runner reached the checkpoint, and how often it fell on the way there.</summary>
+    static (bool Reached, int Falls) Course(int seed)
     {
         using var game = CourseNewcomer.Open(seed);
-        return new CourseNewcomer(game, seed).RunTo(GentleStages);
+        var runner = new CourseNewcomer(game, seed);
+        return (runner.RunTo(GentleStages), runner.Falls);
     }
 }

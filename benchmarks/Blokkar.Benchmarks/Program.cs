@@ -1,4 +1,11 @@
+using System.Globalization;
 using Blokkar.Benchmarks;
+
+if (args is [WorldBench.FirstPassAlone])
+{
+    Console.WriteLine(WorldBench.FirstPassOfAProcess().ToString(CultureInfo.InvariantCulture));
+    return 0;
+}
 
 var groups = typeof(BenchGroup).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(BenchGroup)))

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Blokkar.Benchmarks;
 
 /// <summary>What the voxel world costs, on the terrain of "World2".</summary>
@@ -5,8 +8,13 @@ sealed class WorldBench() : BenchGroup("world")
 {
     const int LoggedEdits = 100_000;
 
+    /// <summary>The argument on which this executable makes one first pass, in a process that has made no other, and prints its time.</summary>
+    public const string FirstPassAlone = "--first-pass-alone";
+
     public override void Run()
     {
+        Report("first_pass_cold_ms", Median(5, ColdFirstPass), "ms");
+
         using var game = new GameDriver();
         FirstPass(game);
         Report("first_pass_ms", Median(9, () => FirstPass(game)), "ms");
@@ -18,16 +26,40 @@ sealed class WorldBench() : BenchGroup("world")
         LongLog(game);
     }
 
-    /// <summary>From the start of the pass until all its meshes are ready.</summary>
-    static double FirstPass(GameDriver game)
+    /// <summary>A pass on a new bare world, in a process where passes have run before.</summary>
+    static double FirstPass(GameDriver game) => Pass(game, game.OpenBareWorld(WorldScene.World2.Terrain, renderDistance: 0));
+
+    /// <summary>The first pass that a player meets: the code that it runs has not run before in its process.</summary>
+    static double ColdFirstPass()
     {
-        var world = game.OpenBareWorld(WorldScene.World2.Terrain, renderDistance: 0);
+        var start = new ProcessStartInfo("dotnet", [typeof(WorldBench).Assembly.Location, FirstPassAlone]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        string printed = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? double.Parse(printed, CultureInfo.InvariantCulture)
+            : throw new InvalidOperationException("The first pass alone failed.");
+    }
+
+    /// <summary>In a new process: the first pass of a world that, being disabled, does not start one by itself.</summary>
+    public static double FirstPassOfAProcess()
+    {
+        using var game = new GameDriver();
+        game.LoadBareWorld(WorldScene.World2.Terrain, WorldScene.World2.RenderDistance, world => world.Enabled = false);
+        return Pass(game, game.World);
+    }
+
+    /// <summary>From the start of a pass over the whole render distance until all its meshes are ready.</summary>
+    static double Pass(GameDriver game, World world)
+    {
         world.Clear();
         world.renderDistance = WorldScene.World2.RenderDistance;
+        var done = false;
         return Milliseconds(() =>
         {
-            world.GenerateWorld();
-            game.FinishWork();
+            world.StartWorld();
+            world.GenerateWorld(Vector3Int.Zero, () => done = true);
+            game.WaitUntil(() => done, "the pass");
         });
     }
 

@@ -5,7 +5,8 @@ namespace Blokkar.Driver;
 /// <summary>The real executable in a process of its own.</summary>
 public sealed class GameProcess : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    /// <summary>Generous: a game that is only slow, on a busy machine, must not fail a test; a fault fails it all the same.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     readonly Process process;
     readonly Task<string> errors;

@@ -17,11 +17,14 @@ public sealed class BotAnim : Component
     public float arrowVelocity;
     public float shootDelay;
 
+    /// <summary>How far an aimed throw may stray from the head's forward, in degrees either way.</summary>
+    public float spreadDegrees;
+
     Routine? armedThrow;
 
     /// <summary>The aimed throw of a pooled snowball.</summary>
     public void b() => ObjectPooler.instance.SpawnFromPool(SnowBallScript.BotPool, arrowPos.Position, Quaternion.Identity)
-        ?.Require<Rigidbody>().Velocity = head.Forward * arrowVelocity;
+        ?.Require<Rigidbody>().Velocity = Stray().Rotate(head.Forward) * arrowVelocity;
 
     /// <summary>A wild throw of <see cref="arrowPrefab"/>, lobbed when the player is above.</summary>
     public void Attack()
@@ -29,6 +32,8 @@ public sealed class BotAnim : Component
         var heading = head.Forward + new Vector3(Rng.Range(-1f, 1f)) + Vector3.Up * (eba.playerUp ? LobLift : 0);
         arrowPrefab?.Instantiate(arrowPos.Position).Require<Rigidbody>().Velocity = heading * arrowVelocity;
     }
+
+    Quaternion Stray() => Rotations.Euler(Rng.Range(-spreadDegrees, spreadDegrees), Rng.Range(-spreadDegrees, spreadDegrees), 0);
 
     protected override void Update()
     {

@@ -8,8 +8,6 @@ public sealed class BotStrafeBehaviour : WanderingMob
     /// <summary>At this height the bot has lost.</summary>
     public const float FallHeight = 13;
 
-    /// <summary>Just longer than the countdown, which starts as the bots appear.</summary>
-    const float LaunchSeconds = 4.15f;
     const float ChaseDistance = 15;
     const float BandHeight = 4;
     const float LiftShare = 1 / 1.5f;
@@ -17,6 +15,9 @@ public sealed class BotStrafeBehaviour : WanderingMob
     public float Damage = 1;
     public float pushPlayerForce = 8;
     public float stoppingDistance = 1;
+
+    /// <summary>How long the bot waits once it is there; just longer than the countdown, which starts as the bots appear.</summary>
+    public float launchSeconds = 4.15f;
     public required Texture[] texturesPossible;
 
     /// <summary>Aims the throws.</summary>
@@ -72,7 +73,7 @@ public sealed class BotStrafeBehaviour : WanderingMob
 
         orientation.LocalPosition = Vector3.Up * probeHeight;
         feetTarget = [Target!.Transform, GameManager.Instance.localPlayer!.feet2];
-        CallAfter(LaunchSeconds, () => launch = true);
+        CallAfter(launchSeconds, () => launch = true);
     }
 
     protected override void Update()

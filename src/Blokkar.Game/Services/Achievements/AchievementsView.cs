@@ -130,32 +130,29 @@ public sealed partial class AchievementsView : VantelService<AchievementsView>
     }
 
     /// <summary>
-    /// Marks the tier claimed at once, so that a second press finds it claimed, but pays it only once the backend has stored that.
-    /// A claim that it could not store is taken back, pays nothing, and the player is told; if it was stored after all and only the
-    /// answer was lost, the next load of the progress pays it.
+    /// Claims a tier, which pays once the backend has stored that; a progress that is not cumulative spends the tier's amount. The
+    /// player is told of a claim that it could not store.
     /// </summary>
     async Task Claim(AchievementData definition, AchievementProgressData record, int tierIndex)
     {
         var tier = definition.tiers[tierIndex];
         float spent = definition.isCumulative ? 0 : record.currentAmount - Math.Max(0, record.currentAmount - tier.requiredAmount);
-        record.tiersClaimed[tierIndex] = true;
-        record.currentAmount -= spent;
-
-        var claim = $"{TierClaims}{tierIndex} {definition.id}";
-        UnansweredClaims.Sent(claim, tier.rewards.Where(reward => reward.Is("currency")).Select(reward => (reward.id, reward.quantity)));
-        bool stored = await VantelAPI.Instance.SaveAchievementProgress();
-        if (UnansweredClaims.Answered(claim, stored))
-        {
-            tier.rewards.ForEach(GrantReward);
-        }
-        else if (!stored && tierIndex < record.tiersClaimed.Count)
-        {
-            record.tiersClaimed[tierIndex] = false;
-            record.currentAmount += spent;
-        }
+        var claim = new UnansweredClaims.Claim($"{TierClaims}{tierIndex} {definition.id}",
+            tier.rewards.Where(reward => reward.Is("currency")).Select(reward => (reward.id, reward.quantity)), Mark,
+            () => tier.rewards.ForEach(GrantReward));
+        bool stored = await UnansweredClaims.Make([claim], VantelAPI.Instance.SaveAchievementProgress);
         RefreshUI();
         if (!IsDestroyed)
             NotPaidNotice.Active = !stored;
+
+        // The configuration may have shortened the tiers while the save was on its way.
+        void Mark(bool claimed)
+        {
+            if (tierIndex >= record.tiersClaimed.Count)
+                return;
+            record.tiersClaimed[tierIndex] = claimed;
+            record.currentAmount += claimed ? -spent : spent;
+        }
     }
 
     const string TierClaims = "tier ";

@@ -18,8 +18,34 @@ static class UnansweredClaims
         public readonly HashSet<string> Claims = [];
     }
 
+    /// <summary>A claim of rewards: its key among the notes, the coins it pays, how it is marked done or not, and how it pays.</summary>
+    public sealed record Claim(string Key, IEnumerable<(string Currency, int Amount)> Coins, Action<bool> Mark, Action Pay);
+
+    /// <summary>
+    /// Marks the claims done at once, so that a second press finds them done, but pays them only once the backend has stored that.
+    /// A claim that it could not store is taken back and pays nothing; if it was stored after all and only the answer was lost, the
+    /// next load of the document pays it. Answers whether the save was stored, so that the caller can tell the player.
+    /// </summary>
+    public static async Task<bool> Make(IReadOnlyList<Claim> claims, Func<Task<bool>> save)
+    {
+        foreach (var claim in claims)
+        {
+            claim.Mark(true);
+            Sent(claim.Key, claim.Coins);
+        }
+        bool stored = await save();
+        foreach (var claim in claims)
+        {
+            if (Answered(claim.Key, stored))
+                claim.Pay();
+            else if (!stored)
+                claim.Mark(false);
+        }
+        return stored;
+    }
+
     /// <summary>Notes the coins that a claim will pay once the backend has stored it.</summary>
-    public static void Sent(string claim, IEnumerable<(string Currency, int Amount)> coins)
+    static void Sent(string claim, IEnumerable<(string Currency, int Amount)> coins)
     {
         var noted = Noted();
         noted[claim] = [.. coins.Select(coin => new Coins(coin.Currency, coin.Amount))];
@@ -28,7 +54,7 @@ static class UnansweredClaims
     }
 
     /// <summary>The save's answer has come. True when the claim was stored and is still to be paid: the caller pays it.</summary>
-    public static bool Answered(string claim, bool stored)
+    static bool Answered(string claim, bool stored)
     {
         Engine.State<Sending>().Claims.Remove(claim);
         return stored && Take(claim) != null;

@@ -110,21 +110,14 @@ public sealed partial class MailboxView : VantelService<MailboxView>
 
     MailProgressData? Entry(string mailId) => Entries.Find(entry => entry.mailId == mailId);
 
-    /// <summary>
-    /// Marks the mails claimed at once, so that a second press finds them claimed, but pays them only once the backend has stored
-    /// that. A claim that it could not store is taken back, pays nothing, and the player is told; if it was stored after all and only
-    /// the answer was lost, the next load of the mailbox pays it.
-    /// </summary>
+    /// <summary>Claims the mails, which pay once the backend has stored that; the player hears of a claim that it did not store.</summary>
     async Task<bool> Claim(List<MailData> mails)
     {
-        mails.ForEach(mail => SetMailClaimed(mail.id, true));
-        mails.ForEach(mail => UnansweredClaims.Sent(ClaimOf(mail.id), mail.rewards
-            .Where(reward => reward.type == RewardData.Currency).Select(reward => (reward.id, reward.quantity))));
-        bool stored = await VantelAPI.Instance.SaveMailbox();
-        foreach (var mail in mails.Where(mail => UnansweredClaims.Answered(ClaimOf(mail.id), stored)))
-            mail.rewards.ForEach(GrantReward);
-        if (!stored)
-            mails.ForEach(mail => SetMailClaimed(mail.id, false));
+        bool stored = await UnansweredClaims.Make(
+            [.. mails.Select(mail => new UnansweredClaims.Claim(ClaimOf(mail.id),
+                mail.rewards.Where(reward => reward.type == RewardData.Currency).Select(reward => (reward.id, reward.quantity)),
+                claimed => SetMailClaimed(mail.id, claimed), () => mail.rewards.ForEach(GrantReward)))],
+            VantelAPI.Instance.SaveMailbox);
         if (!IsDestroyed)
             NotPaidNotice.Active = !stored && mails.Count > 0;
         return stored;

@@ -46,7 +46,8 @@ public sealed partial class ChunkData
 
         Height = sections.Length * Size;
 
-        // Long-lived and the bulk of a pass's allocations: kept where collections neither count nor move them.
+        // Long-lived and the bulk of a pass's allocations: on the pinned heap, which only full collections sweep and none compacts,
+        // they are never copied from one generation to the next.
         cells = GC.AllocateArray<ushort>(Height * LayerCells, pinned: true);
         Light = GC.AllocateArray<byte>(cells.Length, pinned: true);
         LightWork = new LightWork(this);

@@ -137,6 +137,40 @@ public sealed class FeatureTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chunks_own_building_stays_whole_where_a_neighbours_building_reaches_in(bool neighbourFirst)
+    {
+        var pillar = new structureData { name = "pillar", type = [Brick], pos = [default] };
+        // Four cells each way, whichever way it is mirrored: across the border it reaches the pillar and the air beside it.
+        var wall = new structureData { name = "wall", type = [Glass], pos = [default] };
+        foreach (var reach in Enumerable.Range(1, 4))
+        {
+            wall.type.AddRange([Glass, Glass]);
+            wall.pos.AddRange([new(reach, 1, 0), new(-reach, 1, 0)]);
+        }
+
+        GrowBesideEast(new StructureLayerHandler { _structures = [pillar] }, 14, new StructureLayerHandler { _structures = [wall] }, 17,
+            neighbourFirst);
+
+        Assert.Equal((Glass, Brick, Glass), (bed[13, 41, 8], bed[14, 41, 8], bed[15, 41, 8]));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_neighbours_tree_takes_only_air(bool neighbourFirst)
+    {
+        GrowBesideEast(new TreesLayerHandler { minTreeHeight = 6, maxTreeHeight = 6 }, 14,
+            new TreesLayerHandler { minTreeHeight = 6, maxTreeHeight = 6 }, 16, neighbourFirst);
+
+        // Each crown reaches over the other tree's trunk, which stays whole; the crowns meet in the air between.
+        const string Tree = Subsoil + "3 Dirt, 5 Log, 1 Leaves, 49 Air";
+        Assert.Equal((Tree, Tree), (bed.Column(14, 8), bed.Column(16, 8)));
+        Assert.EndsWith("Grass, 2 Air, 4 Leaves, 49 Air", bed.Column(15, 8));
+    }
+
+    [Theory]
     [InlineData(nameof(structureDict.GenerateHollowCube), "HollowCube", 156 * 19 + 1600, 19)]
     [InlineData(nameof(structureDict.GenerateIceCastle), "iceCastle", 288 + 48 + 80 + 20 + 121, 22)]
     [InlineData(nameof(structureDict.GenerateMayaTemple), "mayaTemple", 2 * 1680 + 48, 19)]
@@ -166,5 +200,31 @@ public sealed class FeatureTests : IDisposable
         chunk.grassData.grassPositions.Add(new(x, z));
         chunk.structureData.structurePositions.Add(new(x, z));
         bed.Regrow(chunk);
+    }
+
+    /// <summary>Grows a feature at a column of this chunk and another in the chunk east of it, that one first if asked.</summary>
+    void GrowBesideEast(FeatureLayerHandler handler, int x, FeatureLayerHandler eastHandler, int eastX, bool eastFirst)
+    {
+        var east = bed.Fill(new(ChunkData.Size, 0, 0));
+        if (eastFirst)
+        {
+            GrowAt(east, eastHandler, eastX);
+            bed.Finish(GrowAt(chunk, handler, x));
+        }
+        else
+        {
+            bed.Finish(GrowAt(chunk, handler, x));
+            GrowAt(east, eastHandler, eastX).GiveOverhangs();
+        }
+        bed.Finish(east);
+
+        ChunkData GrowAt(ChunkData data, FeatureLayerHandler feature, int column)
+        {
+            bed.Feature(feature);
+            data.treeData.treePositions.Add(new(column, 8));
+            data.structureData.structurePositions.Add(new(column, 8));
+            bed.Terrain.GrowFeatures(data, bed.Seed);
+            return data;
+        }
     }
 }

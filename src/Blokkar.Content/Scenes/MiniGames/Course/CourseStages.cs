@@ -15,15 +15,17 @@ public static class CourseStages
             ####.####.####.####
             ####.####.####.####
             """),
-        new(Grass, Dirt, "0000111112222233333", """
+        // Each jump asks one thing: the gaps are level, and the steps up stand on firm ground halfway between them.
+        new(Grass, Dirt, "0000001111122222333", """
             ###.####.####.####.
             ###.####.####.####.
             ###.####.####.####.
             """),
+        // Single embers only: clearing two in a row asks for a timing that a newcomer's hand does not yet have.
         new(Cobblestone, MossyStone, Level, """
-            ##x###x###xx###xx##
-            ##x###x###xx###xx##
-            ##x###x###xx###xx##
+            ##x####x####x####x#
+            ##x####x####x####x#
+            ##x####x####x####x#
             """),
         new(BirchPlanks, BirchLog, "0000000111111222222", """
             ....##.......##....

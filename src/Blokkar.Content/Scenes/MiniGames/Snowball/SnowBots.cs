@@ -32,19 +32,31 @@ public static class SnowBots
     public static readonly Template PlayerBall = Ball(() => new() { ballForce = 26 }, Layers.LocalPlayerModel);
 
     public static readonly Template BotBall =
-        Ball(() => new() { enemy = true, Damage = 1, pushPlayerForce = 6, hitSound = [ArenaSounds.Splat] }, Layers.Enemy);
+        Ball(() => new() { enemy = true, Damage = 1, pushPlayerForce = 3, hitSound = [ArenaSounds.Splat] }, Layers.Enemy);
 
-    public static readonly Template Bot = new("Snowball bot", body =>
+    /// <summary>One bot for each sweater, so that two in a match never look alike.</summary>
+    public static IReadOnlyList<Template> Bots => field ??= [.. Looks.Select(MakeBot)];
+
+    public static Template Bot => Bots[0];
+
+    static Template MakeBot(BoxModel look)
+    {
+        // The hit only pales the bot's own sweater, which a player goes on telling apart from the other's.
+        var hit = look.Recoloured(colour => colour.Mix(0xDCF0FF, 0.5f));
+        return new("Snowball bot", body => Dress(body, look, hit));
+    }
+
+    static void Dress(SceneObject body, BoxModel look, Texture hit)
     {
         (body.Tag, body.Layer) = (BotStrafeBehaviour.Tag, Layers.Enemy);
         body.Add(new BoxCollider { Size = Size, Center = Vector3.Up * Size.Y / 2 });
-        var model = Looks[0].AddTo(body);
+        var model = look.AddTo(body);
         var aim = body.Child("Aim", new Vector3(0.3f, 1.6f, 0.3f)).Add(new faceTargetscript { range = 30, variation = 0.27f });
         var bot = body.Add(new BotStrafeBehaviour
         {
             childVisual = model,
-            textures = [Looks[0].Skin, HitSkin],
-            texturesPossible = [.. Looks.Select(look => look.Skin)],
+            textures = [look.Skin, hit],
+            texturesPossible = [look.Skin],
             orientation = body.Child("Feet probe", Vector3.Up * 0.5f).Transform,
             upRay = body.Child("Head probe", Vector3.Up * 1.5f).Transform,
             t = aim,
@@ -52,10 +64,13 @@ public static class SnowBots
             patrolRange = 4,
             timeToWait = 2,
             patrolSpeed = 2.6f,
-            // A player who keeps hitting must push a bot back faster than it runs in again, or the match never ends.
-            chasingSpeed = 3.2f,
+            // A newcomer hits with about one throw in three: that must push a bot back faster than it runs in again, or
+            // the match never ends.
+            chasingSpeed = 2.8f,
             jumpForce = 9.2f,
-            damageFoceX = 24,
+            damageFoceX = 20,
+            // Two seconds after "Go!", for a newcomer to find the bots and their throwing arm.
+            launchSeconds = 6.15f,
         });
         model.Add(new StepSmoothing { body = bot });
         body.Add(new BotAnim
@@ -64,15 +79,15 @@ public static class SnowBots
             animator = body.Add(new Animator(CreatureMotions.Watcher, Throwing)),
             arrowPos = aim.Transform,
             head = aim.Transform,
-            arrowVelocity = 15,
-            shootDelay = Rng.Range(1.1f, 1.7f),
+            // Slow and wide enough that a player sees a throw coming and can step out of its way.
+            arrowVelocity = 12,
+            spreadDegrees = 4,
+            shootDelay = Rng.Range(2.0f, 2.8f),
         });
-    });
+    }
 
     static BoxModel[] Looks => field ??=
         [.. new[] { Palette.Red, Palette.Green, Palette.Purple, Palette.Orange }.Select(ArenaModels.SnowBot)];
-
-    static Texture HitSkin => field ??= Looks[0].Recoloured(colour => colour.Mix(0xDCF0FF, 0.75f));
 
     /// <summary>A snowball passes through its own side, and into blocks, which is how it knocks them out.</summary>
     static Template Ball(Func<SnowBallScript> make, int ownSide) => new("Snowball", ball =>

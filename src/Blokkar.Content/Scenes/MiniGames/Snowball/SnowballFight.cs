@@ -20,6 +20,9 @@ public static class SnowballFight
 
     static readonly Vector3[] BotPlaces = [new(-3.5f, Standing, 5.5f), new(4.5f, Standing, 5.5f)];
 
+    /// <summary>Green and purple, which stand out on the snow and on the red rings.</summary>
+    static readonly int[] BotLooks = [1, 2];
+
     static void AddRules(WorldRig rig)
     {
         var player = rig.Player.Player;
@@ -52,7 +55,8 @@ public static class SnowballFight
     {
         yield return Wait.Frame;
         yield return Wait.Until(() => LoadingGameTab.gamehaslaunched);
-        foreach (var place in BotPlaces)
-            SnowBots.Bot.Instantiate(place, Rotations.Look((Design.Start - place).Flat));
+        // Each place has its own sweater, so that a bot looks the same from one match to the next, and unlike the other.
+        foreach (var (place, look) in BotPlaces.Zip(BotLooks))
+            SnowBots.Bots[look].Instantiate(place, Rotations.Look((Design.Start - place).Flat));
     }
 }
