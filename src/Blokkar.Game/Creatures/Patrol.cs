@@ -29,20 +29,24 @@ public sealed class Patrol
     public void KeepLevel() => pointTarget.Position = pointTarget.Position with { Y = walker.Transform.Position.Y };
 
     /// <summary>Has the marker move on after a wait, unless a wait is running.</summary>
-    public void MoveOnAfter(float seconds, float range)
+    public void MoveOnAfter(float seconds, float range) => MoveOnAfter(seconds, () => (walker.Transform.Position, range));
+
+    /// <summary>Has the marker move on after a wait, unless a wait is running, to a spot drawn when the wait is over.</summary>
+    public void MoveOnAfter(float seconds, Func<(Vector3 Centre, float Range)> draw)
     {
         if (!stopFind)
-            walker.StartRoutine(findNewPoint(seconds, range));
+            walker.StartRoutine(findNewPoint(seconds, draw));
     }
 
     /// <summary>Removes the marker; for the creature's end.</summary>
     public void End() => pointTarget.Object.Destroy();
 
-    public IEnumerator<Wait> findNewPoint(float seconds, float range)
+    public IEnumerator<Wait> findNewPoint(float seconds, Func<(Vector3 Centre, float Range)> draw)
     {
         stopFind = true;
         yield return Wait.Seconds(seconds);
-        RandomPoint(walker.Transform.Position, range);
+        var (centre, range) = draw();
+        RandomPoint(centre, range);
         stopFind = false;
     }
 }

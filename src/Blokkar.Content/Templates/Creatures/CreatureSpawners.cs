@@ -20,6 +20,12 @@ public static class CreatureSpawners
     const float NightSpawnSeconds = 40;
 
     /// <summary>
+    /// How far towards the player each wander point of a night hunter lies: two or three walks, with a rest between, bring one
+    /// from the ring into chase range, and it may drift to either side on the way.
+    /// </summary>
+    const float NightStalkStride = 10;
+
+    /// <summary>
     /// Only voxel monsters obey the order to be gone by morning, so only they are listed. A few at most are about at once, so that
     /// a player who stands still is not swarmed from behind.
     /// </summary>
@@ -70,5 +76,6 @@ public static class CreatureSpawners
         TimeBetweenSpawn = NightSpawnSeconds,
         minDistance = NightRing.Nearest,
         maxDistance = NightRing.Farthest,
+        StalkStride = NightStalkStride,
     });
 }

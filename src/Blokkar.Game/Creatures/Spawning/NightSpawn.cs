@@ -13,6 +13,9 @@ public sealed class NightSpawn : RingSpawner
 
     public required LightingManager l;
 
+    /// <summary>Given to each hunter it sends: how far towards the player each of its wander points lies.</summary>
+    public float StalkStride;
+
     protected override void Update()
     {
         bool spawning = l.TimeOfDay >= Dusk || (l.TimeOfDay <= Dawn && GameManager.numberEntities <= CapAfterMidnight);
@@ -24,7 +27,7 @@ public sealed class NightSpawn : RingSpawner
         if (elapsed + Time.Delta >= TimeBetweenSpawn && HuntersAbout() >= (Set?.MostAlive ?? int.MaxValue))
             elapsed = 0;
         else
-            RunTimer(Height);
+            RunTimer(Height, sent: creature => creature.Get<EnemyEntity>()?.stalkStride = StalkStride);
     }
 
     static int HuntersAbout() => Scenes.FindAll<EnemyEntity>().Count(hunter => !hunter.released && !hunter.pet);

@@ -33,7 +33,7 @@ public abstract class RingSpawner : Component
     public int GetRandomEntityIndex() => CalculateEntityWeights().Pick(Rng.Double);
 
     /// <summary>Lets the timer run for a frame, and spawns a drawn creature when it is due and there is room.</summary>
-    protected void RunTimer(float height, bool hasRoom = true)
+    protected void RunTimer(float height, bool hasRoom = true, Action<SceneObject>? sent = null)
     {
         elapsed += Time.Delta;
         if (elapsed < TimeBetweenSpawn || !hasRoom)
@@ -41,13 +41,15 @@ public abstract class RingSpawner : Component
 
         elapsed = 0;
         if (Entries.Length > 0)
-            SpawnInRing(Entries[GetRandomEntityIndex()].prefab, height);
+            SpawnInRing(Entries[GetRandomEntityIndex()].prefab, height, sent);
     }
 
-    protected void SpawnInRing(Template? creature, float height)
+    /// <summary>Creates a creature at a random spot of the ring, and hands it to <paramref name="sent"/> before its first frame.</summary>
+    protected void SpawnInRing(Template? creature, float height, Action<SceneObject>? sent = null)
     {
         var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
         float distance = Rng.Range(minDistance, maxDistance);
-        creature?.Instantiate(Player.Position + new Vector3(cos * distance, height, sin * distance));
+        if (creature?.Instantiate(Player.Position + new Vector3(cos * distance, height, sin * distance)) is { } spawned)
+            sent?.Invoke(spawned);
     }
 }

@@ -19,6 +19,12 @@ public sealed class EnemyEntity : VoxelCreature
     /// <summary>The player let it out of a spawn egg, so the order that clears the night's monsters passes it by.</summary>
     public bool released;
 
+    /// <summary>
+    /// When above zero (the night's hunters), each wander point is drawn about this far off on the player's side, and the
+    /// hunter walks on while out of sight, so that one which appears far off comes towards the player at walking pace.
+    /// </summary>
+    public float stalkStride;
+
     /// <summary>The value of the animator's "move".</summary>
     public Gait Gait => isMovingToPlayer ? Gait.Chase : isMovingToTarget ? Gait.Walk : Gait.Stand;
 
@@ -32,6 +38,20 @@ public sealed class EnemyEntity : VoxelCreature
 
     protected override bool Notices(float change) => change != 0;
 
+    /// <summary>A player who is spared (in creative, or just back from a knock-out) is not sought out.</summary>
+    bool Stalking => stalkStride > 0 && Target is not null && !Creatures.SparePlayer;
+
+    protected override (Vector3 Centre, float Range) NextPoint => Stalking
+        ? (Maths.MoveTowards(Transform.Position, Target!.Transform.Position, stalkStride), stalkStride / 2)
+        : base.NextPoint;
+
+    protected override void Start()
+    {
+        base.Start();
+        if (Stalking)
+            RandomPoint(NextPoint.Centre, NextPoint.Range);
+    }
+
     protected override void Behave()
     {
         if ((SpawnMonsters.killMonsters && !released) || distanceToTarget >= RemoveDistance)
@@ -39,7 +59,7 @@ public sealed class EnemyEntity : VoxelCreature
 
         childVisual.Active = distanceToTarget < HideDistance;
         isMovingToPlayer = canAttack = false;
-        if (!childVisual.Active)
+        if (!childVisual.Active && !Stalking)
         {
             currentTarget = Target?.Transform ?? pointTarget;
             StandStill();

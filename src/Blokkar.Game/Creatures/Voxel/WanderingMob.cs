@@ -31,6 +31,9 @@ public abstract partial class WanderingMob : MobBase
 
     protected abstract float FlashSeconds { get; }
 
+    /// <summary>Where the next marker is drawn around, and how far from there: by default anywhere near where it stands.</summary>
+    protected virtual (Vector3 Centre, float Range) NextPoint => (Transform.Position, patrolRange);
+
     public void RandomPoint(Vector3 center, float range) => patrol!.RandomPoint(center, range);
 
     public void FaceTarget() => Creatures.Face(Transform, currentTarget.Position);
@@ -115,6 +118,6 @@ public abstract partial class WanderingMob : MobBase
     void WaitForNewPoint()
     {
         StandStill();
-        patrol!.MoveOnAfter(timeToWait, patrolRange);
+        patrol!.MoveOnAfter(timeToWait, () => NextPoint);
     }
 }
