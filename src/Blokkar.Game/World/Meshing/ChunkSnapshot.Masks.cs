@@ -81,9 +81,9 @@ sealed partial class ChunkSnapshot
         (air[row], water[row], lava[row]) = (BitOf(low, high, 3), BitOf(low, high, 4), BitOf(low, high, 5));
     }
 
-    static uint BitOf(Vector128<byte> low, Vector128<byte> high, int bit) =>
-        (Vector128.ShiftLeft(low, 7 - bit).ExtractMostSignificantBits() | Vector128.ShiftLeft(high, 7 - bit).ExtractMostSignificantBits() << 16)
-        & WholeRow;
+    static uint BitOf(Vector128<byte> low, Vector128<byte> high, int bit) => (BitOf(low, bit) | BitOf(high, bit) << 16) & WholeRow;
+
+    static uint BitOf(Vector128<byte> kinds, int bit) => Vector128.ShiftLeft(kinds, 7 - bit).ExtractMostSignificantBits();
 
     void SetRow(int row, byte kind, uint bits)
     {

@@ -80,7 +80,8 @@ public sealed partial class World
 
         // Written out by the worker that commits the files, from a copy of the fields as they are now.
         var (record, compressed) = (new WorldSaveData { worldName = worldName, seedOffset = mapSeedOffset }, binaryCompressSaves);
-        List<FileWrite> files = [new(Path.Combine(folder, SavePaths.WorldFileName), () => Encoding.UTF8.GetBytes(record.ToText(compressed)))];
+        var path = Path.Combine(folder, SavePaths.WorldFileName);
+        List<FileWrite> files = [new(path, () => Encoding.UTF8.GetBytes(record.ToText(compressed)))];
         if (hasReadSaves)
             files.Insert(0, cs.FileAt(EditLogPath(folder)));
         return files;
