@@ -41,10 +41,14 @@ sealed class WorldBench() : BenchGroup("world")
             : throw new InvalidOperationException("The first pass alone failed.");
     }
 
-    /// <summary>In a new process: the first pass of a world that, being disabled, does not start one by itself.</summary>
+    /// <summary>
+    /// In a new process: the first pass of a world that, being disabled, does not start one by itself. The atlas is painted before, as
+    /// the launcher has it painted before it opens a world's scene.
+    /// </summary>
     public static double FirstPassOfAProcess()
     {
         using var game = new GameDriver();
+        SceneLoading.Preload();
         game.LoadBareWorld(WorldScene.World2.Terrain, WorldScene.World2.RenderDistance, world => world.Enabled = false);
         return Pass(game, game.World);
     }

@@ -12,15 +12,23 @@ namespace Blokkar.Platform;
 /// </summary>
 public static class Json
 {
+    static readonly KnownFormats Formats = new();
+
     static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepPlainFields } },
+        TypeInfoResolver = Formats.WithAddedModifier(KeepPlainFields),
     };
 
     static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, IndentSize = 4, NewLine = "\n" };
+
+    /// <summary>
+    /// Takes the descriptions of records that a source generator wrote at build time (with public fields included), in place of
+    /// those that reflection would make on first use: the first save of a run then costs no code generation.
+    /// </summary>
+    public static void Know(JsonSerializerContext formats) => Formats.Add(formats);
 
     public static string Write<T>(T record, bool indented = false) => JsonSerializer.Serialize(record, indented ? Indented : Compact);
 
@@ -40,6 +48,34 @@ public static class Json
                 type.Properties.RemoveAt(i);
             else if (type.Type.Namespace == typeof(Vector3).Namespace)
                 member.Name = member.Name.ToLowerInvariant();
+        }
+    }
+
+    /// <summary>The generated descriptions that have been made known, then reflection for every other type.</summary>
+    sealed class KnownFormats : IJsonTypeInfoResolver
+    {
+        readonly DefaultJsonTypeInfoResolver reflection = new();
+        readonly Lock adding = new();
+        IJsonTypeInfoResolver[] generated = [];
+
+        public void Add(IJsonTypeInfoResolver formats)
+        {
+            lock (adding)
+            {
+                if (!generated.Contains(formats))
+                    Volatile.Write(ref generated, [.. generated, formats]);
+            }
+        }
+
+        public JsonTypeInfo? GetTypeInfo(Type type, JsonSerializerOptions options)
+        {
+            foreach (var formats in Volatile.Read(ref generated))
+            {
+                if (formats.GetTypeInfo(type, options) is { } info)
+                    return info;
+            }
+
+            return reflection.GetTypeInfo(type, options);
         }
     }
 }

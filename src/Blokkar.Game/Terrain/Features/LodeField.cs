@@ -1,5 +1,5 @@
 using System.Buffers;
-using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Blokkar;
 
@@ -51,13 +51,13 @@ public sealed class LodeField : IDisposable
         var threshold = Lode.threshold;
 
         // Most columns hold no vein: whole blocks of layers are passed over at once.
-        var width = Vector<float>.Count;
+        var width = Vector128<float>.Count;
         var blocks = 0UL;
         for (var start = 0; start < layers; start += width)
         {
             var hit = start + width <= layers
-                ? Vector.GreaterThanAny((new Vector<float>(alongX[start..]) + new Vector<float>(alongZ[start..]) + new Vector<float>(plane)) / 6,
-                    new Vector<float>(threshold))
+                ? Vector128.GreaterThanAny((Vector128.Create(alongX[start..]) + Vector128.Create(alongZ[start..]) + Vector128.Create(plane)) / 6,
+                    Vector128.Create(threshold))
                 : Scan(alongX, alongZ, plane, threshold, start, layers);
             if (hit)
                 blocks |= 1UL << (start / width);

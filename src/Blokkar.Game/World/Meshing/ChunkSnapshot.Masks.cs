@@ -64,20 +64,26 @@ sealed partial class ChunkSnapshot
         return opaque[row] & At(row) << 1 & At(row) >> 1 & At(row - 1) & At(row + 1) & At(row - Width) & At(row + Width);
     }
 
-    /// <summary>Looks up the kinds of a row's cells side by side, then gathers each kind's bit across them at once.</summary>
+    /// <summary>
+    /// Looks up the kinds of a row's cells side by side, then gathers each kind's bit across them at once. The row is taken in two
+    /// halves of 128 bits, which every processor has, so that the code compiled ahead of time serves them all.
+    /// </summary>
     void MaskRow(int row)
     {
-        Span<byte> rowKinds = stackalloc byte[Vector256<byte>.Count];
+        const int Half = 16;
+        Span<byte> rowKinds = stackalloc byte[2 * Half];
         var cells = Types.AsSpan(row * Width, Width);
         for (var z = 0; z < cells.Length; z++)
             rowKinds[z] = kinds[cells[z]];
 
-        var packed = Vector256.Create<byte>(rowKinds);
-        (Hiding[row], Filled[row], opaque[row]) = (BitOf(packed, 0), BitOf(packed, 1), BitOf(packed, 2));
-        (air[row], water[row], lava[row]) = (BitOf(packed, 3), BitOf(packed, 4), BitOf(packed, 5));
+        var (low, high) = (Vector128.Create<byte>(rowKinds), Vector128.Create<byte>(rowKinds[Half..]));
+        (Hiding[row], Filled[row], opaque[row]) = (BitOf(low, high, 0), BitOf(low, high, 1), BitOf(low, high, 2));
+        (air[row], water[row], lava[row]) = (BitOf(low, high, 3), BitOf(low, high, 4), BitOf(low, high, 5));
     }
 
-    static uint BitOf(Vector256<byte> kinds, int bit) => Vector256.ShiftLeft(kinds, 7 - bit).ExtractMostSignificantBits() & WholeRow;
+    static uint BitOf(Vector128<byte> low, Vector128<byte> high, int bit) => (BitOf(low, bit) | BitOf(high, bit) << 16) & WholeRow;
+
+    static uint BitOf(Vector128<byte> kinds, int bit) => Vector128.ShiftLeft(kinds, 7 - bit).ExtractMostSignificantBits();
 
     void SetRow(int row, byte kind, uint bits)
     {

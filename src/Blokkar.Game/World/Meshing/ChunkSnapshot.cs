@@ -1,4 +1,3 @@
-using System.Runtime.Intrinsics;
 using static Blokkar.ChunkData;
 
 namespace Blokkar;
@@ -97,8 +96,8 @@ sealed partial class ChunkSnapshot
                     (Types[to], Light[to]) = (cells[from], light[from]);
                 else
                 {
-                    Vector256.Create(cells.Slice(from, Size)).CopyTo(Types.AsSpan(to, Size));
-                    Vector128.Create(light.Slice(from, Size)).CopyTo(Light.AsSpan(to, Size));
+                    cells.Slice(from, Size).CopyTo(Types.AsSpan(to, Size));
+                    light.Slice(from, Size).CopyTo(Light.AsSpan(to, Size));
                 }
             }
         }

@@ -78,8 +78,10 @@ public sealed partial class World
         foreach (var (_, chunk) in worldData.chunkDataDict)
             chunk.modifiedAfterSave = false;
 
-        var json = Json.Write(new WorldSaveData { worldName = worldName, seedOffset = mapSeedOffset });
-        List<FileWrite> files = [new(Path.Combine(folder, SavePaths.WorldFileName), binaryCompressSaves ? Compress(json) : json)];
+        // Written out by the worker that commits the files, from a copy of the fields as they are now.
+        var (record, compressed) = (new WorldSaveData { worldName = worldName, seedOffset = mapSeedOffset }, binaryCompressSaves);
+        var path = Path.Combine(folder, SavePaths.WorldFileName);
+        List<FileWrite> files = [new(path, () => Encoding.UTF8.GetBytes(record.ToText(compressed)))];
         if (hasReadSaves)
             files.Insert(0, cs.FileAt(EditLogPath(folder)));
         return files;

@@ -14,6 +14,13 @@ public sealed class WorldSaveData
 
     public ChunkSaveData? RequestChunkData(Vector3Int chunkPos) => chunksDic.GetValueOrDefault(chunkPos);
 
+    /// <summary>The text of the file, compressed or plain.</summary>
+    public string ToText(bool compressed)
+    {
+        var json = Json.Write(this);
+        return compressed ? World.Compress(json) : json;
+    }
+
     /// <summary>Reads a world folder's record, compressed or plain; null where it is missing, or damaged and now set aside.</summary>
     public static WorldSaveData? Load(string folder) => Files.Load(Path.Combine(folder, SavePaths.WorldFileName), text =>
         World.Decode<WorldSaveData>(text) is { worldName: not null } record ? record : null);

@@ -47,6 +47,52 @@ public class SaveTests
         Assert.Equal("""{"worldName":"Bare","seedOffset":{"x":120,"y":-37,"z":301}}""", text.ReadToEnd());
     }
 
+    /// <summary>
+    /// Each record of the files is written as its fields in their order, and read back whole: the texts, given here over several lines,
+    /// are those that the records had when reflection described them, before their descriptions were generated at build time.
+    /// </summary>
+    [Fact]
+    public void TheRecordsKeepTheirTexts()
+    {
+        Check(new WorldSaveData { worldName = "Zoé's \"home\"", seedOffset = new(1, -2, 3) },
+            """{"worldName":"Zoé's \"home\"","seedOffset":{"x":1,"y":-2,"z":3}}""");
+        Check(new ChunksSaving { blockPosition = [new(1, 2, 3)], chunkPosition = [new(-16, 0, 16)], blockType = [Brick] },
+            """{"blockPosition":[{"x":1,"y":2,"z":3}],"chunkPosition":[{"x":-16,"y":0,"z":16}],"blockType":[283]}""");
+        var section = new ChunkSectionSaveData { blocks = [new() { type = Dirt, length = 4096 }], yOffset = 16 };
+        Check(new ChunkSaveData { position = new(16, 0, -32), sections = [section] },
+            """{"position":{"x":16,"y":0,"z":-32},"sections":[{"blocks":[{"type":2,"length":4096}],"yOffset":16}]}""");
+        var player = new DataFixed
+        {
+            position = new(1.5f, 40, -2),
+            spawnPosition = new(0, 41, 0),
+            creativeMode = true,
+            playerHp = 18,
+            playerHunger = 7.25f,
+            inventorySlots = [new() { type = Brick, count = 3, durability = 0.5f, index = 2 }],
+            chestPositions = [new(1, 2, 3)],
+            blueprint = [new() { cell = new(4, 5, 6), type = Stone }],
+            worldSeedOffset = new(120, -37, 301),
+        };
+        Check(player, """
+            {"position":{"x":1.5,"y":40,"z":-2},"spawnPosition":{"x":0,"y":41,"z":0},"creativeMode":true,"playerHp":18,
+            "playerHunger":7.25,"inventorySlots":[{"type":283,"count":3,"durability":0.5,"index":2}],"chestPositions":[{"x":1,"y":2,"z":3}],
+            "blueprint":[{"cell":{"x":4,"y":5,"z":6},"type":4}],"worldSeedOffset":{"x":120,"y":-37,"z":301}}
+            """);
+        Check(Data.Defaults(), """
+            {"autoJump":1,"coords":1,"brightness":-4,"chunkRender":0,"GUIScale":0,"fov":80,"volume":100,"Shader":0,"texture":0,
+            "MotionBlur":false,"post":true,"musicVol":40,"sensitivity":4,"autoRun":0,"cloud":0,"saturation":0.4,"control":1}
+            """);
+        Check(new SaveLoadChunk.ChunkDataSave { position = new(0.5f, float.NaN, 2) },
+            """{"position":{"x":0.5,"y":"NaN","z":2},"chunkRenderer":null}""");
+
+        static void Check<T>(T record, string lines)
+        {
+            var text = lines.ReplaceLineEndings("");
+            Assert.Equal(text, Json.Write(record));
+            Assert.Equal(text, Json.Write(Json.Read<T>(text)));
+        }
+    }
+
     [Theory]
     [MemberData(nameof(DamagedFiles))]
     public void ADamagedFileCostsOneLogLineAndIsKept(string file, string content)
