@@ -80,7 +80,10 @@ sealed class CrashBench() : BenchGroup("crash")
                         break;
                     }
                 }
-                Console.Error.WriteLine($"World {world}: {trial.Summary}");
+                // A long run tells how far it has come, so that it can be read before it ends.
+                Console.Error.WriteLine($"World {world}: {trial.Summary}; so far {Volatile.Read(ref killed)} kills, "
+                    + $"{Volatile.Read(ref killedInSave)} in a save, {lost.Distinct().Count()} worlds lost, "
+                    + $"{outOfStep.Distinct().Count()} out of step, in {clock.Elapsed.TotalMinutes:0.0} minutes");
                 foreach (var (stage, time) in trial.TimeAtStages)
                     minutesAtStages.AddOrUpdate(stage, time.TotalMinutes, (_, sum) => sum + time.TotalMinutes);
 
