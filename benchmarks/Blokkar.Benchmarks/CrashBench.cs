@@ -30,14 +30,21 @@ sealed class CrashBench() : BenchGroup("crash")
         // By default each game plays one world through all its lives. A life ends in a kill, unless the game quit by itself first.
         int lives = int.TryParse(Environment.GetEnvironmentVariable("CRASH_KILLS"), out int asked) && asked > 0 ? asked : games * KillsInEachWorld;
         var layout = CrashLayout.Measure();
+        using var prepared = new TempFolder();
+        CrashLayout.Prepare(prepared.Path);
         var clock = Stopwatch.StartNew();
         ConcurrentBag<int> lost = [], outOfStep = [];
         ConcurrentDictionary<string, int> stages = [];
+        ConcurrentDictionary<string, double> minutesAtStages = [];
         ConcurrentBag<int> edits = [];
         ConcurrentBag<double> saveTimes = [];
         int worlds = 0, killed = 0, killedInSave = 0, killedAtASave = 0;
         long checkingTicks = 0;
 
+        // Each game blocks a thread of the pool while it plays, and its timers, its watcher and its pipes need more of them at
+        // once: a pool that grows only slowly would make every kill late.
+        ThreadPool.GetMinThreads(out int workers, out int ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, 8 * games), ports);
         Parallel.For(0, games, new ParallelOptions { MaxDegreeOfParallelism = games }, lane =>
         {
             var random = new Random(lane);
@@ -46,7 +53,7 @@ sealed class CrashBench() : BenchGroup("crash")
             for (int left = lives / games + (lane < lives % games ? 1 : 0); left > 0;)
             {
                 int world = Interlocked.Increment(ref worlds);
-                using var trial = new CrashTrial(layout, world, creative: world % 2 == 0);
+                using var trial = new CrashTrial(layout, world, creative: world % 2 == 0, prepared.Path);
                 int life = 0;
                 for (; life < KillsInEachWorld && left > 0; life++, left--)
                 {
@@ -73,7 +80,12 @@ sealed class CrashBench() : BenchGroup("crash")
                         break;
                     }
                 }
-                Console.Error.WriteLine($"World {world}: {trial.Summary}");
+                // A long run tells how far it has come, so that it can be read before it ends.
+                Console.Error.WriteLine($"World {world}: {trial.Summary}; so far {Volatile.Read(ref killed)} kills, "
+                    + $"{Volatile.Read(ref killedInSave)} in a save, {lost.Distinct().Count()} worlds lost, "
+                    + $"{outOfStep.Distinct().Count()} out of step, in {clock.Elapsed.TotalMinutes:0.0} minutes");
+                foreach (var (stage, time) in trial.TimeAtStages)
+                    minutesAtStages.AddOrUpdate(stage, time.TotalMinutes, (_, sum) => sum + time.TotalMinutes);
 
                 // A world that the end of the run cut short would bring the average down for no fault of the play.
                 if (life == KillsInEachWorld || lost.Contains(world) || outOfStep.Contains(world))
@@ -83,6 +95,8 @@ sealed class CrashBench() : BenchGroup("crash")
 
         foreach (var (stage, count) in stages.OrderByDescending(entry => entry.Value))
             Console.Error.WriteLine($"{count,5} kills while {stage}");
+        foreach (var (stage, minutes) in minutesAtStages.OrderByDescending(entry => entry.Value))
+            Console.Error.WriteLine($"{minutes / games,5:0.0} minutes of each game's run while {stage}");
         Console.Error.WriteLine($"{killedAtASave} kills were sent as a save began, {killedInSave} met it; a save took "
             + $"{saveTimes.Order().ElementAt(saveTimes.Count / 2):0.0} ms (median)");
         Console.Error.WriteLine($"{killed} kills in {worlds} worlds, {games} games at once, in {clock.Elapsed.TotalMinutes:0.0} minutes, "

@@ -8,9 +8,15 @@ public sealed record CrashLayout(
     Vector2 Play, Vector2 NewWorld, Vector2 Creative, Vector2 Survival, Vector2 CreateWorld, Vector2 ListedWorld, Vector2 ListedPlay, Vector2 LandTile,
     double PortalSideways, double PortalAhead)
 {
+    /// <summary>
+    /// The trial's window, a quarter of the default: the software renderer spends most of a game's time on pixels, and a dozen
+    /// games share the machine. The interface scales with the window, so a player sees the same screens, only smaller.
+    /// </summary>
+    public static readonly Vector2Int Window = new(640, 360);
+
     public static CrashLayout Measure()
     {
-        using var game = new GameDriver();
+        using var game = new GameDriver(host => host with { ScreenSize = Window });
         game.OpenMainMenu();
         var play = game.WindowPositionOf("Play");
         game.Click("Play");

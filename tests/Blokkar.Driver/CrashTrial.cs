@@ -24,6 +24,9 @@ public sealed class CrashTrial : IDisposable
     /// <summary>How long the trial waits for each change of the screen while a world opens, far longer than it takes.</summary>
     static readonly TimeSpan LongestLoading = TimeSpan.FromSeconds(60);
 
+    /// <summary>How long a menu may take to answer a click before it is clicked again.</summary>
+    static readonly TimeSpan ClickTakes = TimeSpan.FromSeconds(4);
+
     /// <summary>
     /// The files of one save are written within a moment of each other, and two saves lie a second apart, the shortest period
     /// between them; files further apart than this come from different saves.
@@ -31,7 +34,7 @@ public sealed class CrashTrial : IDisposable
     static readonly TimeSpan LongestSave = TimeSpan.FromSeconds(0.4);
 
     readonly TempFolder data = new();
-    readonly VirtualDisplay display = new();
+    readonly VirtualDisplay display = new(CrashLayout.Window);
     readonly Random random;
     readonly CrashLayout layout;
     readonly bool creative;
@@ -51,11 +54,23 @@ public sealed class CrashTrial : IDisposable
     /// <summary>How long the last whole save took here, from its first write to its last rename.</summary>
     TimeSpan saveTime = TimeSpan.FromMilliseconds(5);
 
-    public CrashTrial(CrashLayout layout, int seed, bool creative = false)
+    /// <param name="prepared">A data folder that <see cref="CrashLayout.Prepare"/> made, copied in place of preparing one anew.</param>
+    public CrashTrial(CrashLayout layout, int seed, bool creative = false, string? prepared = null)
     {
         (this.layout, random, this.creative) = (layout, new Random(seed), creative);
-        lock (Checking)
-            CrashLayout.Prepare(data.Path);
+        if (prepared == null)
+        {
+            lock (Checking)
+                CrashLayout.Prepare(data.Path);
+            return;
+        }
+
+        foreach (var file in Directory.GetFiles(prepared, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(data.Path, Path.GetRelativePath(prepared, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
     }
 
     /// <summary>What the world held at the last check, in a few words.</summary>
@@ -65,7 +80,20 @@ public sealed class CrashTrial : IDisposable
     public int Edits { get; private set; }
 
     /// <summary>What the game was doing when it was killed, for the last kill.</summary>
-    public string Stage { get; private set; } = "";
+    public string Stage
+    {
+        get;
+        private set
+        {
+            Tally();
+            field = value;
+        }
+    } = "";
+
+    /// <summary>The real time that all lives of this trial spent at each stage, which tells where a run's minutes go.</summary>
+    public Dictionary<string, TimeSpan> TimeAtStages { get; } = [];
+
+    readonly Stopwatch atStage = new();
 
     /// <summary>The last kill was sent when a save was seen to begin, which it may have finished before the kill met it.</summary>
     public bool WasKilledAtASave { get; private set; }
@@ -83,8 +111,10 @@ public sealed class CrashTrial : IDisposable
     /// <returns>Whether the kill met the game running; one that was quitting may have ended by itself first.</returns>
     public bool PlayAndKill(TimeSpan life, bool inASave = false)
     {
+        atStage.Restart();
+        Stage = "starting";
         using var running = game = new GameProcess(
-            ["--data", data.Path, "--scene", "MainMenu", "--save-every", SaveEvery],
+            ["--data", data.Path, "--scene", "MainMenu", "--save-every", SaveEvery, "--size", $"{CrashLayout.Window.x}x{CrashLayout.Window.y}"],
             ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "3.3"), ("MESA_GLSL_VERSION_OVERRIDE", "330"), ("LP_NUM_THREADS", "2"),
             ("SDL_AUDIO_DRIVER", "dummy"));
         var (killed, inSet) = (false, false);
@@ -95,7 +125,13 @@ public sealed class CrashTrial : IDisposable
         // A set begins with its first temporary file, the journal's or, in a save without one, the first file's; it ends when
         // the journal goes, or when the player file, always the last of a set, is renamed into place. An armed kill falls at a
         // random moment after any file of a set begins, so that kills meet every step of it.
-        using var saves = new FileSystemWatcher(data.Path) { IncludeSubdirectories = true, EnableRaisingEvents = true };
+        // Names only: the writes of every file, the log's included, would crowd the watcher's buffer and delay the news.
+        using var saves = new FileSystemWatcher(data.Path)
+        {
+            IncludeSubdirectories = true,
+            NotifyFilter = NotifyFilters.FileName | NotifyFilters.DirectoryName,
+            EnableRaisingEvents = true,
+        };
         saves.Created += (_, file) =>
         {
             if (!file.Name!.EndsWith(".tmp", StringComparison.Ordinal))
@@ -106,6 +142,11 @@ public sealed class CrashTrial : IDisposable
                 return;
             var until = Stopwatch.GetTimestamp() + (long)(Random.Shared.NextDouble() * saveTime.TotalSeconds * Stopwatch.Frequency);
             SpinWait.SpinUntil(() => Stopwatch.GetTimestamp() >= until);
+
+            // The news of a file comes late on a busy machine, at times after its whole set is written: then the kill waits for
+            // the next save, a second later, rather than fall between two.
+            if (!StillWriting(file.FullPath))
+                return;
             killed |= KillIfRunning(running);
             WasKilledAtASave = killed;
         };
@@ -154,12 +195,12 @@ public sealed class CrashTrial : IDisposable
             }
 
             SpinWait.SpinUntil(() => running.HasExited);
+            Tally();
         }
 
         // A journal, or the temporary file that becomes one, is left only by a kill inside a save. The next save would replace a
         // temporary one left by a kill, but the next run may die before it saves.
-        var journal = Path.Combine(data.Path, Journal);
-        WasKilledInSave = killed && (File.Exists(journal) || File.Exists(journal + ".tmp"));
+        WasKilledInSave = killed && JournalStands;
 
         // The game never reads them, and the next save writes each anew; gone, each is seen to begin.
         foreach (var left in Directory.GetFiles(data.Path, "*.tmp", SearchOption.AllDirectories))
@@ -210,6 +251,13 @@ public sealed class CrashTrial : IDisposable
             : $"The last save's files are from different saves: {string.Join(", ", set.Zip(written, (path, time) => $"{Path.GetFileName(path)} {time:HH:mm:ss.fff}"))}.";
     }
 
+    void Tally()
+    {
+        if (Stage is not (null or ""))
+            TimeAtStages[Stage] = TimeAtStages.GetValueOrDefault(Stage) + atStage.Elapsed;
+        atStage.Restart();
+    }
+
     IEnumerable<string> Contents() => Directory.GetFileSystemEntries(data.Path, "*", SearchOption.AllDirectories)
         .Select(entry => Path.GetRelativePath(data.Path, entry));
 
@@ -222,22 +270,26 @@ public sealed class CrashTrial : IDisposable
     void Play()
     {
         Stage = "in the main menu";
-        WaitForTheSky(brightness => brightness > 0.35);
-        Click(layout.Play);
-        Pause(0.6);
+        WaitForTheScreen(() => TopBrightness() > 0.35);
+
+        // A menu that is still coming up lets a click pass; each step is clicked again until the screen shows that it was taken.
+        ClickUntil(() => Click(layout.Play), PanelShows);
         if (seed == null)
         {
             Stage = "creating a world";
             Click(layout.NewWorld);
             Pause(0.4);
             Click(creative ? layout.Creative : layout.Survival);
-            Click(layout.CreateWorld);
+            ClickUntil(() => Click(layout.CreateWorld), OverlayShows);
         }
         else
         {
             Stage = "opening the world from the list";
-            Click(layout.ListedWorld);
-            Click(layout.ListedPlay);
+            ClickUntil(() =>
+            {
+                Click(layout.ListedWorld);
+                Click(layout.ListedPlay);
+            }, OverlayShows);
         }
 
         Stage = "loading the world";
@@ -319,20 +371,54 @@ public sealed class CrashTrial : IDisposable
     }
 
     /// <summary>
-    /// A world opens behind a dark overlay that stays for some seconds; the player can act once it gives way to the sky. At night
-    /// the sky stays dark, and the play goes on after a while. The main menu shows a sky as well.
+    /// A world opens behind a dark overlay that stays for some seconds; the player can act once it gives way. What shows then
+    /// may be the sky, the ground where the player looked down, the dark of a pit that they dug or the night, so the trial
+    /// watches the overlay's own pattern along the top of the screen until most of it has changed.
     /// </summary>
     void WaitUntilTheWorldShows()
     {
-        WaitForTheSky(brightness => brightness < 0.25);
-        WaitForTheSky(brightness => brightness > 0.35);
+        WaitForTheScreen(OverlayShows);
+        var overlay = TopBand();
+        WaitForTheScreen(() => TopBand().Zip(overlay).Count(pair => Differ(pair.First, pair.Second)) > overlay.Length * 2 / 3);
+
+        static bool Differ(Color32 a, Color32 b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 30;
     }
 
-    void WaitForTheSky(Func<double, bool> seen)
+    /// <summary>The menus' panels, the world list's among them, are dark in the middle, where the main menu shows its island.</summary>
+    bool PanelShows() => display.Brightness(CrashLayout.Window.x / 2, CrashLayout.Window.y / 2) < 0.25;
+
+    /// <summary>The loading overlay is dark from edge to edge.</summary>
+    bool OverlayShows() => TopBrightness() < 0.25;
+
+    void ClickUntil(Action click, Func<bool> taken)
+    {
+        for (int tries = 0; tries < 5; tries++)
+        {
+            click();
+            if (WaitForTheScreen(taken, ClickTakes))
+                return;
+        }
+    }
+
+    double TopBrightness() => TopBand().Average(pixel => (pixel.R + pixel.G + pixel.B) / (3.0 * byte.MaxValue));
+
+    Color32[] TopBand()
+    {
+        var (width, top) = (CrashLayout.Window.x, CrashLayout.Window.y / 24);
+        return [.. Enumerable.Range(0, 12).Select(i => display.Colour((2 * i + 1) * width / 24, top))];
+    }
+
+    /// <returns>Whether the screen came to show it in time.</returns>
+    bool WaitForTheScreen(Func<bool> seen, TimeSpan? patience = null)
     {
         var clock = Stopwatch.StartNew();
-        while (!seen(new[] { 200, 640, 1080 }.Average(x => display.Brightness(x, 30))) && clock.Elapsed < LongestLoading)
+        while (!seen())
+        {
+            if (clock.Elapsed > (patience ?? LongestLoading))
+                return false;
             Pause(0.1);
+        }
+        return true;
     }
 
     /// <summary>Points, then holds the button down for a moment, so that a game drawing few frames on a busy machine sees both.</summary>
@@ -352,6 +438,11 @@ public sealed class CrashTrial : IDisposable
         Pause(seconds);
         display.Xdotool("keyup", key);
     }
+
+    /// <summary>The set that began with this temporary file is still being written: its journal, or the file itself, stands.</summary>
+    bool StillWriting(string temporary) => JournalStands || File.Exists(temporary);
+
+    bool JournalStands => File.Exists(Path.Combine(data.Path, Journal)) || File.Exists(Path.Combine(data.Path, Journal + ".tmp"));
 
     static bool KillIfRunning(GameProcess doomed)
     {

@@ -8,13 +8,14 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The server's screen file is an X window dump: a header and a colour map, then four bytes a pixel.</summary>
     const string ScreenFile = "Xvfb_screen0";
 
-    const int Width = 1280, Height = 720;
-
+    readonly int Width, Height;
     readonly TempFolder folder = new();
     readonly Process server;
 
-    public VirtualDisplay()
+    /// <summary>Starts a server whose screen is of the game's default window size, or of the size given.</summary>
+    public VirtualDisplay(Vector2Int? size = null)
     {
+        (Width, Height) = size is { } chosen ? (chosen.x, chosen.y) : (1280, 720);
         // With -displayfd the server picks a free number, and prints it once it is ready.
         string[] arguments =
             ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.Path];
@@ -26,12 +27,15 @@ public sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>How bright a pixel is now, 0..1; y counts from the top.</summary>
-    public double Brightness(int x, int y)
+    public double Brightness(int x, int y) => Colour(x, y) is var pixel ? (pixel.R + pixel.G + pixel.B) / (3.0 * byte.MaxValue) : 0;
+
+    /// <summary>The colour of a pixel now; y counts from the top.</summary>
+    public Color32 Colour(int x, int y)
     {
         using var screen = File.OpenHandle(folder[ScreenFile], share: FileShare.ReadWrite);
         Span<byte> pixel = stackalloc byte[3];
         RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4L * ((Height - y) * Width - x));
-        return (pixel[0] + pixel[1] + pixel[2]) / (3.0 * byte.MaxValue);
+        return new Color32(pixel[2], pixel[1], pixel[0]);
     }
 
     /// <summary>Writes what the screen shows now into artifacts/screens/NAME.png.</summary>

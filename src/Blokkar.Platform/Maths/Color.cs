@@ -15,10 +15,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Grey(float level, float alpha = 1) => new(level, level, level, alpha);
 
-    /// <summary>The inverse of <see cref="Pack"/>.</summary>
-    public static Color Unpack(uint rgba) =>
-        new((rgba & 255) / 255f, (rgba >> 8 & 255) / 255f, (rgba >> 16 & 255) / 255f, (rgba >> 24) / 255f);
-
     /// <summary>Blends from a to b; t is clamped to 0..1.</summary>
     public static Color Lerp(Color a, Color b, float t) => (Color)Vector4.Lerp(a, b, Maths.Clamp01(t));
 

@@ -8,8 +8,6 @@ public static class Maths
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
-    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
-
     /// <summary>The nearest integer, ties to even.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

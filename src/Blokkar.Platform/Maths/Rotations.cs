@@ -22,9 +22,6 @@ public static class Rotations
     public static float Angle(Quaternion a, Quaternion b) =>
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.ToDegrees;
 
-    public static Quaternion Towards(Quaternion from, Quaternion to, float degrees) =>
-        Angle(from, to) is var angle and > 0 ? Slerp(from, to, degrees / angle) : to;
-
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     /// <summary>The Euler angles of a rotation, each from 0 to below 360.</summary>

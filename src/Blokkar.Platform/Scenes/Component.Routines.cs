@@ -21,9 +21,6 @@ public abstract partial class Component
     public Routine CallAfter(float seconds, Action action, string? name = null) =>
         Begin(new Routine(this, WaitThen(Wait.Seconds(seconds), action), name, isCall: true));
 
-    /// <summary>Cancels the pending calls that were made under the name.</summary>
-    public void CancelCalls(string name) => StopMatching(calls: true, name);
-
     public void CancelAllCalls() => StopMatching(calls: true, null);
 
     /// <summary>Completes after some game time; never, if the component is destroyed first.</summary>

@@ -5,8 +5,6 @@ public static class MenuPictures
 {
     const int Size = 40;
     const int Horizon = 28;
-    const string Hand = "3.3.3.. 3.3.2.. 33322.3 3332232 332222. .3222.. .abbb.. .abab..";
-    const string Wing = "......3d3 ....333d333 ..33d33d33d33 222c222c222c222 .....#...# ......#A# .......u .......u";
 
     public static Sprite Hills => field ??= Land(0x8CCBF5, Palette.Grass, Palette.Soil, relief: 7).Fill(29, 5, 6, 6, Palette.Gold[4])
         .Fill(10, 16, 2, 9, Palette.Bark[2]).Fill(6, 10, 10, 7, Palette.Foliage[2]).Fill(8, 7, 6, 4, Palette.Foliage[3]).ToSprite();

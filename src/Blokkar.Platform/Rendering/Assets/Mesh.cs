@@ -112,7 +112,6 @@ public sealed partial class Mesh : GraphicsAsset
     public void SetColors(ReadOnlySpan<Color32> values) => Fill(colors, values);
     public void SetUv(ReadOnlySpan<Vector2> values) => Fill(uv, values);
     public void SetUv1(ReadOnlySpan<Vector2> values) => Fill(uv1, values);
-    public void SetUv2(ReadOnlySpan<Vector3> values) => Fill(uv2, values);
 
     /// <summary>Sets a submesh, adding empty ones before it as needed. <paramref name="baseVertex"/> is added to every index.</summary>
     public void SetTriangles(ReadOnlySpan<int> indices, int subMesh = 0, int baseVertex = 0)
