@@ -153,5 +153,8 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
             if (counts && !collider.Ignores(other) && shape.Touches(other.Shape, trigger ? 0 : ContactGap))
                 tracker.Touch(other, trigger);
         }
+
+        // The colliders found would otherwise stay referenced after their scene has ended.
+        neighbours.Clear();
     }
 }
