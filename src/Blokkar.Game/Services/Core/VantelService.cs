@@ -9,7 +9,7 @@ public abstract class VantelService<TSelf> : Component where TSelf : VantelServi
 
     protected override void Wake() => SingletonHelper.InitializeSingleton(ref instance, (TSelf)this);
 
-    // Callers find a service of the scene that has ended as dead either way; held on to, it would keep that scene alive.
+    // A service of a scene that has ended is dead to its callers either way; held on to, it would keep that scene alive.
     protected override void OnDestroy()
     {
         if (instance == this)

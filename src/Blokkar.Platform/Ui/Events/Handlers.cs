@@ -46,7 +46,8 @@ sealed class ClickCounter
     public int Count(SceneObject? target)
     {
         var now = Engine.State<FrameClock>().RealNow;
-        count = last.TryGetTarget(out var previous) && target == previous && now - lastAt <= DoubleClickSeconds ? count + 1 : 1;
+        last.TryGetTarget(out var previous);
+        count = target == previous && now - lastAt <= DoubleClickSeconds ? count + 1 : 1;
         last.SetTarget(target);
         lastAt = now;
         return count;
