@@ -26,6 +26,7 @@ sealed class SoakBench() : BenchGroup("soak")
 
         // Counted from the start: what the scenes bring in on first use and then keep is part of what a player's hour costs.
         var start = MemoryInMainMenu(game);
+        var startKinds = ResidentKinds.Read();
         var hours = new List<(double HeapMb, double ResidentMb, double UntrimmedMb)>();
         for (int round = 1; round <= 2 * RoundsAnHour; round++)
         {
@@ -34,7 +35,10 @@ sealed class SoakBench() : BenchGroup("soak")
             Console.Error.WriteLine($"After round {round}: heap {now.HeapMb:0.0} MB, resident {now.ResidentMb:0} MB "
                 + $"({now.UntrimmedMb:0} untrimmed); at the start {start.HeapMb:0.0}, {start.ResidentMb:0} ({start.UntrimmedMb:0}).");
             if (round % RoundsAnHour == 0)
+            {
                 hours.Add(now);
+                Console.Error.WriteLine($"Resident memory gained since the start, by kind: {ResidentKinds.Growth(startKinds, ResidentKinds.Read())}.");
+            }
         }
 
         Report("exceptions", exceptions, "count");

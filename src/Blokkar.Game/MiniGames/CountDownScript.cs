@@ -36,6 +36,12 @@ public sealed class CountDownScript : Component
 
     protected override void Start() => countObj.Active = false;
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     protected override void Update()
     {
         if (SnowGameManager.win)

@@ -63,4 +63,13 @@ public sealed class GameManager : Component
         armedInFrame = null;
         world.LoadAdditionalChunks(player.Object);
     }
+
+    // Statics that go on pointing into an ended scene keep all of it alive: its player, its interface, its meshes.
+    protected override void OnDestroy()
+    {
+        if (Instance != this)
+            return;
+        Instance = null!;
+        spawnPositionPlayer = null;
+    }
 }

@@ -4,4 +4,11 @@ namespace Blokkar.Platform;
 public sealed class AudioListener : Component
 {
     protected override void OnEnable() => Audio.Listener = Transform;
+
+    // The listener outlives its scene otherwise, and through its object would keep that scene's objects alive.
+    protected override void OnDestroy()
+    {
+        if (Audio.Listener == Transform)
+            Audio.Listener = null;
+    }
 }

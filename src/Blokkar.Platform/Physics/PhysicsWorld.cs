@@ -29,7 +29,10 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     public void Remove(Collider collider)
     {
         if (!arrivals.Remove(collider) && colliders.Remove(collider))
+        {
             collider.Detach(simulation!);
+            DropIfEmpty();
+        }
     }
 
     public void Remove(Rigidbody body)
@@ -39,6 +42,7 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
         Readmit(body.Object);
         body.Detach(simulation!);
+        DropIfEmpty();
     }
 
     public void Step(float seconds)
@@ -118,6 +122,18 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         arrivals.Clear();
     }
 
+    /// <summary>
+    /// An emptied simulation still holds shapes that have left it, in lists that only its next step clears, and through them the
+    /// objects of the scene that has ended. So it is dropped, and the next arrival makes a new one.
+    /// </summary>
+    void DropIfEmpty()
+    {
+        if (colliders.Count > 0 || bodies.Count > 0)
+            return;
+        simulation!.Dispose();
+        simulation = null;
+    }
+
     /// <summary>The colliders of an object that gains or loses its rigid body need another carrier.</summary>
     void Readmit(SceneObject owner)
     {
@@ -153,5 +169,8 @@ sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
             if (counts && !collider.Ignores(other) && shape.Touches(other.Shape, trigger ? 0 : ContactGap))
                 tracker.Touch(other, trigger);
         }
+
+        // The colliders found would otherwise stay referenced after their scene has ended.
+        neighbours.Clear();
     }
 }

@@ -214,9 +214,7 @@ public sealed class PortalTests
 
         // The runtime starts and ends a few threads of its own; one left by every scene would make twenty.
         Assert.InRange(after.Threads, 0, before.Threads + 9);
-
-        // The statics hold on to the last world until the next one opens.
-        Assert.DoesNotContain(worlds.SkipLast(1), world => world.IsAlive);
+        Assert.DoesNotContain(worlds, world => world.IsAlive);
     }
 
     [Fact]

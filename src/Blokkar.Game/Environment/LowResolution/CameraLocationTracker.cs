@@ -20,6 +20,9 @@ public sealed class CameraLocationTracker : CameraWatcher
 
     protected override void Start() => FindCamera();
 
+    // The camera that was tracked belongs to the scene that is ending, and would keep it alive.
+    protected override void OnDestroy() => (cameraTransform, CameraToTrack) = (null, null);
+
     protected override void AfterCamera()
     {
         if (!CameraToTrack.IsAlive())

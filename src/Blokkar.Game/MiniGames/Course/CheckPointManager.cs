@@ -35,4 +35,11 @@ public sealed class CheckPointManager : Component
         (h.stage, h.posCheckPoint) = (stored, checkPoints[stored].Position + RespawnOffset);
         h.loadCheckPoint();
     }
+
+    // Through the checkpoints' objects the lists would keep the whole ended course alive.
+    protected override void OnDestroy()
+    {
+        if (checkPoints == checkPointsPublic)
+            (checkPoints, destinationPoints) = ([], []);
+    }
 }

@@ -8,4 +8,11 @@ public abstract class VantelService<TSelf> : Component where TSelf : VantelServi
     public static TSelf Instance => instance;
 
     protected override void Wake() => SingletonHelper.InitializeSingleton(ref instance, (TSelf)this);
+
+    // A service of a scene that has ended is dead to its callers either way; held on to, it would keep that scene alive.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
 }

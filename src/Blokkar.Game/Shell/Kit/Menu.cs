@@ -74,4 +74,12 @@ public sealed class Menu : Component
         else
             Close();
     }
+
+    protected override void OnDestroy()
+    {
+        if (currentMenu == this)
+            currentMenu = null;
+        if (lastMenu == this)
+            lastMenu = null;
+    }
 }

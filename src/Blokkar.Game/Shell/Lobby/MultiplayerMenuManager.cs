@@ -25,4 +25,10 @@ public sealed class MultiplayerMenuManager : Component
         Input.CursorLocked = false;
         Instance = this;
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

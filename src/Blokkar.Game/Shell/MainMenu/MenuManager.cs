@@ -19,4 +19,10 @@ public sealed class MenuManager : Component
         if (Input.WasPressed(Key.Escape))
             Menu.CloseCurrentMenu();
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }

@@ -15,6 +15,7 @@ public sealed class NibboBotMess : Component
     static bool hasCountedLaunch;
 
     static NibboBotMess? speaker;
+    static bool hasSpoken;
 
     /// <summary>This launch's number, from 1.</summary>
     public int nbrConnexion;
@@ -44,7 +45,7 @@ public sealed class NibboBotMess : Component
     public static bool IsSpeaking => speaker is { IsLive: true };
 
     /// <summary>The bot has appeared since the game was launched.</summary>
-    public static bool HasSpoken => speaker != null;
+    public static bool HasSpoken => hasSpoken;
 
     public bool IsTyping { get; private set; }
 
@@ -69,7 +70,7 @@ public sealed class NibboBotMess : Component
     public void check()
     {
         if (nbrConnexion < bot.Length && HasLinesLeft)
-            (speaker, typingSeconds) = (this, 0);
+            (speaker, hasSpoken, typingSeconds) = (this, true, 0);
         else
             quit();
     }
@@ -91,7 +92,7 @@ public sealed class NibboBotMess : Component
 
         // On the first launch the player chooses a name first, and that panel calls the bot.
         if (isNewLaunch && nbrConnexion > 1 && nbrConnexion <= bot.Length)
-            speaker = this;
+            (speaker, hasSpoken) = (this, true);
         else
             quit();
     }
@@ -116,6 +117,12 @@ public sealed class NibboBotMess : Component
     }
 
     protected override void OnDisable() => SetTyping(false);
+
+    protected override void OnDestroy()
+    {
+        if (speaker == this)
+            speaker = null;
+    }
 
     void SetTyping(bool types)
     {

@@ -70,6 +70,12 @@ public sealed class WorldListMenuManager : Component
 
     protected override void Wake() => instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
     void AddEntry(SavedWorld world)
     {
         var entry = worldButtonTemplate.Instantiate(worldContainer);

@@ -41,6 +41,12 @@ public sealed class ObjectPooler : Component
 
     protected override void Wake() => instance = this;
 
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     protected override void Start()
     {
         foreach (var pool in pools)

@@ -29,4 +29,10 @@ public sealed class PoolManager : Component
         Instance = this;
         pool = ObjectPooler.SwitchedOffCopies(propulseurPrefab, initialPoolSize);
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null!;
+    }
 }

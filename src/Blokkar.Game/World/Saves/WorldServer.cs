@@ -5,8 +5,6 @@ public sealed class WorldServer : Component
 {
     const float SaveSeconds = 300;
 
-    public static WorldServer? instance;
-
     public void RpcSetBlock(Vector3Int position, BlockType blockType) => World.Instance.SetBlock(position, blockType);
 
     public IEnumerator<Wait> SaveLoop()
@@ -17,6 +15,4 @@ public sealed class WorldServer : Component
             World.Instance.SaveWorld().Forget();
         }
     }
-
-    protected override void Start() => instance = this;
 }

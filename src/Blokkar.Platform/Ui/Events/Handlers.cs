@@ -38,15 +38,18 @@ sealed class ClickCounter
 {
     const float DoubleClickSeconds = 0.4f;
 
-    SceneObject? last;
+    /// <summary>Held weakly: the last object pressed may belong to a scene that has ended, and would keep all of it alive.</summary>
+    readonly WeakReference<SceneObject?> last = new(null);
     double lastAt;
     int count;
 
     public int Count(SceneObject? target)
     {
         var now = Engine.State<FrameClock>().RealNow;
-        count = target == last && now - lastAt <= DoubleClickSeconds ? count + 1 : 1;
-        (last, lastAt) = (target, now);
+        last.TryGetTarget(out var previous);
+        count = target == previous && now - lastAt <= DoubleClickSeconds ? count + 1 : 1;
+        last.SetTarget(target);
+        lastAt = now;
         return count;
     }
 }

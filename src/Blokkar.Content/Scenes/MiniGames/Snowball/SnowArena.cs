@@ -14,7 +14,11 @@ public static class SnowArena
     const int Peaks = 11;
     const int SnowLine = 27;
 
-    public static BlockSketch Sketch => field ??= Valley()
+    /// <summary>
+    /// Drawn again for each fight rather than kept: its 325,000 cells take 9 MB, which a player elsewhere in the game should not
+    /// carry, and drawing them takes a few tens of milliseconds under the loading screen.
+    /// </summary>
+    public static BlockSketch Draw() => Valley()
         .Insert(Floe(), 0, Floor, 0)
         .Insert(Islet(4.4f).Insert(Pine(4), 0, 0, 0), -17, Floor - 2, 13)
         .Insert(Islet(5.4f).Insert(Igloo(), 0, 0, 0), 3, Floor, 24)

@@ -8,7 +8,7 @@ public static class SnowballFight
     const float ThrowSeconds = 0.55f;
     const int BallsInTheAir = 12;
 
-    public static readonly WorldDesign Design = new(SnowGameManager.WorldName, host => Terrains.Empty(host).With(SnowArena.Sketch))
+    public static readonly WorldDesign Design = new(SnowGameManager.WorldName, host => Terrains.Empty(host).With(SnowArena.Draw()))
     {
         Kind = WorldKind.MiniGame,
         Seed = Vector3Int.Zero,
