@@ -5,6 +5,8 @@ public sealed class WorldServer : Component
 {
     const float SaveSeconds = 300;
 
+    public static WorldServer? instance;
+
     public void RpcSetBlock(Vector3Int position, BlockType blockType) => World.Instance.SetBlock(position, blockType);
 
     public IEnumerator<Wait> SaveLoop()
@@ -14,5 +16,14 @@ public sealed class WorldServer : Component
             yield return Wait.RealSeconds(SaveSeconds);
             World.Instance.SaveWorld().Forget();
         }
+    }
+
+    protected override void Start() => instance = this;
+
+    // A static that goes on pointing into an ended scene keeps all of it alive.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
     }
 }
