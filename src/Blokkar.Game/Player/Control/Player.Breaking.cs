@@ -94,6 +94,8 @@ public sealed partial class Player
     {
         var (cell, type) = (block.globalWorldPosition, block.type);
         EndBreak();
+        if (type == BlockType.Chest)
+            inventory.EmptyChestIntoPockets(cell);
         if (!world.SetBlock(cell, BlockType.Air))
             return false;
 
@@ -105,8 +107,6 @@ public sealed partial class Player
             inventory.AddOrDrop(type == BlockType.Stone ? BlockType.Cobblestone : type, 1);
         else if (csm.creativeMode && (yields || !AimsWithCrosshair))
             inventory.AddItem(type, 1);
-        if (type == BlockType.Chest)
-            inventory.BreakChest(cell);
         if (!csm.creativeMode)
         {
             inventory.removeDurability(1);
