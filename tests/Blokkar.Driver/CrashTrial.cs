@@ -364,7 +364,7 @@ public sealed class CrashTrial : IDisposable
                 display.Xdotool("mousemove_relative", "--", $"{random.Next(-200, 200)}", "0");
                 Hold("w", random.NextDouble() / 2);
                 break;
-            case 18 when creative && random.NextDouble() < 0.5:
+            case 18 when creative && random.NextDouble() < 0.3:
                 UseAChest();
                 break;
             case 18:
@@ -415,7 +415,7 @@ public sealed class CrashTrial : IDisposable
         for (int press = 0; press < 3 && !ItemScreenShows(); press++)
         {
             display.Xdotool("click", "3");
-            Pause(0.4);
+            Pause(0.3);
         }
         if (WaitForTheScreen(ItemScreenShows, TimeSpan.FromSeconds(1)))
         {
