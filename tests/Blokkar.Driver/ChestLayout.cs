@@ -6,12 +6,13 @@ namespace Blokkar.Driver;
 /// </summary>
 /// <param name="PaletteList">Where the mouse rests while the palette scrolls.</param>
 /// <param name="PaletteNotches">How many notches of the wheel bring a freshly opened palette to its chest.</param>
+/// <param name="ChestTile">Where the palette's chest lies then, and the pixels that its picture shows there.</param>
 /// <param name="Pocket">The cells of the pocket's slots after the first, which keeps the chests.</param>
 /// <param name="Chest">The cells of the open chest's slots.</param>
 /// <param name="ScreenMarks">Pixels that an item screen, the palette or a chest, shows in these colours.</param>
 /// <param name="EmptyCell">The colour of an empty cell's middle, which an item's picture covers.</param>
 public sealed record ChestLayout(
-    Vector2 PaletteList, int PaletteNotches, Vector2 ChestTile, Vector2[] Pocket, Vector2[] Chest,
+    Vector2 PaletteList, int PaletteNotches, (Vector2 At, (Vector2Int At, Color32 Colour)[] Looks) ChestTile, Vector2[] Pocket, Vector2[] Chest,
     (Vector2Int At, Color32 Colour)[] ScreenMarks, Color32 EmptyCell)
 {
     const int Notches = 12;
@@ -33,7 +34,8 @@ public sealed record ChestLayout(
         var tile = OnWindow(game, entry);
         if (Ui.ObjectAt(Canvas.Locate(entry).ScreenRect.Centre)?.Transform.IsWithin(entry.Transform) != true)
             throw new InvalidOperationException($"{Notches} notches of the wheel do not bring the palette to its chest.");
-        var marks = Marks(game, "Close");
+        var tileLooks = Marks(game, tile).ToArray();
+        var marks = Marks(game, game.WindowPositionOf("Close"));
         game.Press(Key.T);
 
         game.Give(BlockType.Chest);
@@ -44,18 +46,18 @@ public sealed record ChestLayout(
             throw new InvalidOperationException("The chest did not open.");
         var chest = SlotIndex.OfChest(inventory.OpenChestIndex);
         var empty = OnWindow(game, game.CellOf(chest));
-        var found = new ChestLayout(list, Notches, tile,
+        var found = new ChestLayout(list, Notches, (tile, tileLooks),
             [.. Enumerable.Range(1, PlayerInventory.slotAmount - 1).Select(slot => OnWindow(game, game.CellOf(slot)))],
             [.. Enumerable.Range(chest, SlotIndex.ChestSize).Select(slot => OnWindow(game, game.CellOf(slot)))],
-            [.. marks.Intersect(Marks(game, "Close"))], game.Look() is var picture ? picture[(int)empty.X, picture.Height - 1 - (int)empty.Y] : default);
+            [.. marks.Intersect(Marks(game, game.WindowPositionOf("Close")))], game.Look() is var picture ? picture[(int)empty.X, picture.Height - 1 - (int)empty.Y] : default);
         return found.ScreenMarks is [] ? throw new InvalidOperationException("The palette and the chest screen share no pixel.") : found;
     }
 
-    /// <summary>The close button's middle, and a pixel to either side of it, in their colours.</summary>
-    static IEnumerable<(Vector2Int, Color32)> Marks(GameDriver game, string button)
+    /// <summary>The pixel at a point of the window, and one to either side of it, in their colours.</summary>
+    static IEnumerable<(Vector2Int, Color32)> Marks(GameDriver game, Vector2 point)
     {
         var picture = game.Look();
-        var (x, y) = ((int)game.WindowPositionOf(button).X, (int)game.WindowPositionOf(button).Y);
+        var (x, y) = ((int)point.X, (int)point.Y);
         return new[] { -3, 0, 3 }.Select(dx => new Vector2Int(x + dx, y))
             .Select(at => (at, picture[at.x, picture.Height - 1 - at.y]));
     }

@@ -398,9 +398,9 @@ public sealed class CrashTrial : IDisposable
         display.Xdotool("mousemove", $"{chests.PaletteList.X:0}", $"{chests.PaletteList.Y:0}");
         Pause(0.2);
         display.Xdotool("click", "--repeat", $"{chests.PaletteNotches}", "--delay", "40", "5");
-        // The list glides to where the wheel sent it.
-        Pause(1);
-        Click(chests.ChestTile);
+        // The list glides to where the wheel sent it; a click anywhere else would hand out something else from nothing.
+        if (WaitForTheScreen(() => Shows(chests.ChestTile.Looks), TimeSpan.FromSeconds(3)))
+            Click(chests.ChestTile.At);
         CloseTheScreen("t");
     }
 
@@ -451,7 +451,9 @@ public sealed class CrashTrial : IDisposable
         }
     }
 
-    bool ItemScreenShows() => layout.Chests.ScreenMarks.All(mark => Near(display.Colour(mark.At.x, mark.At.y), mark.Colour));
+    bool ItemScreenShows() => Shows(layout.Chests.ScreenMarks);
+
+    bool Shows((Vector2Int At, Color32 Colour)[] marks) => marks.All(mark => Near(display.Colour(mark.At.x, mark.At.y), mark.Colour));
 
     bool ShowsAnItem(Vector2 cell) => !Near(display.Colour((int)cell.X, (int)cell.Y), layout.Chests.EmptyCell);
 
