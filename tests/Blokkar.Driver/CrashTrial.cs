@@ -54,6 +54,9 @@ public sealed class CrashTrial : IDisposable
     /// <summary>How long the last whole save took here, from its first write to its last rename.</summary>
     TimeSpan saveTime = TimeSpan.FromMilliseconds(5);
 
+    /// <summary>The pocket's slots after the chests' that a creative builder chooses from to build.</summary>
+    const int BuildingSlots = 4;
+
     /// <summary>The last check found chests in the first slot, where the palette put them in a new world.</summary>
     bool holdsChests;
 
@@ -370,7 +373,7 @@ public sealed class CrashTrial : IDisposable
             case 18:
                 // In creative the first slot keeps the chests.
                 Stage = "choosing an item";
-                display.Xdotool("key", $"{(creative ? 2 + random.Next(4) : 1 + random.Next(2))}");
+                display.Xdotool("key", $"{(creative ? 2 + random.Next(BuildingSlots) : 1 + random.Next(2))}");
                 break;
             default:
                 if (random.NextDouble() < 0.1)
@@ -420,11 +423,12 @@ public sealed class CrashTrial : IDisposable
         if (WaitForTheScreen(ItemScreenShows, TimeSpan.FromSeconds(1)))
         {
             // Stacks, whole or halved, go into the chest and come out again to any slot. A click on a slot lays one item of the
-            // stack on the pointer, and a second the rest; what is left on the pointer goes back when the screen closes.
+            // stack on the pointer, and a second the rest; what is left on the pointer goes back when the screen closes. The
+            // slots that the builder picks from the hotbar give nothing, lest the building run out.
             var (pocket, chest) = (layout.Chests.Pocket, layout.Chests.Chest);
             for (int move = random.Next(1, 4); move > 0; move--)
             {
-                var (from, to) = random.Next(3) > 0 ? (pocket, chest) : (chest, pocket);
+                var (from, to) = random.Next(3) > 0 ? (pocket[BuildingSlots..], chest) : (chest, pocket);
                 if (from.Where(ShowsAnItem).ToList() is not [_, ..] full)
                     continue;
                 ClickSlot(full[random.Next(full.Count)], random.Next(3) == 0 ? "3" : "1");
@@ -435,7 +439,7 @@ public sealed class CrashTrial : IDisposable
             }
             CloseTheScreen("e");
         }
-        display.Xdotool("key", $"{2 + random.Next(4)}");
+        display.Xdotool("key", $"{2 + random.Next(BuildingSlots)}");
 
         // Turned away, the builder leaves the chest standing for a while.
         display.Xdotool("mousemove_relative", "--", $"{(random.Next(2) == 0 ? -1 : 1) * random.Next(150, 250)}", "0");
