@@ -423,18 +423,19 @@ public sealed class CrashTrial : IDisposable
         if (WaitForTheScreen(ItemScreenShows, TimeSpan.FromSeconds(1)))
         {
             // Stacks, whole or halved, go into the chest and come out again to any slot. A click on a slot lays one item of the
-            // stack on the pointer, and a second the rest; what is left on the pointer goes back when the screen closes. The
-            // slots that the builder picks from the hotbar give nothing, lest the building run out.
+            // stack on the pointer, and a second the rest; what is left on the pointer goes back when the screen closes. Of the
+            // slots that the builder picks to build from, one item at a time goes, lest the building run out.
             var (pocket, chest) = (layout.Chests.Pocket, layout.Chests.Chest);
             for (int move = random.Next(1, 4); move > 0; move--)
             {
-                var (from, to) = random.Next(3) > 0 ? (pocket[BuildingSlots..], chest) : (chest, pocket);
+                var (from, to) = random.Next(3) > 0 ? (pocket, chest) : (chest, pocket);
                 if (from.Where(ShowsAnItem).ToList() is not [_, ..] full)
                     continue;
-                ClickSlot(full[random.Next(full.Count)], random.Next(3) == 0 ? "3" : "1");
+                var taken = full[random.Next(full.Count)];
+                ClickSlot(taken, random.Next(3) == 0 ? "3" : "1");
                 var into = to[random.Next(to.Length)];
                 ClickSlot(into);
-                if (random.Next(2) == 0)
+                if (random.Next(2) == 0 && !pocket[..BuildingSlots].Contains(taken))
                     ClickSlot(into);
             }
             CloseTheScreen("e");
