@@ -135,7 +135,7 @@ public sealed partial class World
             yield break;
 
         var made = 0;
-        foreach (var origin in awaitingObjects.Keys.OrderBy(origin => Vector3.Distance(centre, origin)).ToList())
+        foreach (var origin in WorldDataHelper.NearestFirst([.. awaitingObjects.Keys], centre, int.MaxValue))
         {
             if (!awaitingObjects.Remove(origin, out var meshData))
                 continue;
