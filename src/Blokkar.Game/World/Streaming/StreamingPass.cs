@@ -49,8 +49,10 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
         return ready;
     }
 
-    void CalculateWorldChunkData() => Parallel.ForEach(sets.chunkDataPositionsToCreate, loop, origin =>
+    /// <summary>By index, as the meshes are made: a loop over positions would need more code compiled at run time.</summary>
+    void CalculateWorldChunkData() => Parallel.For(0, sets.chunkDataPositionsToCreate.Length, loop, i =>
     {
+        var origin = sets.chunkDataPositionsToCreate[i];
         var data = new ChunkData(world.chunkSize, world.chunkHeight, world, origin);
         dataDict[origin] = world.terrainGenerator.GenerateChunkData(data, world.mapSeedOffset);
     });
