@@ -94,7 +94,7 @@ public sealed partial class TerrainGenerator : Component
         var i = 0;
         foreach (var point in points)
             keys[i++] = (long)point.x << 32 | (uint)(point.y ^ int.MinValue);
-        Array.Sort(keys);
+        NumberSort.Sort(keys);
 
         var ordered = new Vector2Int[keys.Length];
         for (i = 0; i < keys.Length; i++)

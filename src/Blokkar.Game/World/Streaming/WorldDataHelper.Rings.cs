@@ -51,7 +51,7 @@ public static partial class WorldDataHelper
         var keys = new long[origins.Count];
         for (var i = 0; i < keys.Length; i++)
             keys[i] = (long)BitConverter.SingleToInt32Bits(Vector3.Distance(centre, origins[i])) << 32 | (uint)i;
-        Array.Sort(keys);
+        NumberSort.Sort(keys);
 
         var nearest = new Vector3Int[Math.Min(limit, keys.Length)];
         for (var i = 0; i < nearest.Length; i++)
