@@ -91,8 +91,8 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
             neighbour.RequestMesh(urgent: false);
     }
 
-    // Plain loops over positions, here and above: the framework's queries over our own position type are compiled only at run
-    // time, and a new world's first pass would wait for that.
+    // Plain loops over positions, here, below and at the end of Run: the framework's queries over our own position type are
+    // compiled only at run time, and a new world's first pass would wait for that.
     ChunkData[] Loaded(Vector3Int[] origins)
     {
         List<ChunkData> loaded = [];

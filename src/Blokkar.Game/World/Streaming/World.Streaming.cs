@@ -62,6 +62,7 @@ public sealed partial class World
         {
             if (!hasReadSaves)
                 await ReadSaves();
+
             // The passes are awaited here rather than in a method of their own: each method that awaits has task code of its own,
             // which a new world's first pass would wait to have compiled.
             while (!IsDestroyed && requestedPasses.TryDequeue(out var request))
