@@ -9,10 +9,10 @@ static class CAllocator
     const int MostArenas = -8;
 
     /// <summary>
-    /// Lets all threads share two arenas. By itself glibc gives each thread that allocates an arena of its own, up to eight for each
-    /// core: the software renderer's thread for each core and the runtime's pool threads keep some hundreds of kilobytes each there,
-    /// freed or not, some 8 MB in all. With two, a world's frames and updates take as long as before. Called before those threads
-    /// start, since a thread keeps the arena that it first had.
+    /// Lets the threads that start from now on share the arenas that there are, or two. By itself glibc gives each thread that
+    /// allocates an arena of its own, up to eight for each core: the software renderer's thread for each core and the runtime's pool
+    /// threads keep some hundreds of kilobytes each there, freed or not, some 8 MB in all. With fewer, a world's frames and updates
+    /// take as long as before. Called before those threads start, since a thread keeps the arena that it first had.
     /// </summary>
     public static void ShareArenas() => Call(() => MallocOption(MostArenas, 2));
 
