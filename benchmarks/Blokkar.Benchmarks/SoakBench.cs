@@ -1,3 +1,5 @@
+using Blokkar.Desktop;
+
 namespace Blokkar.Benchmarks;
 
 /// <summary>

@@ -42,14 +42,15 @@ sealed class WorldBench() : BenchGroup("world")
     }
 
     /// <summary>
-    /// In a new process: the first pass of a world that, being disabled, does not start one by itself. The atlas is painted before, as
-    /// the launcher has it painted before it opens a world's scene.
+    /// In a new process: the first pass of a world that, being disabled, does not start one by itself. As the launcher does before it
+    /// opens a world's scene, the atlas is painted and memory is reclaimed first.
     /// </summary>
     public static double FirstPassOfAProcess()
     {
         using var game = new GameDriver();
         SceneLoading.Preload();
         game.LoadBareWorld(WorldScene.World2.Terrain, WorldScene.World2.RenderDistance, world => world.Enabled = false);
+        SceneLoading.CleanMemory();
         return Pass(game, game.World);
     }
 

@@ -14,6 +14,8 @@ static class DesktopGame
 
     public static void Run(LaunchOptions options)
     {
+        CAllocator.ShareArenas();
+
         // A player who asked for a gamepad that is not there could not even walk.
         var host = options.Host;
         bool isPadMissing = host.InputScheme == InputScheme.Gamepad && !Gamepads.AnyAttached();

@@ -3,6 +3,9 @@ namespace Blokkar.Driver;
 // Playing the player. Looking, walking, breaking and placing go through the keyboard and the mouse; the rest sets the stage.
 public sealed partial class GameDriver
 {
+    /// <summary>How long a held break may stand still before the hand presses again: longer than the pause after each break.</summary>
+    const double ReactionSeconds = 0.5;
+
     public Player Player => GameManager.Instance?.localPlayer
         ?? throw new InvalidOperationException($"\"{Scenes.ActiveName}\" has no player.");
 
@@ -115,7 +118,7 @@ public sealed partial class GameDriver
         Step(2);
     }
 
-    /// <summary>Holds the break control on a block in reach until it is gone.</summary>
+    /// <summary>Holds the break control on a block in reach until it is gone, pressing again as a person would when the cracks stop.</summary>
     public void Break(Vector3Int cell, double seconds = 30)
     {
         LookAt(cell);
@@ -124,7 +127,20 @@ public sealed partial class GameDriver
 
         var type = World.TypeAt(cell);
         HoldBreak(true);
-        WaitUntil(() => World.TypeAt(cell) != type, $"{type} to break", seconds);
+        double stopped = 0;
+        WaitUntil(() =>
+        {
+            // A creature that walks through the aim ends the break for good, though the button is still held.
+            stopped = Player.isBreaking || Player.targetEntity ? 0 : stopped + FrameSeconds;
+            if (stopped > ReactionSeconds)
+            {
+                HoldBreak(false);
+                Step();
+                HoldBreak(true);
+                stopped = 0;
+            }
+            return World.TypeAt(cell) != type;
+        }, $"{type} to break", seconds);
         HoldBreak(false);
         Step(2);
     }

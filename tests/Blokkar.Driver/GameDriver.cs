@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Blokkar.Backend;
+using Blokkar.Desktop;
 
 namespace Blokkar.Driver;
 
@@ -26,6 +27,8 @@ public sealed partial class GameDriver : IDisposable
         // A test that failed while setting up has left its run behind.
         running?.Dispose();
         running = this;
+        // As the game does before it starts.
+        CAllocator.ShareArenas();
         this.backend = backend;
         host = new HostSettings { DataFolder = folder.Path, Clock = Clock, RandomSeed = 1, LogToConsole = false };
         host = configure?.Invoke(host) ?? host;

@@ -27,6 +27,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     public int LiveResources => painter.Resources.Count;
 
+    public int LivePrograms => painter.ProgramCount;
+
     /// <summary>The quads (two triangles each) of meshes that the last frame drew.</summary>
     public long QuadsDrawn { get; private set; }
 
@@ -54,6 +56,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         }
         canvases.DrawOver(screen, camera: null);
         painter.Resources.ReleaseUnused();
+        painter.ReleaseProgramsOfEndedScenes();
         QuadsDrawn = painter.TrianglesDrawn / 2;
     }
 

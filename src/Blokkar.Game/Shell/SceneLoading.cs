@@ -23,5 +23,5 @@ public static class SceneLoading
     });
 
     /// <summary>Meshes and textures go with their owners, so a collection is all that there is to do.</summary>
-    static void CleanMemory() => GC.Collect();
+    internal static void CleanMemory() => GC.Collect();
 }

@@ -89,8 +89,10 @@ public static class GradientNoise
 
         public Axis(float coordinate)
         {
+            // A plain conversion: the framework's generic one is compiled only at run time, and a new world's terrain would call
+            // it unoptimised. Both give the same for every cell that a world can reach.
             var cell = MathF.Floor(coordinate);
-            Cell = (uint)float.ConvertToIntegerNative<int>(cell);
+            Cell = (uint)(int)cell;
             Offset = coordinate - cell;
             Fade = Ease(Offset);
         }

@@ -141,6 +141,35 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(bare, game.Renderer.LiveResources);
     }
 
+    [Fact]
+    public void ProgramsThatTheNextSceneLeavesUnusedAreDeletedOnceItHasSettled()
+    {
+        Scenes.Register("Both", () => Walls(Shader.Unlit, Shader.UnlitTransparent));
+        Scenes.Register("Opaque", () => Walls(Shader.Unlit));
+        game.Draws = true;
+        game.Open("Both");
+        game.Wait(1);
+        var both = game.Renderer.LivePrograms;
+
+        game.Open("Opaque");
+        game.Wait(1);
+        Assert.Equal(both, game.Renderer.LivePrograms);
+        game.Wait(3);
+        Assert.Equal(both - 1, game.Renderer.LivePrograms);
+
+        game.Open("Both");
+        AssertMiddle(new Color(0.5f, 0, 0.5f));
+        Assert.Equal(both, game.Renderer.LivePrograms);
+
+        void Walls(params Shader[] shaders)
+        {
+            new SceneObject("Camera").Add(new Camera { Clear = CameraClear.Color, FieldOfView = 90 });
+            Wall(4, Color.Blue, shaders[0]);
+            if (shaders.Length > 1)
+                Wall(2, Color.Red with { A = 0.5f }, shaders[1]);
+        }
+    }
+
     MeshRenderer Wall(float distance, Color colour, Shader? shader = null, float size = 40) =>
         new SceneObject("Wall") { Transform = { Position = Vector3.Forward * distance, LocalScale = new Vector3(size) } }
             .Add(new MeshRenderer { Mesh = Primitives.Quad, Material = new Material(shader ?? Shader.Unlit) { Color = colour } });

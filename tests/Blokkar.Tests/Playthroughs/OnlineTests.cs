@@ -126,7 +126,7 @@ public sealed class OnlineTests
 
         // Every save reaches the backend, but its answer does not come back.
         var backend = Online.Client!;
-        Online.Client = new LosingAnswers(backend);
+        Online.Client = new Answering(backend, () => Task.FromException(BackendException.Unreachable("The answer was lost.")));
         game.Click("Achievements");
         Claim(game, expectedCoins: 0);
         game.Press(Key.Escape);
@@ -153,13 +153,43 @@ public sealed class OnlineTests
         }
     }
 
-    /// <summary>A backend that stores what is saved and then fails to answer.</summary>
-    sealed class LosingAnswers(IBackendClient backend) : IBackendClient
+    [Fact]
+    public void AClaimAnsweredAfterThePlayerHasLeftTheMenuIsPaidOnce()
+    {
+        using var game = InOnlineMenu();
+        game.Click("Mailbox");
+        game.Click("Welcome to Blokkar!");
+        var answer = new TaskCompletionSource();
+        Online.Client = new Answering(Online.Client!, () => answer.Task);
+        game.WaitsForWorkers = false;
+        game.Click(Canvas.Locate(ClaimButton()!.Object).ScreenRect.Centre);
+
+        // The answer comes in a scene that has no wallet to pay into.
+        game.Open(IntroScene.Name);
+        answer.SetResult();
+        game.WaitsForWorkers = true;
+        game.Step(3);
+        Assert.Equal(0, game.Coins);
+        Assert.Empty(game.Errors);
+
+        foreach (int time in new[] { 1, 2 })
+        {
+            if (time == 2)
+                game.Restart();
+            OpenOnlineMenu(game);
+            game.Click("Mailbox");
+            game.WaitUntil(() => game.Coins == 25, "the stored mail to be paid");
+            Assert.Null(ClaimButton());
+        }
+    }
+
+    /// <summary>A backend that stores what is saved, and then answers as it is told.</summary>
+    sealed class Answering(IBackendClient backend, Func<Task> answer) : IBackendClient
     {
         public async Task SaveData(IReadOnlyDictionary<string, JsonElement> values)
         {
             await backend.SaveData(values);
-            throw BackendException.Unreachable("The answer was lost.");
+            await answer();
         }
 
         public Task<Uri> ProbeAddress() => backend.ProbeAddress();

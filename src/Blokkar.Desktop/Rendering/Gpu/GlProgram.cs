@@ -46,6 +46,9 @@ sealed partial class GlProgram : IDisposable
     public int UvTransform { get; }
     public int OwnLight { get; }
 
+    /// <summary>The lifetime of the last scene in which a material used it, which tells one scene from the next.</summary>
+    public CancellationToken UsedIn { get; set; }
+
     /// <summary>The uniforms whose names start with an underscore, which materials and the global values supply.</summary>
     public (string Name, int Location, UniformType Type)[] NamedValues { get; }
 

@@ -6,9 +6,14 @@ namespace Blokkar.Desktop;
 
 sealed partial class Painter
 {
+    /// <summary>Long enough for a new scene to draw what it shares with the last one, so that the two keep those programs.</summary>
+    const float SettleSeconds = 3;
+
     readonly Dictionary<(string Program, string[] Keywords, string MaterialKeywords, bool Rich), GlProgram> programs = [];
     GlProgram program = null!;
     Shader? shader;
+
+    public int ProgramCount => programs.Count;
 
     /// <summary>Textures that exist on the device alone and that shaders read by name, such as the camera's depth.</summary>
     public Dictionary<string, uint> DeviceTextures { get; } = [];
@@ -28,13 +33,34 @@ sealed partial class Painter
         SetNamedValues(material);
     }
 
+    /// <summary>
+    /// Deletes the programs that the scene has not used once it has settled. A software renderer keeps a megabyte or so for each,
+    /// with the variants that it compiled for the states drawn; a program that the scene needs later is compiled again, as on its
+    /// first visit. Programs that a scene uses now and then stay until it ends.
+    /// </summary>
+    public void ReleaseProgramsOfEndedScenes()
+    {
+        if (Time.SinceSceneLoad < SettleSeconds)
+            return;
+        foreach (var (key, variant) in programs)
+        {
+            if (variant.UsedIn == Scenes.Lifetime)
+                continue;
+            programs.Remove(key);
+            variant.Dispose();
+        }
+    }
+
     GlProgram ProgramFor(Material material, bool rich)
     {
         var key = (material.Shader.Program, material.Shader.Keywords, material.Keywords, rich);
-        if (programs.TryGetValue(key, out var known))
-            return known;
-        var keywords = material.Shader.Keywords.Union(material.Keywords.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        return programs[key] = new GlProgram(Gl, key.Program, rich ? keywords.Union(["RICH"]) : keywords);
+        if (!programs.TryGetValue(key, out var variant))
+        {
+            var keywords = material.Shader.Keywords.Union(material.Keywords.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            programs[key] = variant = new GlProgram(Gl, key.Program, rich ? keywords.Union(["RICH"]) : keywords);
+        }
+        variant.UsedIn = Scenes.Lifetime;
+        return variant;
     }
 
     void SetState(Shader state)

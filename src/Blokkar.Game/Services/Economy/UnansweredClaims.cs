@@ -34,9 +34,13 @@ static class UnansweredClaims
             Sent(claim.Key, claim.Coins);
         }
         bool stored = await save();
+
+        // The wallet ends with its scene. An answer that comes after the player has left pays nothing now, and the note stays
+        // for the next load of the document, which shows the claim stored.
+        bool payable = VantelAPI.Instance != null;
         foreach (var claim in claims)
         {
-            if (Answered(claim.Key, stored))
+            if (Answered(claim.Key, stored && payable))
                 claim.Pay();
             else if (!stored)
                 claim.Mark(false);
@@ -53,11 +57,11 @@ static class UnansweredClaims
         Engine.State<Sending>().Claims.Add(claim);
     }
 
-    /// <summary>The save's answer has come. True when the claim was stored and is still to be paid: the caller pays it.</summary>
-    static bool Answered(string claim, bool stored)
+    /// <summary>The save's answer has come. True when the claim is to be paid now and was not yet: the caller pays it.</summary>
+    static bool Answered(string claim, bool payNow)
     {
         Engine.State<Sending>().Claims.Remove(claim);
-        return stored && Take(claim) != null;
+        return payNow && Take(claim) != null;
     }
 
     /// <summary>After a document of one kind has loaded: pays those of its noted claims that it shows claimed, and forgets all.</summary>

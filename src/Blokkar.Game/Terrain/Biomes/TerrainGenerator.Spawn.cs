@@ -42,7 +42,8 @@ public sealed partial class TerrainGenerator
         const int Reach = SpawnSearchRadius + LevelRadius;
         var centers = CentersAround(new Vector3Int(-Reach, 0, -Reach), 2 * Reach, ChunkData.Size);
         const int Steps = SpawnSearchRadius / SpawnSearchStep;
-        var columns = BiomeCenterFinder.Square(Vector3Int.Zero, SpawnSearchStep, -Steps, Steps).OrderBy(c => c.x * c.x + c.z * c.z);
+        var columns = WorldDataHelper.NearestFirst(BiomeCenterFinder.Square(Vector3Int.Zero, SpawnSearchStep, -Steps, Steps),
+            Vector3Int.Zero, int.MaxValue);
 
         (Vector3Int Cell, int Flaws) best = (default, int.MaxValue);
         foreach (var column in columns)

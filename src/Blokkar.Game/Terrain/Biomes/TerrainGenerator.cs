@@ -75,7 +75,7 @@ public sealed partial class TerrainGenerator : Component
             return;
 
         var centers = CentersAround(data.worldPos, data.chunkSize, data.chunkSize);
-        foreach (var point in points.OrderBy(point => (point.x, point.y)))
+        foreach (var point in Ordered(points))
         {
             var (x, z) = (point.x - data.worldPos.x, point.y - data.worldPos.z);
             if (!ChunkData.IsInColumn(x, z))
@@ -83,6 +83,23 @@ public sealed partial class TerrainGenerator : Component
             var (biome, surface) = SelectColumn(centers, new Vector3Int(point.x, 0, point.y), data.Height);
             biome.PlaceCreatures(data, x, z, mapSeedOffset, surface);
         }
+    }
+
+    /// <summary>The points by x, then by y, since a set keeps no order.</summary>
+    /// <remarks>A sort of numbers: the framework's sorts by a key are compiled only at run time, on a new world's first pass.</remarks>
+    static Vector2Int[] Ordered(HashSet<Vector2Int> points)
+    {
+        // x in the high half; y in the low half with its sign bit flipped, so that it orders as a signed number there too.
+        var keys = new long[points.Count];
+        var i = 0;
+        foreach (var point in points)
+            keys[i++] = (long)point.x << 32 | (uint)(point.y ^ int.MinValue);
+        NumberSort.Sort(keys);
+
+        var ordered = new Vector2Int[keys.Length];
+        for (i = 0; i < keys.Length; i++)
+            ordered[i] = new Vector2Int((int)(keys[i] >> 32), (int)keys[i] ^ int.MinValue);
+        return ordered;
     }
 
     void Grow(ChunkData data, Vector3Int mapSeedOffset, BiomeGeneratorSelection[] columns)

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Blokkar;
 
 /// <summary>Builds the block data table from the designer's two lists.</summary>
@@ -15,10 +13,6 @@ public sealed class BlockDataManager : Component
     /// <summary>The table's hot columns, by type.</summary>
     internal static CellTraits[] Traits { get; private set; } = [];
 
-    /// <summary>The types that give off light, for a quick search of a chunk's cells.</summary>
-    /// <remarks>Cells are searched as characters, which have the same width as types.</remarks>
-    internal static SearchValues<char> Emitters { get; private set; } = SearchValues.Create("");
-
     /// <summary>A later row replaces an earlier one of the same type, so an item wins over a block.</summary>
     public static void Build(BlockDataSO blocks, BlockDataSO items)
     {
@@ -29,7 +23,6 @@ public sealed class BlockDataManager : Component
         tileSizeX = blocks.textureSizeX;
         tileSizeY = blocks.textureSizeY;
         Traits = Array.ConvertAll(table, row => row is null ? default : new CellTraits(row));
-        Emitters = SearchValues.Create([.. Enumerable.Range(0, Traits.Length).Where(type => Traits[type].Emission > 0).Select(type => (char)type)]);
         blockTypeDataDictionary = table;
     }
 

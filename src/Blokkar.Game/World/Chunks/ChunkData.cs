@@ -109,8 +109,14 @@ public sealed partial class ChunkData
         (dx | dz) == 0 ? this : WorldDataHelper.GetChunkData(worldRef, worldPos + new Vector3Int(dx * Size, 0, dz * Size));
 
     /// <summary>The loaded ones of the eight chunks around this one.</summary>
-    public IEnumerable<ChunkData> Surroundings() =>
-        Enumerable.Range(0, 9).Select(n => Neighbour(n / 3 - 1, n % 3 - 1)).OfType<ChunkData>().Where(chunk => chunk != this);
+    public IEnumerable<ChunkData> Surroundings()
+    {
+        for (var n = 0; n < 9; n++)
+        {
+            if (n != 4 && Neighbour(n / 3 - 1, n % 3 - 1) is { } chunk)
+                yield return chunk;
+        }
+    }
 
     /// <summary>The step that leaves the chunk from a cell on its border: -1 or 1, and 0 from an inner cell.</summary>
     internal static int BorderStep(int axisCoord) => axisCoord == 0 ? -1 : axisCoord == Size - 1 ? 1 : 0;

@@ -1,6 +1,3 @@
-using System.Buffers;
-using System.Runtime.InteropServices;
-
 namespace Blokkar;
 
 /// <summary>
@@ -20,9 +17,9 @@ public sealed class StructureIndirectPrefab : Component
     readonly Queue<Vector3Int> queued = [];
     float elapsedTime;
 
-    /// <summary>The types with a companion, as characters: the runtime searches those many at a time.</summary>
-    SearchValues<char> TypesWithCompanion =>
-        field ??= SearchValues.Create([.. Enum.GetValues<BlockType>().Where(HasCompanion).Select(type => (char)type)]);
+    /// <summary>Whether a type has a companion, by type.</summary>
+    /// <remarks>A table and a plain scan: the framework's search for a set of values is compiled only at run time.</remarks>
+    bool[] TypesWithCompanion => field ??= CompanionTable();
 
     /// <summary>Makes the companions of all queued cells that still lack one.</summary>
     public void generate()
@@ -56,6 +53,14 @@ public sealed class StructureIndirectPrefab : Component
 
     static bool HasCompanion(BlockType type) => type.Gameplay().hasPrefab;
 
+    static bool[] CompanionTable()
+    {
+        var table = new bool[BlockDataManager.blockTypeDataDictionary.Length];
+        for (var type = 0; type < table.Length; type++)
+            table[type] = HasCompanion((BlockType)type);
+        return table;
+    }
+
     bool IsServed(Vector3Int cell) =>
         CompanionAt(cell) is { } companion && companion.block == world.GetBlock(cell) && companion.type == companion.block.type;
 
@@ -79,9 +84,13 @@ public sealed class StructureIndirectPrefab : Component
 
     void QueueCellsOf(ChunkData chunk)
     {
-        ReadOnlySpan<char> cells = MemoryMarshal.Cast<ushort, char>(chunk.Cells);
-        for (var next = 0; cells[next..].IndexOfAny(TypesWithCompanion) is >= 0 and var skipped; next += skipped + 1)
-            queued.Enqueue(chunk.worldPos + ChunkData.PositionOf(next + skipped));
+        var hasCompanion = TypesWithCompanion;
+        var cells = chunk.Cells;
+        for (var index = 0; index < cells.Length; index++)
+        {
+            if (hasCompanion[cells[index]])
+                queued.Enqueue(chunk.worldPos + ChunkData.PositionOf(index));
+        }
     }
 
     void DismissAllIn(ChunkData chunk)

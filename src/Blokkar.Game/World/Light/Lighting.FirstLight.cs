@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using static Blokkar.ChunkData;
 
 namespace Blokkar;
@@ -74,16 +73,18 @@ public static partial class Lighting
         return (index + LayerCells) / LayerCells;
     }
 
+    /// <summary>
+    /// A plain scan of the types. The framework's vector search for a set of values is not compiled ahead of time, and a new
+    /// world's first light would run it unoptimised on every worker.
+    /// </summary>
     static void SeedEmitters(ChunkData chunk, LightWork work)
     {
         var traits = BlockDataManager.Traits;
-        var cells = MemoryMarshal.Cast<ushort, char>(chunk.Cells);
-        var emitters = BlockDataManager.Emitters;
-        for (var index = cells.IndexOfAny(emitters); index >= 0;)
+        var cells = chunk.Cells;
+        for (var index = 0; index < cells.Length; index++)
         {
-            Raise<BlockChannel>(work, chunk, index, traits[cells[index]].Emission);
-            var next = cells[(index + 1)..].IndexOfAny(emitters);
-            index = next < 0 ? -1 : index + 1 + next;
+            if (traits[cells[index]].Emission is > 0 and var emission)
+                Raise<BlockChannel>(work, chunk, index, emission);
         }
     }
 

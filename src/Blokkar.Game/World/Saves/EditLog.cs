@@ -64,7 +64,7 @@ public sealed class EditLog
     }
 
     /// <summary>The edits of one chunk, oldest first.</summary>
-    public IReadOnlyList<LoggedEdit> EditsOf(Vector3Int origin) => byChunk.GetValueOrDefault(origin) ?? [];
+    public IReadOnlyList<LoggedEdit> EditsOf(Vector3Int origin) => byChunk.TryGetValue(origin, out var edits) ? edits : [];
 
     /// <summary>The log as it is now, as a file of a save; its text is made on the write queue.</summary>
     public FileWrite FileAt(string path)

@@ -133,8 +133,14 @@ public sealed partial class World
             return;
         }
 
-        // A damaged record is set aside here, before a save can replace it.
-        var (record, log) = await Workers.Run(_ => (WorldSaveData.Load(folder), EditLog.Load(EditLogPath(folder), worldHeight)));
+        // A damaged record is set aside here, before a save can replace it. The worker hands back one reference: a pair would need
+        // task code that is compiled only at run time, on a new world's first frames.
+        WorldSaveData? record = null;
+        var log = await Workers.Run(_ =>
+        {
+            record = WorldSaveData.Load(folder);
+            return EditLog.Load(EditLogPath(folder), worldHeight);
+        });
         cs = log ?? cs;
         hasReadSaves = true;
 

@@ -11,14 +11,14 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
 
     /// <summary>Taken on the main thread. A chunk that is not shown cannot be edited, so these lists stay as they are.</summary>
     readonly Dictionary<Vector3Int, IReadOnlyList<LoggedEdit>> edits =
-        sets.chunkPositionsToCreate.Concat(sets.chunkPositionsToLoad).ToDictionary(origin => origin, world.cs.EditsOf);
+        EditsOf(world.cs, [.. sets.chunkPositionsToCreate, .. sets.chunkPositionsToLoad]);
 
     readonly KeyValuePair<Vector3Int, BlockType>[] extraCells = [.. world.blocksToPlaceAfterGeneration];
     readonly ConcurrentDictionary<Vector3Int, ChunkData> dataDict = [];
 
     public CancellationToken Cancellation => cancellation;
 
-    public List<(Vector3Int Origin, MeshData Mesh)> Run(bool dataOnly)
+    public ReadyMesh[] Run(bool dataOnly)
     {
         var start = clock.GetTimestamp();
         if (sets.chunkPositionsToCreate.Length > 0)
@@ -38,16 +38,21 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
         if (dataOnly)
             return [];
 
-        var chunks = Loaded(edits.Keys);
+        var chunks = Loaded([.. edits.Keys]);
         CastLightFirstTime(chunks);
         var meshes = new MeshData[chunks.Length];
         Parallel.For(0, chunks.Length, loop, i => meshes[i] = chunks[i].GetMeshData());
         Report("Mesh generation", ref start);
-        return [.. chunks.Select(chunk => chunk.worldPos).Zip(meshes)];
+        var ready = new ReadyMesh[chunks.Length];
+        for (var i = 0; i < chunks.Length; i++)
+            ready[i] = new ReadyMesh(chunks[i].worldPos, meshes[i]);
+        return ready;
     }
 
-    void CalculateWorldChunkData() => Parallel.ForEach(sets.chunkDataPositionsToCreate, loop, origin =>
+    /// <summary>By index, as the meshes are made: a loop over positions would need more code compiled at run time.</summary>
+    void CalculateWorldChunkData() => Parallel.For(0, sets.chunkDataPositionsToCreate.Length, loop, i =>
     {
+        var origin = sets.chunkDataPositionsToCreate[i];
         var data = new ChunkData(world.chunkSize, world.chunkHeight, world, origin);
         dataDict[origin] = world.terrainGenerator.GenerateChunkData(data, world.mapSeedOffset);
     });
@@ -86,8 +91,26 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
             neighbour.RequestMesh(urgent: false);
     }
 
-    ChunkData[] Loaded(IEnumerable<Vector3Int> origins) =>
-        [.. origins.Select(origin => worldData.chunkDataDict.GetValueOrDefault(origin)).OfType<ChunkData>()];
+    // Plain loops over positions, here, below and at the end of Run: the framework's queries over our own position type are
+    // compiled only at run time, and a new world's first pass would wait for that.
+    ChunkData[] Loaded(Vector3Int[] origins)
+    {
+        List<ChunkData> loaded = [];
+        foreach (var origin in origins)
+        {
+            if (worldData.chunkDataDict.TryGetValue(origin, out var data))
+                loaded.Add(data);
+        }
+        return [.. loaded];
+    }
+
+    static Dictionary<Vector3Int, IReadOnlyList<LoggedEdit>> EditsOf(EditLog log, Vector3Int[] origins)
+    {
+        Dictionary<Vector3Int, IReadOnlyList<LoggedEdit>> edits = new(origins.Length);
+        foreach (var origin in origins)
+            edits.Add(origin, log.EditsOf(origin));
+        return edits;
+    }
 
     void Report(string step, ref long start)
     {
@@ -96,3 +119,6 @@ sealed class StreamingPass(World world, World.WorldGenerationData sets, Cancella
         start = clock.GetTimestamp();
     }
 }
+
+/// <summary>The mesh data that a pass has made for a chunk.</summary>
+readonly record struct ReadyMesh(Vector3Int Origin, MeshData Mesh);

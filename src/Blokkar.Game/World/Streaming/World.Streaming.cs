@@ -62,24 +62,24 @@ public sealed partial class World
         {
             if (!hasReadSaves)
                 await ReadSaves();
+
+            // The passes are awaited here rather than in a method of their own: each method that awaits has task code of its own,
+            // which a new world's first pass would wait to have compiled.
             while (!IsDestroyed && requestedPasses.TryDequeue(out var request))
-                await RunPassUnlessCancelled(request);
+            {
+                try
+                {
+                    await RunPass(request);
+                }
+                catch (OperationCanceledException)
+                {
+                    Log.Info("Task cancelled");
+                }
+            }
         }
         finally
         {
             isStreaming = false;
-        }
-    }
-
-    async Task RunPassUnlessCancelled(PassRequest request)
-    {
-        try
-        {
-            await RunPass(request);
-        }
-        catch (OperationCanceledException)
-        {
-            Log.Info("Task cancelled");
         }
     }
 
@@ -135,7 +135,7 @@ public sealed partial class World
             yield break;
 
         var made = 0;
-        foreach (var origin in awaitingObjects.Keys.OrderBy(origin => Vector3.Distance(centre, origin)).ToList())
+        foreach (var origin in WorldDataHelper.NearestFirst([.. awaitingObjects.Keys], centre, int.MaxValue))
         {
             if (!awaitingObjects.Remove(origin, out var meshData))
                 continue;

@@ -22,23 +22,42 @@ public static partial class WorldDataHelper
     }
 
     public static Vector3Int[] GetPositionsToCreate(World world, List<Vector3Int> ring, Vector3Int centre) =>
-        Nearest(MissingObjects(world, ring).Where(origin => !DoesChunkFileExist(world, origin)), centre, world.ObjectsAPass);
+        NearestFirst(Lacking(world, ring, world.HasOrAwaitsObject, onDisk: false), centre, world.ObjectsAPass);
 
     public static Vector3Int[] GetDataPositionsToCreate(World world, List<Vector3Int> ring, Vector3Int centre) =>
-        Nearest(MissingData(world, ring).Where(origin => !DoesChunkFileExist(world, origin)), centre, world.DataAPass);
+        NearestFirst(Lacking(world, ring, world.worldData.chunkDataDict.ContainsKey, onDisk: false), centre, world.DataAPass);
 
     public static Vector3Int[] GetPositionsToLoad(World world, List<Vector3Int> ring, Vector3Int centre) =>
-        Nearest(MissingObjects(world, ring).Where(origin => DoesChunkFileExist(world, origin)), centre, world.ObjectsAPass);
+        NearestFirst(Lacking(world, ring, world.HasOrAwaitsObject, onDisk: true), centre, world.ObjectsAPass);
 
     public static Vector3Int[] GetDataPositionsToLoad(World world, List<Vector3Int> ring, Vector3Int centre) =>
-        Nearest(MissingData(world, ring).Where(origin => DoesChunkFileExist(world, origin)), centre, world.DataAPass);
+        NearestFirst(Lacking(world, ring, world.worldData.chunkDataDict.ContainsKey, onDisk: true), centre, world.DataAPass);
 
     public static Vector3Int[] GetUnneededChunkPositions(WorldData worldData, List<Vector3Int> ring) =>
-        [.. worldData.chunkDict.Keys.Except(ring)];
+        Outside(worldData.chunkDict.Keys, ring, _ => true);
 
     /// <summary>Data that an edit has touched is always needed.</summary>
     public static Vector3Int[] GetUnneededDataPositions(WorldData worldData, List<Vector3Int> ring) =>
-        [.. worldData.chunkDataDict.Keys.Except(ring).Where(origin => !worldData.chunkDataDict[origin].modifiedByPlayer)];
+        Outside(worldData.chunkDataDict.Keys, ring, origin => !worldData.chunkDataDict[origin].modifiedByPlayer);
+
+    /// <summary>The origins nearest the centre first, at most so many; equally near ones keep their order, as in a stable sort.</summary>
+    /// <remarks>
+    /// Plain loops and a sort of numbers, here and below: the framework's queries over our own position type are compiled only at
+    /// run time, and a new world's first pass would wait for that on the main thread.
+    /// </remarks>
+    internal static Vector3Int[] NearestFirst(List<Vector3Int> origins, Vector3Int centre, int limit)
+    {
+        // A distance is never negative, so its bits order as it does; the index in the low half keeps equal ones in order.
+        var keys = new long[origins.Count];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = (long)BitConverter.SingleToInt32Bits(Vector3.Distance(centre, origins[i])) << 32 | (uint)i;
+        NumberSort.Sort(keys);
+
+        var nearest = new Vector3Int[Math.Min(limit, keys.Length)];
+        for (var i = 0; i < nearest.Length; i++)
+            nearest[i] = origins[(int)keys[i]];
+        return nearest;
+    }
 
     /// <summary>Chunk files count only outside play; in play every chunk is generated.</summary>
     public static bool DoesChunkFileExist(World world, Vector3Int origin) =>
@@ -56,12 +75,28 @@ public static partial class WorldDataHelper
         return GetPositionsInRenderDistance(centre.x - reach, centre.z - reach, centre.x + reach, centre.z + reach);
     }
 
-    static IEnumerable<Vector3Int> MissingObjects(World world, List<Vector3Int> ring) =>
-        ring.Where(origin => !world.HasOrAwaitsObject(origin));
+    /// <summary>The origins of a ring that lack what is asked, and whose chunk file is on disk or not, in the ring's order.</summary>
+    static List<Vector3Int> Lacking(World world, List<Vector3Int> ring, Func<Vector3Int, bool> has, bool onDisk)
+    {
+        List<Vector3Int> lacking = [];
+        foreach (var origin in ring)
+        {
+            if (!has(origin) && DoesChunkFileExist(world, origin) == onDisk)
+                lacking.Add(origin);
+        }
+        return lacking;
+    }
 
-    static IEnumerable<Vector3Int> MissingData(World world, List<Vector3Int> ring) =>
-        ring.Where(origin => !world.worldData.chunkDataDict.ContainsKey(origin));
-
-    static Vector3Int[] Nearest(IEnumerable<Vector3Int> origins, Vector3Int centre, int limit) =>
-        [.. origins.OrderBy(origin => Vector3.Distance(centre, origin)).Take(limit)];
+    /// <summary>The loaded origins outside a ring that may go, in the order of the map's keys.</summary>
+    static Vector3Int[] Outside(ICollection<Vector3Int> loaded, List<Vector3Int> ring, Func<Vector3Int, bool> mayGo)
+    {
+        var inRing = new HashSet<Vector3Int>(ring);
+        List<Vector3Int> outside = [];
+        foreach (var origin in loaded)
+        {
+            if (!inRing.Contains(origin) && mayGo(origin))
+                outside.Add(origin);
+        }
+        return [.. outside];
+    }
 }

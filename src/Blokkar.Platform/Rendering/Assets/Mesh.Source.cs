@@ -34,7 +34,10 @@ public sealed partial class Mesh
         subMeshes.Clear();
         spareSubMeshes.Clear();
 
-        int[] indices = [.. Enumerable.Range(0, content.SubMeshCount).Select(content.IndexCount)];
+        // A plain loop: the query would be compiled at run time, on the frame that shows a new world's first chunk.
+        var indices = new int[content.SubMeshCount];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = content.IndexCount(i);
         (Source, sourced, Bounds) = (source, (content.VertexCount, indices, content.HasUv1), content.Bounds);
         Changed();
     }

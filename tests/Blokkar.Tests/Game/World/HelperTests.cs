@@ -1,8 +1,21 @@
+using CsCheck;
+
 namespace Blokkar.Tests;
 
 public class HelperTests
 {
     static readonly Template Ball = new("Ball", ball => ball.Add(new Counter()));
+
+    [Fact]
+    public void NearestFirstOrdersAsAStableSortByDistance()
+    {
+        var origin = Gen.Select(Gen.Int[-3, 3], Gen.Int[-1, 1], Gen.Int[-3, 3], (x, y, z) => new Vector3Int(x * 16, y, z * 16));
+        Gen.Select(origin.List[0, 60], origin, Gen.Int[0, 70]).Sample((origins, centre, limit) =>
+        {
+            var expected = origins.OrderBy(o => Vector3.Distance(centre, o)).Take(limit);
+            Assert.Equal(expected, WorldDataHelper.NearestFirst(origins, centre, limit));
+        });
+    }
 
     [Fact]
     public void ATaggedPoolIsARing()
