@@ -28,10 +28,10 @@ public sealed class CrashTrial : IDisposable
     static readonly TimeSpan ClickTakes = TimeSpan.FromSeconds(4);
 
     /// <summary>
-    /// The files of one save are written within a moment of each other, and two saves lie a second apart, the shortest period
-    /// between them; files further apart than this come from different saves.
+    /// Two saves lie a second apart, the shortest period between them, and one save takes milliseconds; files further apart than
+    /// this were not all written by the last save.
     /// </summary>
-    static readonly TimeSpan LongestSave = TimeSpan.FromSeconds(0.4);
+    static readonly TimeSpan LongestSave = TimeSpan.FromSeconds(1);
 
     readonly TempFolder data = new();
     readonly VirtualDisplay display = new(CrashLayout.Window);
@@ -239,9 +239,10 @@ public sealed class CrashTrial : IDisposable
     }
 
     /// <summary>
-    /// The world's record, the settings and the newest player file are written by every save of a player in the world, so they
-    /// are one save only if they were written together; null where they were. The edit log is checked against the player file by
-    /// the ledger.
+    /// The world's record, the settings and the newest player file are written by every save of a player in the world, in this
+    /// order, as is a save that a crash cut short when it is finished; they are one save only if they were written together and
+    /// in that order; null where they were. A set mixed of two saves holds a file that is older than one before it, however slow
+    /// the disk. The edit log is checked against the player file by the ledger.
     /// </summary>
     static string? LastSetApart(SavedWorld world)
     {
@@ -253,7 +254,8 @@ public sealed class CrashTrial : IDisposable
         if (Files.Load(Data.FilePath, Json.Read<Data>) == null)
             return "The settings file does not read.";
         var written = set.Select(File.GetLastWriteTimeUtc).ToList();
-        return written.Max() - written.Min() <= LongestSave ? null
+        bool inOrder = written.Zip(written.Skip(1)).All(pair => pair.First <= pair.Second);
+        return inOrder && written[^1] - written[0] <= LongestSave ? null
             : $"The last save's files are from different saves: {string.Join(", ", set.Zip(written, (path, time) => $"{Path.GetFileName(path)} {time:HH:mm:ss.fff}"))}.";
     }
 
