@@ -1,12 +1,12 @@
 namespace Blokkar.Driver;
 
 /// <summary>
-/// Where the controls that a crash trial clicks lie in a window of the default size, and how long it walks from the spawn into
-/// the portal: found once by playing the same way here, on the manual clock.
+/// Where the controls that a crash trial clicks lie in a window of its size, how long it walks from the spawn into the portal,
+/// and how it works a chest: found once by playing the same way here, on the manual clock.
 /// </summary>
 public sealed record CrashLayout(
     Vector2 Play, Vector2 NewWorld, Vector2 Creative, Vector2 Survival, Vector2 CreateWorld, Vector2 ListedWorld, Vector2 ListedPlay, Vector2 LandTile,
-    double PortalSideways, double PortalAhead)
+    double PortalSideways, double PortalAhead, ChestLayout Chests)
 {
     /// <summary>
     /// The trial's window, a quarter of the default: the software renderer spends most of a game's time on pixels, and a dozen
@@ -16,6 +16,7 @@ public sealed record CrashLayout(
 
     public static CrashLayout Measure()
     {
+        var chests = ChestLayout.Measure();
         using var game = new GameDriver(host => host with { ScreenSize = Window });
         game.OpenMainMenu();
         var play = game.WindowPositionOf("Play");
@@ -51,7 +52,7 @@ public sealed record CrashLayout(
         game.Click("Play");
         var listed = game.WindowPositionOf(name);
         game.Click(name);
-        return new CrashLayout(play, newWorld, creative, survival, create, listed, game.WindowPositionOf("Play"), tile, sideways, ahead);
+        return new CrashLayout(play, newWorld, creative, survival, create, listed, game.WindowPositionOf("Play"), tile, sideways, ahead, chests);
     }
 
     /// <summary>Makes a data folder one of a player of long standing, whom the main menu greets with no first-time panel.</summary>

@@ -28,10 +28,10 @@ public sealed class CrashTrial : IDisposable
     static readonly TimeSpan ClickTakes = TimeSpan.FromSeconds(4);
 
     /// <summary>
-    /// The files of one save are written within a moment of each other, and two saves lie a second apart, the shortest period
-    /// between them; files further apart than this come from different saves.
+    /// Two saves lie a second apart, the shortest period between them, and one save takes milliseconds; files further apart than
+    /// this were not all written by the last save.
     /// </summary>
-    static readonly TimeSpan LongestSave = TimeSpan.FromSeconds(0.4);
+    static readonly TimeSpan LongestSave = TimeSpan.FromSeconds(1);
 
     readonly TempFolder data = new();
     readonly VirtualDisplay display = new(CrashLayout.Window);
@@ -53,6 +53,12 @@ public sealed class CrashTrial : IDisposable
 
     /// <summary>How long the last whole save took here, from its first write to its last rename.</summary>
     TimeSpan saveTime = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>The pocket's slots after the chests' that a creative builder chooses from to build.</summary>
+    const int BuildingSlots = 4;
+
+    /// <summary>The last check found chests in the first slot, where the palette put them in a new world.</summary>
+    bool holdsChests;
 
     /// <param name="prepared">A data folder that <see cref="CrashLayout.Prepare"/> made, copied in place of preparing one anew.</param>
     public CrashTrial(CrashLayout layout, int seed, bool creative = false, string? prepared = null)
@@ -225,7 +231,7 @@ public sealed class CrashTrial : IDisposable
             if (worlds is not [var world] || seed != null && world.Record.seedOffset != seed || world.IsSeedLost)
                 return (true, $"The world list holds {string.Join(", ", worlds.Select(w => $"{w.FolderName} {w.Record.seedOffset}"))}.");
             seed = world.Record.seedOffset;
-            (Summary, Edits) = (CrashLedger.Summary(world), CrashLedger.Edits(world));
+            (Summary, Edits, holdsChests) = (CrashLedger.Summary(world), CrashLedger.Edits(world), CrashLedger.FirstHeld(world) == BlockType.Chest);
             if (LastSetApart(world) is { } apart)
                 return (false, apart);
             return (false, Scenes.Names.Select(scene => CrashLedger.Check(world, scene)).FirstOrDefault(fault => fault != null));
@@ -233,9 +239,10 @@ public sealed class CrashTrial : IDisposable
     }
 
     /// <summary>
-    /// The world's record, the settings and the newest player file are written by every save of a player in the world, so they
-    /// are one save only if they were written together; null where they were. The edit log is checked against the player file by
-    /// the ledger.
+    /// The world's record, the settings and the newest player file are written by every save of a player in the world, in this
+    /// order, as is a save that a crash cut short when it is finished; they are one save only if they were written together and
+    /// in that order; null where they were. A set mixed of two saves holds a file that is older than one before it, however slow
+    /// the disk. The edit log is checked against the player file by the ledger.
     /// </summary>
     static string? LastSetApart(SavedWorld world)
     {
@@ -247,7 +254,8 @@ public sealed class CrashTrial : IDisposable
         if (Files.Load(Data.FilePath, Json.Read<Data>) == null)
             return "The settings file does not read.";
         var written = set.Select(File.GetLastWriteTimeUtc).ToList();
-        return written.Max() - written.Min() <= LongestSave ? null
+        bool inOrder = written.Zip(written.Skip(1)).All(pair => pair.First <= pair.Second);
+        return inOrder && written[^1] - written[0] <= LongestSave ? null
             : $"The last save's files are from different saves: {string.Join(", ", set.Zip(written, (path, time) => $"{Path.GetFileName(path)} {time:HH:mm:ss.fff}"))}.";
     }
 
@@ -297,6 +305,8 @@ public sealed class CrashTrial : IDisposable
         Stage = "playing";
         enteredTheWorld?.Invoke();
         display.Xdotool("mousemove_relative", "--", "0", "260");
+        if (creative && !holdsChests)
+            TakeChestsFromThePalette();
         if (random.NextDouble() < 0.1)
             TravelThroughThePortal();
         while (true)
@@ -323,6 +333,14 @@ public sealed class CrashTrial : IDisposable
     /// <summary>Mostly builds and breaks where it looks, as a player busy on a build does, so that every save has new edits.</summary>
     void Act()
     {
+        // A use of a chest, or a press that met one, may have left a screen up, which takes the clicks that build.
+        if (creative && ItemScreenShows())
+        {
+            Stage = "closing a screen";
+            CloseTheScreen("e");
+            return;
+        }
+
         switch (random.Next(20))
         {
             case < 7 when creative:
@@ -351,9 +369,13 @@ public sealed class CrashTrial : IDisposable
                 display.Xdotool("mousemove_relative", "--", $"{random.Next(-200, 200)}", "0");
                 Hold("w", random.NextDouble() / 2);
                 break;
+            case 18 when creative && random.NextDouble() < 0.3:
+                UseAChest();
+                break;
             case 18:
+                // In creative the first slot keeps the chests.
                 Stage = "choosing an item";
-                display.Xdotool("key", $"{1 + random.Next(creative ? 4 : 2)}");
+                display.Xdotool("key", $"{(creative ? 2 + random.Next(BuildingSlots) : 1 + random.Next(2))}");
                 break;
             default:
                 if (random.NextDouble() < 0.1)
@@ -369,6 +391,80 @@ public sealed class CrashTrial : IDisposable
                 break;
         }
     }
+
+    /// <summary>The palette hands out a chest, which goes into the first free slot: the first of all, in a new world.</summary>
+    void TakeChestsFromThePalette()
+    {
+        Stage = "taking a chest from the palette";
+        display.Xdotool("key", "t");
+        if (!WaitForTheScreen(ItemScreenShows, ClickTakes))
+            return;
+        var chests = layout.Chests;
+        display.Xdotool("mousemove", $"{chests.PaletteList.X:0}", $"{chests.PaletteList.Y:0}");
+        Pause(0.2);
+        display.Xdotool("click", "--repeat", $"{chests.PaletteNotches}", "--delay", "40", "5");
+        // The list glides to where the wheel sent it; a click anywhere else would hand out something else from nothing.
+        if (WaitForTheScreen(() => Shows(chests.ChestTile.Looks), TimeSpan.FromSeconds(3)))
+            Click(chests.ChestTile.At);
+        CloseTheScreen("t");
+    }
+
+    /// <summary>Places a chest where the player looks, opens it and moves stacks between it and the pocket, then closes it.</summary>
+    void UseAChest()
+    {
+        Stage = "using a chest";
+        display.Xdotool("key", "1");
+        Pause(0.2);
+
+        // The first press places the chest, and its first use only readies it.
+        for (int press = 0; press < 3 && !ItemScreenShows(); press++)
+        {
+            display.Xdotool("click", "3");
+            Pause(0.3);
+        }
+        if (WaitForTheScreen(ItemScreenShows, TimeSpan.FromSeconds(1)))
+        {
+            // Stacks, whole or halved, go into the chest and come out again to any slot. A click on a slot lays one item of the
+            // stack on the pointer, and a second the rest; what is left on the pointer goes back when the screen closes. Of the
+            // slots that the builder picks to build from, one item at a time goes, lest the building run out.
+            var (pocket, chest) = (layout.Chests.Pocket, layout.Chests.Chest);
+            for (int move = random.Next(1, 4); move > 0; move--)
+            {
+                var (from, to) = random.Next(3) > 0 ? (pocket, chest) : (chest, pocket);
+                if (from.Where(ShowsAnItem).ToList() is not [_, ..] full)
+                    continue;
+                var taken = full[random.Next(full.Count)];
+                ClickSlot(taken, random.Next(3) == 0 ? "3" : "1");
+                var into = to[random.Next(to.Length)];
+                ClickSlot(into);
+                if (random.Next(2) == 0 && !pocket[..BuildingSlots].Contains(taken))
+                    ClickSlot(into);
+            }
+            CloseTheScreen("e");
+        }
+        display.Xdotool("key", $"{2 + random.Next(BuildingSlots)}");
+
+        // Turned away, the builder leaves the chest standing for a while.
+        display.Xdotool("mousemove_relative", "--", $"{(random.Next(2) == 0 ? -1 : 1) * random.Next(150, 250)}", "0");
+    }
+
+    /// <summary>Presses the key that closes the item screen until it is gone; a press that came too early toggles nothing.</summary>
+    void CloseTheScreen(string key)
+    {
+        for (int tries = 0; tries < 3 && ItemScreenShows(); tries++)
+        {
+            display.Xdotool("key", key);
+            WaitForTheScreen(() => !ItemScreenShows(), ClickTakes);
+        }
+    }
+
+    bool ItemScreenShows() => Shows(layout.Chests.ScreenMarks);
+
+    bool Shows((Vector2Int At, Color32 Colour)[] marks) => marks.All(mark => Near(display.Colour(mark.At.x, mark.At.y), mark.Colour));
+
+    bool ShowsAnItem(Vector2 cell) => !Near(display.Colour((int)cell.X, (int)cell.Y), layout.Chests.EmptyCell);
+
+    static bool Near(Color32 a, Color32 b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) <= 24;
 
     /// <summary>
     /// A world opens behind a dark overlay that stays for some seconds; the player can act once it gives way. What shows then
@@ -430,6 +526,17 @@ public sealed class CrashTrial : IDisposable
         Pause(0.15);
         display.Xdotool("mouseup", "1");
         Pause(0.3);
+    }
+
+    /// <summary>Clicks a cell of an item screen, with less patience than a menu gets: a click that the game misses moves nothing.</summary>
+    void ClickSlot(Vector2 at, string button = "1")
+    {
+        display.Xdotool("mousemove", $"{at.X:0}", $"{at.Y:0}");
+        Pause(0.1);
+        display.Xdotool("mousedown", button);
+        Pause(0.1);
+        display.Xdotool("mouseup", button);
+        Pause(0.1);
     }
 
     void Hold(string key, double seconds)

@@ -83,12 +83,25 @@ public sealed partial class GameDriver
     }
 
     /// <summary>One frame's movement of the mouse.</summary>
-    public void TurnTowards(Vector3 point, float mostDegrees)
+    public void TurnTowards(Vector3 point, float mostDegrees) => MoveMouseBy(MouseMotionTowards(point, mostDegrees));
+
+    /// <summary>
+    /// Turns to a cell and clicks a button in the same frame, as a quick hand does when the game draws few frames: the click meets
+    /// a view that the game has not yet drawn.
+    /// </summary>
+    public void ClickWhileTurning(Vector3Int cell, MouseButton button)
+    {
+        Devices.ReportMouse(Input.MousePosition, MouseMotionTowards(cell.Centre, mostDegrees: 180));
+        Press(button);
+        Step(2);
+    }
+
+    Vector2 MouseMotionTowards(Vector3 point, float mostDegrees)
     {
         var eyes = Player.objects.cam;
         var (now, wanted) = (Rotations.Look(eyes.Forward).ToEuler(), Rotations.Look(point - eyes.Position).ToEuler());
         var degrees = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), Maths.DeltaAngle(wanted.X, now.X));
-        MoveMouseBy(Vector2.Clamp(degrees, new(-mostDegrees), new(mostDegrees)) / Player.MouseSpeed / Input.AxisPerStep);
+        return Vector2.Clamp(degrees, new(-mostDegrees), new(mostDegrees)) / Player.MouseSpeed / Input.AxisPerStep;
     }
 
     /// <summary>Walks in a straight line, jumping at what is in the way, until the player is within a distance of the point.</summary>

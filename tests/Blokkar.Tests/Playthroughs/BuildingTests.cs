@@ -118,6 +118,24 @@ public sealed class BuildingTests
         Assert.Equal(expected, game.Player.inventory.slots[1].type);
     }
 
+    /// <summary>A creative break gives what the broken block yields to the hand, whatever the hand saw a frame before. One Dirt is in hand.</summary>
+    [Theory]
+    [InlineData(BlockType.Stone, BlockType.Dirt, 2)]
+    [InlineData(BlockType.Dirt, BlockType.Stone, 0)]
+    public void ABreakOnTheTurnGivesWhatTheBrokenBlockYields(BlockType seen, BlockType broken, int carried)
+    {
+        using var game = GameDriver.Playing(creative: true);
+        var (ahead, aside) = (game.FeetCell + new Vector3Int(0, 1, 2), game.FeetCell + new Vector3Int(2, 1, 2));
+        game.Fill(seen, ahead, ahead);
+        game.Fill(broken, aside, aside);
+        game.Give(BlockType.Dirt);
+        game.LookAt(ahead);
+
+        game.ClickWhileTurning(aside, MouseButton.Left);
+        Assert.Equal((BlockType.Air, seen), (game.World.TypeAt(aside), game.World.TypeAt(ahead)));
+        Assert.Equal(carried, game.Carried(broken));
+    }
+
     [Fact]
     public void NoItemMovesWhenTheBlockCannotBePlaced()
     {

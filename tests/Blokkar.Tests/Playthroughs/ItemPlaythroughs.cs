@@ -109,6 +109,18 @@ public sealed class ItemPlaythroughs
     }
 
     [Fact]
+    public void A_chest_broken_by_hand_hands_over_what_it_held_at_once_so_that_no_save_misses_it()
+    {
+        using var game = GameDriver.Playing();
+        var chest = StoreInNewChest(game, Apple, 12, chestSlot: 3);
+        game.Give(IronAxe);
+
+        game.Break(chest);
+        Assert.Equal((12, 0), (game.Carried(Apple), game.DroppedItems.Count));
+        Assert.Empty(game.Inventory.chestBlocks);
+    }
+
+    [Fact]
     public void A_builder_shops_in_the_palette_and_looks_through_every_screen()
     {
         using var game = GameDriver.Playing(creative: true);

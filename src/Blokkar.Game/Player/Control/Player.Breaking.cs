@@ -17,8 +17,11 @@ public sealed partial class Player
     /// <summary>The seconds that the targeted block takes to break; the held item sets it.</summary>
     public float neededBlockCoup;
 
-    /// <summary>The held item is too weak for the targeted block to yield anything.</summary>
+    /// <summary>The held item is too weak for the targeted block to yield anything, as the hand saw it last; for the hint.</summary>
     public bool noTier;
+
+    /// <summary>The mining tier of the item in hand, which the hand's model sets.</summary>
+    public int handTier;
     public bool isBreaking;
 
     /// <summary>Raised whenever a break ends, for the hand's animation.</summary>
@@ -91,16 +94,19 @@ public sealed partial class Player
     {
         var (cell, type) = (block.globalWorldPosition, block.type);
         EndBreak();
+        if (type == BlockType.Chest)
+            inventory.EmptyChestIntoPockets(cell);
         if (!world.SetBlock(cell, BlockType.Air))
             return false;
 
+        // What the block yields is judged on the block broken: the hand's view of the target is a frame old, and a look that
+        // turns in the frame of a click breaks another block than the one that it saw.
+        bool yields = type.Gameplay().stoneTier <= handTier;
         breakedSource.PlayOnce(Rng.Pick(SFXManager.breakingSfx));
-        if (!csm.creativeMode && !noTier)
+        if (!csm.creativeMode && yields)
             inventory.AddOrDrop(type == BlockType.Stone ? BlockType.Cobblestone : type, 1);
-        else if (csm.creativeMode && (!noTier || !AimsWithCrosshair))
+        else if (csm.creativeMode && (yields || !AimsWithCrosshair))
             inventory.AddItem(type, 1);
-        if (type == BlockType.Chest)
-            inventory.BreakChest(cell);
         if (!csm.creativeMode)
         {
             inventory.removeDurability(1);

@@ -35,6 +35,17 @@ public sealed partial class PlayerInventory
             RemoveChestSlot(index);
     }
 
+    /// <summary>
+    /// Moves the contents of a chest that the player breaks by hand into the pockets, and what does not fit to the ground. Spilled
+    /// and drawn back, they would be in neither the chest nor the pockets for the moment of their flight, and a save in that
+    /// moment followed by a crash would lose them.
+    /// </summary>
+    public void EmptyChestIntoPockets(Vector3Int position)
+    {
+        if (chestBlocks.IndexOf(position) is var index and >= 0)
+            slots.GetRange(SlotIndex.OfChest(index), SlotIndex.ChestSize).ForEach(Stow);
+    }
+
     public void CreateChestSlot(int index)
     {
         while (slots.Count < SlotIndex.OfChest(index + 1))

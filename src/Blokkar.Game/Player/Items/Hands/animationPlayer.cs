@@ -57,6 +57,7 @@ public sealed class animationPlayer : Component
         previousType = owner.AimsWithCrosshair
             ? owner.targetedBlockType
             : (owner.TargetedBlockMobile(owner.reach, out _) ?? owner.TargetedBlock(owner.reach, out _))?.type ?? previousType;
+        owner.handTier = tier;
         owner.noTier = previousType.Gameplay().stoneTier > tier;
         owner.neededBlockCoup = BreakSeconds(previousType) ?? owner.neededBlockCoup;
     }
