@@ -45,19 +45,30 @@ require_test_display() {
 # run_release PROJECT_FOLDER [ARGUMENT...]: builds the project if a source has changed, silently unless that fails, and becomes it.
 # It is published for this machine, compiled ahead of time, so that the game starts on native code as a player's copy does.
 run_release() {
-  local name built output
-  name=$(basename "$1")
-  built=$root/artifacts/publish/$name/release
+  publish "$1" release --no-self-contained
+  exec dotnet "$root/artifacts/publish/$(basename "$1")/release/$(basename "$1").dll" "${@:2}"
+}
+
+# publish_for_players PROJECT_FOLDER: publishes the project as players get it, self-contained, into artifacts/publish/NAME/players.
+# Its intermediate files lie apart from those of run_release, or each build would take the other's for its own.
+publish_for_players() {
+  publish "$1" players --self-contained -p:ArtifactsPivots=release_players
+}
+
+# publish PROJECT_FOLDER KIND [PUBLISH_ARGUMENT...]: publishes a Release build for this machine into artifacts/publish/NAME/KIND,
+# if a source has changed since the last time, silently unless that fails.
+publish() {
+  local built output
+  built=$root/artifacts/publish/$(basename "$1")/$2
   if [[ ! -f $built/.built || $(changed_since "$built/.built") ]]; then
-    [[ -d $built ]] || echo "Building Blokkar; the first time takes a minute." >&2
+    [[ -d $built ]] || echo "Building Blokkar ($2); the first time takes a minute or two." >&2
     mkdir -p "$built"
     # Dated before the build, so that a file which is saved meanwhile counts as changed.
     touch "$built/.building"
-    output=$(dotnet publish "$root/$1" --configuration Release --use-current-runtime --no-self-contained --output "$built" \
+    output=$(dotnet publish "$root/$1" --configuration Release --use-current-runtime "${@:3}" --output "$built" \
       --verbosity quiet 2>&1) || fail "$output"
     mv "$built/.building" "$built/.built"
   fi
-  exec dotnet "$built/$name.dll" "${@:2}"
 }
 
 # changed_since FILE: prints a source that is newer. A build with nothing to do takes seconds to find that out.

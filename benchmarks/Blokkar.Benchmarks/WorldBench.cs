@@ -11,9 +11,19 @@ sealed class WorldBench() : BenchGroup("world")
     /// <summary>The argument on which this executable makes one first pass, in a process that has made no other, and prints its time.</summary>
     public const string FirstPassAlone = "--first-pass-alone";
 
+    /// <summary>Names the executable of this bench as players get it: self-contained, compiled with its framework.</summary>
+    const string PlayersBuild = "BLOKKAR_PLAYERS_BUILD";
+
     public override void Run()
     {
-        Report("first_pass_cold_ms", Median(5, ColdFirstPass), "ms");
+        // The copy that players get, and the one that ./play runs, taken in turns so that both meet the same load.
+        var players = Environment.GetEnvironmentVariable(PlayersBuild)
+            ?? throw new InvalidOperationException($"{PlayersBuild} is not set: ./bench publishes that build and sets it.");
+        var cold = Enumerable.Range(0, 5)
+            .Select(_ => (Players: ColdFirstPass(players), Dev: ColdFirstPass("dotnet", typeof(WorldBench).Assembly.Location)))
+            .ToList();
+        Report("first_pass_cold_ms", Median(cold.Select(pass => pass.Players)), "ms");
+        Report("first_pass_cold_dev_ms", Median(cold.Select(pass => pass.Dev)), "ms");
 
         using var game = new GameDriver();
         FirstPass(game);
@@ -30,9 +40,9 @@ sealed class WorldBench() : BenchGroup("world")
     static double FirstPass(GameDriver game) => Pass(game, game.OpenBareWorld(WorldScene.World2.Terrain, renderDistance: 0));
 
     /// <summary>The first pass that a player meets: the code that it runs has not run before in its process.</summary>
-    static double ColdFirstPass()
+    static double ColdFirstPass(string executable, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(WorldBench).Assembly.Location, FirstPassAlone]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(executable, [.. arguments, FirstPassAlone]) { RedirectStandardOutput = true };
         using var process = Process.Start(start)!;
         string printed = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
