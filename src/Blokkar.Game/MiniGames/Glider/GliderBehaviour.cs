@@ -26,8 +26,9 @@ public sealed class GliderBehaviour : Component
     protected override void Start()
     {
         player = GameManager.Instance.localPlayer!;
-        // In the off-hand it is only luggage: the wear would fall on whatever the main hand holds.
-        Enabled = carriesPlayer = Transform.Parent == player.inventory.weaponHolder;
+        // In the off-hand it is only luggage: the wear would fall on whatever the main hand holds. So it is under a free camera,
+        // which no head holds, and whose look is no pilot's.
+        Enabled = carriesPlayer = Transform.Parent == player.inventory.weaponHolder && player.cam.Parent != null;
         if (!carriesPlayer)
             return;
         player.Glider = true;

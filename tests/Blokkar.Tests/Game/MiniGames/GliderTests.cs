@@ -37,6 +37,18 @@ public class GliderTests
         Assert.Equal(0, game.Player.cam.Right.Y, 0.01f);
     }
 
+    /// <summary>The Workshop's free camera is a main camera of its own, which no head holds.</summary>
+    [Fact]
+    public void UnderAFreeCameraTheGliderIsOnlyCarried()
+    {
+        using var game = GameDriver.Playing();
+        game.Player.cam = new SceneObject("Free camera").Transform;
+        game.Give(BlockType.Glider);
+        game.Teleport(game.Position + Vector3.Up * 12);
+        game.Wait(1);
+        Assert.False(game.Player.Glider);
+    }
+
     [Fact]
     public void TheSpareStartShowsTheCountAndThenReleasesThePlayer()
     {
