@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Net;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
@@ -31,7 +33,8 @@ public sealed class BackendServer : IAsyncDisposable
         // An empty builder reads no settings from the environment or the working folder, and logs no requests.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(k => k.Limits.MaxRequestBodySize = Wire.LargestBody);
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, GuestLifetime>()
+            .AddSingleton<IMemoryPoolFactory<byte>, CollectedPools>();
 
         var app = builder.Build();
         app.Use(ExplainFailures);
@@ -73,6 +76,15 @@ public sealed class BackendServer : IAsyncDisposable
 
         Log.Error($"The backend failed: {error}");
         return new BackendException(HttpStatusCode.InternalServerError, BackendError.Internal, "The backend failed; its log says why.");
+    }
+
+    /// <summary>
+    /// Connections' buffers from the shared array pool. The server's own pool pins its blocks for good, and in the game's process
+    /// they lie among the chunks' pinned arrays, so that the space of every world left behind stays taken.
+    /// </summary>
+    sealed class CollectedPools : IMemoryPoolFactory<byte>
+    {
+        public MemoryPool<byte> Create(MemoryPoolOptions? options = null) => MemoryPool<byte>.Shared;
     }
 
     /// <summary>Leaves the process's signals to whoever started the server.</summary>

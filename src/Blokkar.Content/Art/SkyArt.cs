@@ -6,11 +6,12 @@ public static class SkyArt
     const int MaskSize = 512;
     const int VeilSize = 128;
 
-    /// <summary>One texel for each cell of cloud, one block across: the layer spans the middle of a world.</summary>
-    public static Texture CloudMask(float threshold) => CloudMasks.TryGetValue(threshold, out var mask) ? mask : CloudMasks[threshold] =
+    /// <summary>
+    /// One texel for each cell of cloud, one block across: the layer spans the middle of a world. Painted for each sky rather than
+    /// kept, since each sky's threshold would keep another megabyte once its scene has ended.
+    /// </summary>
+    public static Texture CloudMask(float threshold) =>
         Texture.Paint(MaskSize, MaskSize, (x, y) => CloudNoise[x + y * MaskSize] > threshold ? Color.White : Color.Clear);
-
-    static readonly Dictionary<float, Texture> CloudMasks = [];
 
     static float[] CloudNoise => field ??= [.. Enumerable.Range(0, MaskSize * MaskSize)
         .Select(at => Billows(new Vector2(at % MaskSize, at / MaskSize) / MaskSize, new Vector2Int(8, 10), seed: 7))];

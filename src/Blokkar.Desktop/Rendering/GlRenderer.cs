@@ -29,6 +29,8 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     public int LivePrograms => painter.ProgramCount;
 
+    public bool HoldsShadowMap => scene.HoldsShadowMap;
+
     /// <summary>The quads (two triangles each) of meshes that the last frame drew.</summary>
     public long QuadsDrawn { get; private set; }
 

@@ -100,6 +100,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TheShadowMapIsFreedWhileNoSunShinesAndMadeAgainWhenOneDoes()
+    {
+        (camera.Path, camera.Transform.Position, camera.Transform.Euler) = (RenderPath.Rich, new Vector3(0, 3, 0), new Vector3(89, 0, 0));
+        foreach (var height in new[] { -10, 18 })
+        {
+            var slab = new SceneObject("Slab") { Transform = { Position = Vector3.Up * height, LocalScale = new Vector3(20) } };
+            slab.Add(new MeshRenderer { Mesh = Primitives.Cube, Material = new Material(Shader.Lit) { Color = Color.Grey(0.5f) } });
+        }
+        var sun = AddSun();
+        var shaded = game.Look()[Size / 2, Size / 2];
+        Assert.True(game.Renderer.HoldsShadowMap);
+
+        sun.Destroy();
+        game.Wait(3);
+        game.Look();
+        Assert.False(game.Renderer.HoldsShadowMap);
+
+        AddSun();
+        Assert.Equal(shaded, game.Look()[Size / 2, Size / 2]);
+        Assert.True(game.Renderer.HoldsShadowMap);
+
+        static SceneObject AddSun() => new SceneObject("Sun") { Transform = { Euler = new Vector3(80, 170, 0) } }.Add(new Light()).Object;
+    }
+
+    [Fact]
     public void SupersamplingSoftensEdgesAndSurvivesAnyWindowSize()
     {
         Wall(2, Color.White, size: 2).Transform.Euler = new Vector3(0, 0, 20);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Blokkar.Tests;
 
 public sealed class SceneTests : IDisposable
@@ -114,6 +116,26 @@ public sealed class SceneTests : IDisposable
         {
             bool ranOnMain = await Workers.Run(_ => MainThread.IsCurrent);
             trace.Add($"{name} {(ranOnMain ? "on" : "off")} the main thread, back {(MainThread.IsCurrent ? "on" : "off")} it");
+        }
+    }
+
+    [Fact]
+    public void AThreadsScratchIsKeptFromJobToJobButNotThroughAFullCollection()
+    {
+        var scratch = new Scratch<List<int>>();
+        var used = UseTwice(ref scratch);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        Assert.False(used.TryGetTarget(out _));
+        Assert.Empty(scratch.Take());
+
+        // Apart, so that no local of this method keeps the list alive.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<List<int>> UseTwice(ref Scratch<List<int>> scratch)
+        {
+            var list = scratch.Take();
+            list.Add(1);
+            Assert.Same(list, scratch.Take());
+            return new WeakReference<List<int>>(list);
         }
     }
 

@@ -24,16 +24,15 @@ public static class Garden
 
     static readonly BlockType[] Flowers = [RedFlower, YellowFlower, WhiteFlower, BlueFlower];
 
-    public static BlockSketch Level => field ??= Draw();
-
     /// <summary>The logs of the orchard that can be reached from the ground.</summary>
     public static Vector3Int[] Trunks => field ??=
         [.. Orchard.SelectMany(tree => (int[])[2, 1, 3], (tree, up) => new Vector3Int(tree.X, Ground + up, tree.Z))];
 
     public static Vector3Int[] Rocks => field ??=
-        [.. Level.Blocks.Where(block => block is { Value: Stone, Key.y: > Ground and <= Ground + 2 }).Select(block => block.Key)];
+        [.. Draw().Blocks.Where(block => block is { Value: Stone, Key.y: > Ground and <= Ground + 2 }).Select(block => block.Key)];
 
-    static BlockSketch Draw()
+    /// <summary>Drawn for each world rather than kept, so that the garden's cells are not held once the player has left.</summary>
+    public static BlockSketch Draw()
     {
         // Bedrock keeps every pit shallow enough to build out of.
         var garden = new BlockSketch().Cylinder(Bedrock, Rim, -3, -3);

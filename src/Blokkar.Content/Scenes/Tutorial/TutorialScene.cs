@@ -5,7 +5,7 @@ public static class TutorialScene
 {
     public const string Name = "Tutorial";
 
-    public static readonly WorldDesign Design = new(Name, host => Terrains.Lawn(host).With(Garden.Level))
+    public static readonly WorldDesign Design = new(Name, host => Terrains.Lawn(host).With(Garden.Draw()))
     {
         Kind = WorldKind.Tutorial,
         Seed = Vector3Int.Zero,

@@ -13,15 +13,23 @@ sealed unsafe class RichLighting(Painter painter) : IDisposable
     /// <summary>Shadows follow the sun in steps of about a quarter of a degree, since their edges crawl while it turns.</summary>
     const float DirectionSteps = 200;
 
+    /// <summary>Frames without shadows after which the maps are freed: a software renderer keeps their 8 MB in main memory.</summary>
+    const int IdleFrames = 120;
+
     readonly GL gl = painter.Gl;
     readonly DrawQueue casters = new();
     readonly Material depthOnly = new(new Shader("shadow") { TwoSided = true });
     readonly List<(float Distance, Light Light)> points = [];
     uint framebuffer;
     uint map;
+    int lastDrawn;
+
+    public bool HoldsMap => map != 0;
 
     public void Prepare(Camera camera, float fogDistance, ref FrameValues frame)
     {
+        if (map != 0 && Time.FrameCount - lastDrawn > IdleFrames)
+            FreeMap();
         AddPointLights(camera.Transform.Position, ref frame);
         if (Light.Sun is not { } sun)
             return;
@@ -50,10 +58,14 @@ sealed unsafe class RichLighting(Painter painter) : IDisposable
         casters.Items.Clear();
     }
 
-    public void Dispose()
+    public void Dispose() => FreeMap();
+
+    void FreeMap()
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(map);
+        painter.DeviceTextures.Remove("_ShadowMap");
+        (map, framebuffer) = (0, 0);
     }
 
     void AddPointLights(Vector3 eye, ref FrameValues frame)
@@ -105,6 +117,7 @@ sealed unsafe class RichLighting(Painter painter) : IDisposable
 
     void BindMap()
     {
+        lastDrawn = Time.FrameCount;
         if (map != 0)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -7,6 +7,8 @@ sealed class ScenePass(Painter painter, PostPass post, CanvasPass canvases) : ID
     readonly RichLighting richLighting = new(painter);
     readonly WirePass wires = new(painter);
 
+    public bool HoldsShadowMap => richLighting.HoldsMap;
+
     public void Draw(Camera camera, RenderTexture target, float occlusion)
     {
         var (fog, sky) = (FogVolume.Active, Sky.Active?.Material);

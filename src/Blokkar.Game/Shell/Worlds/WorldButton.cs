@@ -35,5 +35,12 @@ public sealed class WorldButton : Component, IPointerHandler
         onClick?.Invoke();
     }
 
+    // The static would keep the whole menu that this entry stood in alive once the player has left it.
+    protected override void OnDestroy()
+    {
+        if (currentWorldButton == this)
+            currentWorldButton = null;
+    }
+
     void SetBorder(bool on) => Transform.Children[BorderChild].Object.Active = on;
 }

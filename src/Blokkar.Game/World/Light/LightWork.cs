@@ -6,7 +6,9 @@ namespace Blokkar;
 sealed class LightWork(ChunkData? owner)
 {
     /// <summary>Each worker lights new chunks alone in work of its own, whose queues keep their room from chunk to chunk.</summary>
-    [ThreadStatic] static LightWork? reused;
+    [ThreadStatic] static Scratch<LightWork> reused;
+
+    public LightWork() : this(null) { }
 
     /// <summary>The chunk that this work is for. Light enters it before it is lit.</summary>
     public ChunkData? Owner { get; private set; } = owner;
@@ -14,7 +16,7 @@ sealed class LightWork(ChunkData? owner)
     /// <summary>This worker's work for lighting a chunk alone, empty.</summary>
     public static LightWork Alone(ChunkData chunk)
     {
-        var work = reused ??= new LightWork(null);
+        var work = reused.Take();
         work.Owner = chunk;
         work.skyLightRemoveQueue.Clear();
         work.skyLightUpdateQueue.Clear();

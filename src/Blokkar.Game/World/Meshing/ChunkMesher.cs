@@ -18,16 +18,16 @@ readonly ref struct ChunkMesher
     /// <summary>No camera of a player above this height can see the underside of the world.</summary>
     const int UndersideHeight = 4;
 
-    [ThreadStatic] static ChunkSnapshot? reusedSnapshot;
-    [ThreadStatic] static Parts? reusedParts;
+    [ThreadStatic] static Scratch<ChunkSnapshot> reusedSnapshot;
+    [ThreadStatic] static Scratch<Parts> reusedParts;
 
     readonly ChunkData chunk;
     readonly MeshData result;
     readonly bool doNothing;
-    readonly ChunkSnapshot cells = reusedSnapshot ??= new ChunkSnapshot();
+    readonly ChunkSnapshot cells = reusedSnapshot.Take();
 
     /// <summary>The faces found so far, in lists that keep their room from build to build; the result gets them at the end.</summary>
-    readonly Parts parts = reusedParts ??= new Parts();
+    readonly Parts parts = reusedParts.Take();
     readonly bool drawsEverything = World.noOptimisationStatic;
     readonly float playerHeight;
 

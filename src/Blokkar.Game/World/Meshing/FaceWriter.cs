@@ -3,7 +3,7 @@ namespace Blokkar;
 /// <summary>Turns faces into vertices, written straight into a mesh. It keeps what it has worked out for each shape and tile.</summary>
 sealed class FaceWriter
 {
-    [ThreadStatic] static FaceWriter? reused;
+    [ThreadStatic] static Scratch<FaceWriter> reused;
 
     /// <summary>For each shape and direction, the four corners of the face, from the cell's lowest corner.</summary>
     static readonly Vector3[] Corners = CornersOfEveryShape();
@@ -15,7 +15,7 @@ sealed class FaceWriter
     bool[] tileKnown = [];
     (BlockTypeData[]? Table, float Width, float Height) tiledBy;
 
-    public static FaceWriter Reused => reused ??= new FaceWriter();
+    public static FaceWriter Reused => reused.Take();
 
     public int CountTriangles(ReadOnlySpan<Face> faces)
     {

@@ -12,7 +12,7 @@ public interface IMeshSource
 // A mesh whose content stays with its source, so that a process holds it once in full: on the device.
 public sealed partial class Mesh
 {
-    [ThreadStatic] static Mesh? measured;
+    [ThreadStatic] static Scratch<Mesh> measured;
 
     (int Vertices, int[] Indices, bool HasUv1) sourced = (0, [], false);
 
@@ -25,7 +25,7 @@ public sealed partial class Mesh
     /// </summary>
     public void SetSource(IMeshSource source)
     {
-        var content = measured ??= new Mesh();
+        var content = measured.Take();
         content.Reset();
         source.WriteTo(content);
         Clear();

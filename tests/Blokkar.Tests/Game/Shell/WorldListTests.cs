@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Blokkar.Tests;
 
 public sealed class WorldListTests : IDisposable
@@ -102,6 +104,25 @@ public sealed class WorldListTests : IDisposable
             Assert.Equal(folder, screen.CreateWorld() ? fovSlider.worldName : null);
         }
     }
+
+    [Fact]
+    public void TheEntryLastPressedIsNotKeptOnceTheMenuHasEnded()
+    {
+        Save("Home", Record("Home"));
+        OpenList();
+        game.Click("Home");
+        var pressed = Watch();
+        game.Open(WorkshopScene.Name);
+        game.Wait(1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(pressed.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Watch() => new(WorldButton.currentWorldButton ?? throw new InvalidOperationException("Nothing is pressed."));
 
     static string Record(string name) => Json.Write(new WorldSaveData { worldName = name, seedOffset = new Vector3Int(1, 2, 3) });
 

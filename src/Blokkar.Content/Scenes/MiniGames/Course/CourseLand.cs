@@ -10,9 +10,7 @@ static class CourseLand
     /// <summary>The middle of the starting green.</summary>
     public static readonly Vector3Int Green = CourseLayout.Origin + Vector3Int.Back * 5;
 
-    static BlockSketch Level => field ??= Draw();
-
-    public static TerrainGenerator AddTo(SceneObject host) => Terrains.Sculpted(host, SeaAt).With(Level);
+    public static TerrainGenerator AddTo(SceneObject host) => Terrains.Sculpted(host, SeaAt).With(Draw());
 
     static LandColumn SeaAt(int x, int z)
     {
@@ -20,6 +18,7 @@ static class CourseLand
         return new LandColumn(height, height > SeaLevel + 1 ? Grass : Sand, SeaLevel, Rock: Sand);
     }
 
+    /// <summary>Drawn for each world rather than kept, so that the course's cells are not held once the player has left.</summary>
     static BlockSketch Draw()
     {
         var level = new BlockSketch().Insert(StartingGreen(), Green);

@@ -18,12 +18,10 @@ public static class GliderValley
     /// <summary>The stream winds along the middle, between flat banks.</summary>
     const float StreamWidth = 2.2f, BankWidth = 11;
 
-    static BlockSketch Scenery => field ??= Draw();
-
     /// <summary>The x of the middle of the gorge.</summary>
     public static float MiddleAt(float z) => 15 * MathF.Sin(z / 38) * Maths.Clamp01(z / 90) + 9 * MathF.Sin(z / 83);
 
-    public static TerrainGenerator AddTo(SceneObject host) => Terrains.Sculpted(host, ReliefAt).With(Scenery);
+    public static TerrainGenerator AddTo(SceneObject host) => Terrains.Sculpted(host, ReliefAt).With(Draw());
 
     static int FloorAt(int z) => Math.Max(SeaLevel - 1, SourceHeight - Math.Max(z, 0) * (SourceHeight - SeaLevel) / Length);
 
@@ -55,6 +53,7 @@ public static class GliderValley
         _ => (height > SeaLevel + 2 ? JungleGrass : Sand, height % 4 < 2 ? JungleGrass : MossyStone),
     };
 
+    /// <summary>Drawn for each world rather than kept, so that the valley's cells are not held once the player has left.</summary>
     static BlockSketch Draw()
     {
         var land = new BlockSketch();

@@ -14,7 +14,8 @@ public static class Graveyard
 
     static readonly (int X, int Z)[] Quarters = [(1, 1), (-1, 1), (1, -1), (-1, -1)];
 
-    public static BlockSketch Sketch => field ??= new BlockSketch().Insert(Wood(), 0, Ground, 0).Insert(Yard(), 0, Ground, 0);
+    /// <summary>Drawn for each world rather than kept, so that the yard's cells are not held once the player has left.</summary>
+    public static BlockSketch Draw() => new BlockSketch().Insert(Wood(), 0, Ground, 0).Insert(Yard(), 0, Ground, 0);
 
     static BlockSketch Yard()
     {

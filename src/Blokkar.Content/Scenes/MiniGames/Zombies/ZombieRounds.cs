@@ -12,7 +12,7 @@ public static class ZombieRounds
 
     static readonly Vector3 Centre = new(0.5f, Standing, 0.5f);
 
-    public static readonly WorldDesign Design = new("ZombieRounds", host => Terrains.Lawn(host).With(Graveyard.Sketch))
+    public static readonly WorldDesign Design = new("ZombieRounds", host => Terrains.Lawn(host).With(Graveyard.Draw()))
     {
         Kind = WorldKind.MiniGame,
         Seed = Vector3Int.Zero,
