@@ -12,6 +12,7 @@ sealed partial class Painter
     readonly Dictionary<(string Program, string[] Keywords, string MaterialKeywords, bool Rich), GlProgram> programs = [];
     GlProgram program = null!;
     Shader? shader;
+    CancellationToken settledScene;
 
     public int ProgramCount => programs.Count;
 
@@ -36,12 +37,14 @@ sealed partial class Painter
     /// <summary>
     /// Deletes the programs that the scene has not used once it has settled. A software renderer keeps a megabyte or so for each,
     /// with the variants that it compiled for the states drawn; a program that the scene needs later is compiled again, as on its
-    /// first visit. Programs that a scene uses now and then stay until it ends.
+    /// first visit. Programs that a scene uses now and then stay until it ends. Then the C allocator hands the system back what it
+    /// holds free: a software renderer frees tens of megabytes when a scene's drawing ends, which the allocator would keep.
     /// </summary>
     public void ReleaseProgramsOfEndedScenes()
     {
-        if (Time.SinceSceneLoad < SettleSeconds)
+        if (Time.SinceSceneLoad < SettleSeconds || settledScene == Scenes.Lifetime)
             return;
+        settledScene = Scenes.Lifetime;
         foreach (var (key, variant) in programs)
         {
             if (variant.UsedIn == Scenes.Lifetime)
@@ -49,6 +52,7 @@ sealed partial class Painter
             programs.Remove(key);
             variant.Dispose();
         }
+        Task.Run(CAllocator.HandBackFree);
     }
 
     GlProgram ProgramFor(Material material, bool rich)
