@@ -183,6 +183,31 @@ public sealed class OnlineTests
         }
     }
 
+    [Fact]
+    public void ARoundFinishedAsThePlayerLeavesTheMenuIsRecordedWhole()
+    {
+        using var game = InOnlineMenu();
+        game.Click("Start");
+        game.Click("Ore");
+        game.Click("Ore");
+        var answer = new TaskCompletionSource();
+        Online.Client = new Answering(Online.Client!, () => answer.Task);
+        game.WaitsForWorkers = false;
+        game.Click("Finish");
+
+        // The saves are answered once the player has left the menu, and its services with it.
+        game.Open(IntroScene.Name);
+        answer.SetResult();
+        game.WaitsForWorkers = true;
+        game.Step(3);
+        Assert.Empty(game.Errors);
+
+        game.Restart();
+        game.Open("DEMO");
+        game.Wait(0.5);
+        Assert.Equal((20, 1), (PlayerManager.Instance.PlayerHighScore, PlayerManager.Instance.PlayerTotalMatches));
+    }
+
     /// <summary>A backend that stores what is saved, and then answers as it is told.</summary>
     sealed class Answering(IBackendClient backend, Func<Task> answer) : IBackendClient
     {

@@ -26,31 +26,26 @@ public sealed class DemoGame : Component
         UpdateScoreText();
     }
 
-    public async Task ClickGameOver()
+    public Task ClickGameOver()
     {
         // The next round may begin while this one is still being sent.
         int score = currentScore;
         currentScore = 0;
         MenuManager.Instance.EndGame();
         Profile.PlayerTotalMatches++;
-        await IncreaseTotalMatches();
-        await CheckHighScore(score);
+        var best = Profile.PlayerHighScore < score;
+        if (best)
+            Profile.PlayerHighScore = score;
+
+        // Everything is sent at once: the player may leave the menu, and its services with it, before the first answer comes.
+        return Task.WhenAll(
+            Publish(PlayerManager.MatchesKey, Profile.PlayerTotalMatches),
+            best ? Publish(PlayerManager.HighScoreKey, score) : Task.CompletedTask);
     }
 
-    static Task IncreaseTotalMatches() => Publish(PlayerManager.MatchesKey, Profile.PlayerTotalMatches);
-
-    static async Task CheckHighScore(int score)
-    {
-        if (Profile.PlayerHighScore < score)
-            await Publish(PlayerManager.HighScoreKey, Profile.PlayerHighScore = score);
-    }
-
-    static async Task Publish(string key, int value)
-    {
-        if (Profile.IsLoaded)
-            await VantelAPI.Instance.SavePlayerData(key, value);
-        await VantelAPI.Instance.SubmitScoreToLeaderboard(key, value);
-    }
+    static Task Publish(string key, int value) => Task.WhenAll(
+        Profile.IsLoaded ? VantelAPI.Instance.SavePlayerData(key, value) : Task.CompletedTask,
+        VantelAPI.Instance.SubmitScoreToLeaderboard(key, value));
 
     void UpdateScoreText() => ScoreText.Text = VantelUtilities.Decimal(currentScore);
 }
