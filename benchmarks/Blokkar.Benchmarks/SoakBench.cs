@@ -26,8 +26,10 @@ sealed class SoakBench() : BenchGroup("soak")
         HashSet<string> seen = [];
         int exceptions = 0, errors = 0;
 
-        // Counted from the start: what the scenes bring in on first use and then keep is part of what a player's hour costs.
-        var start = MemoryInMainMenu(game);
+        // Counted from the start: what the scenes bring in on first use and then keep is part of what a player's hour costs. The
+        // game has started once the main menu has signed the player in: whether that came before the reading or after it moved
+        // the start by the 15 MB that the backend's first calls bring in.
+        var start = MemoryInMainMenu(game, afterSignIn: true);
         var startKinds = ResidentKinds.Read();
         var hours = new List<(double HeapMb, double ResidentMb, double UntrimmedMb)>();
         for (int round = 1; round <= 2 * RoundsAnHour; round++)
@@ -75,10 +77,12 @@ sealed class SoakBench() : BenchGroup("soak")
     /// after the collector and the C allocator have handed back the memory that they hold free, so that resident memory counts what
     /// is in use. Untrimmed is the resident memory before the C allocator's part.
     /// </summary>
-    static (double HeapMb, double ResidentMb, double UntrimmedMb) MemoryInMainMenu(GameDriver game)
+    static (double HeapMb, double ResidentMb, double UntrimmedMb) MemoryInMainMenu(GameDriver game, bool afterSignIn = false)
     {
         game.Open(MainMenuScene.Name);
         game.Wait(5);
+        if (afterSignIn)
+            game.WaitUntil(() => Online.Authentication.IsSignedIn, "the main menu's sign-in", seconds: 60);
         game.FinishWork();
         game.Look();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
