@@ -26,7 +26,7 @@ public sealed class DemoGame : Component
         UpdateScoreText();
     }
 
-    public Task ClickGameOver()
+    public async Task ClickGameOver()
     {
         // The next round may begin while this one is still being sent.
         int score = currentScore;
@@ -38,7 +38,7 @@ public sealed class DemoGame : Component
             Profile.PlayerHighScore = score;
 
         // Everything is sent at once: the player may leave the menu, and its services with it, before the first answer comes.
-        return Task.WhenAll(
+        await Task.WhenAll(
             Publish(PlayerManager.MatchesKey, Profile.PlayerTotalMatches),
             best ? Publish(PlayerManager.HighScoreKey, score) : Task.CompletedTask);
     }
