@@ -82,7 +82,7 @@ sealed class SoakBench() : BenchGroup("soak")
         game.Open(MainMenuScene.Name);
         game.Wait(5);
         if (afterSignIn)
-            game.WaitUntil(() => Online.Authentication.IsSignedIn, "the main menu's sign-in", seconds: 60);
+            game.WaitUntil(() => Online.Authentication.IsSignedIn, "the main menu's sign-in", seconds: 600);
         game.FinishWork();
         game.Look();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SixLabors.ImageSharp;
+using SixLabors.ImageSharp.Memory;
 using SixLabors.ImageSharp.PixelFormats;
 using SixLabors.ImageSharp.Processing;
 
@@ -8,6 +9,12 @@ namespace Blokkar.Platform;
 /// <summary>Turns textures into picture files.</summary>
 public static class ImageFiles
 {
+    /// <summary>
+    /// The image library's settings with a memory pool that keeps nothing. Its own pool kept the buffers of the pictures made,
+    /// some 10 MB for each panorama and up to 30, for minutes after; a game makes a picture now and then, not many in a row.
+    /// </summary>
+    static readonly Configuration Pictures = WithoutPool();
+
     public static byte[] ToPng(this Texture texture)
     {
         using var image = texture.ToImage();
@@ -20,8 +27,15 @@ public static class ImageFiles
     internal static Image<Rgba32> ToImage(this Texture texture)
     {
         var pixels = MemoryMarshal.AsBytes<Color32>(texture.Pixels);
-        var image = SixLabors.ImageSharp.Image.LoadPixelData<Rgba32>(pixels, texture.Width, texture.Height);
+        var image = SixLabors.ImageSharp.Image.LoadPixelData<Rgba32>(Pictures, pixels, texture.Width, texture.Height);
         image.Mutate(picture => picture.Flip(FlipMode.Vertical));
         return image;
+    }
+
+    static Configuration WithoutPool()
+    {
+        var settings = Configuration.Default.Clone();
+        settings.MemoryAllocator = MemoryAllocator.Create(new MemoryAllocatorOptions { MaximumPoolSizeMegabytes = 0 });
+        return settings;
     }
 }
