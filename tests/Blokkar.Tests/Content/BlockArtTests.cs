@@ -43,6 +43,17 @@ public sealed class BlockArtTests
     }
 
     [Fact]
+    public void ARecolouredSkinChangesEachPaintedPixelInItsPlace()
+    {
+        var model = Skins.All[0].Model;
+        var skin = model.Skin.Pixels;
+        var recoloured = model.Recoloured(pixel => pixel with { R = 255 }).Pixels;
+
+        Assert.Contains(skin, pixel => pixel.A == 0);
+        Assert.Equal(skin.Select(pixel => pixel.A == 0 ? default : pixel with { R = 255 }), recoloured);
+    }
+
+    [Fact]
     public void PacksRedrawTheCommonBlocksRatherThanTintThem()
     {
         BlockType[] common = [BlockType.Grass, BlockType.Stone, BlockType.Log, BlockType.Leaves, BlockType.WoodenPlank, BlockType.Brick];

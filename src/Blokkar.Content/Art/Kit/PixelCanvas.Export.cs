@@ -14,5 +14,13 @@ public sealed partial class PixelCanvas
         return new Texture(width, height, colours) { Name = name, MipLevels = mipLevels, Wrap = wrap };
     }
 
+    /// <summary>The canvas that <see cref="ToTexture"/> turned into this texture.</summary>
+    public static PixelCanvas Of(Texture texture) =>
+        new PixelCanvas(texture.Width, texture.Height) { Wraps = texture.Wrap == TextureWrap.Repeat }.Paint((x, y) =>
+        {
+            var colour = texture[x, texture.Height - 1 - y];
+            return new Pixel(colour.R, colour.G, colour.B, colour.A);
+        });
+
     public Sprite ToSprite(string name = "", Border border = default) => new(ToTexture(name), name, border);
 }

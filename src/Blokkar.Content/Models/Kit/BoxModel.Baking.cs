@@ -19,8 +19,8 @@ public sealed partial class BoxModel
     /// <summary>The boxes of one part, around its pivot.</summary>
     public Mesh MeshOf(string part) => Baked.Meshes[parts.FindIndex(candidate => candidate.Name == part)];
 
-    /// <summary>A new skin with every colour changed.</summary>
-    public Texture Recoloured(Func<Pixel, Pixel> change) => Baked.Atlas.Copy().Map(change).ToTexture();
+    /// <summary>A new skin with every colour changed, read back from the painted texture rather than kept twice.</summary>
+    public Texture Recoloured(Func<Pixel, Pixel> change) => PixelCanvas.Of(Baked.Painted).Map(change).ToTexture();
 
     static Vector2 Extent(Vector3 size, Vector3 outward) =>
         outward.Y != 0 ? new(size.X, size.Z) : outward.X != 0 ? new(size.Z, size.Y) : new(size.X, size.Y);
@@ -68,7 +68,8 @@ public sealed partial class BoxModel
         var atlas = new PixelCanvas(AtlasWidth, bottom);
         foreach (var patch in patches)
             atlas.Stamp(patch.Picture, patch.Left, patch.Top);
-        return new Bake(atlas, new Material(Shader.Lit, atlas.ToTexture()), [.. parts.Select(BuildMesh)]);
+        var painted = atlas.ToTexture();
+        return new Bake(painted, new Material(Shader.Lit, painted), [.. parts.Select(BuildMesh)]);
 
         Mesh BuildMesh(ModelPart part)
         {
@@ -96,5 +97,5 @@ public sealed partial class BoxModel
         }
     }
 
-    sealed record Bake(PixelCanvas Atlas, Material Material, Mesh[] Meshes);
+    sealed record Bake(Texture Painted, Material Material, Mesh[] Meshes);
 }
