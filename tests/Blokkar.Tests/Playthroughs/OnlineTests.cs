@@ -184,6 +184,25 @@ public sealed class OnlineTests
     }
 
     [Fact]
+    public void AMailboxStillLoadingIsLeftAsItIsByClaimAllAndDeleteAll()
+    {
+        using var game = new GameDriver();
+        game.SignInAs("Robin");
+        var never = new TaskCompletionSource();
+        Online.Client = new Answering(Online.Client!, () => Task.CompletedTask, loaded: () => never.Task);
+        game.WaitsForWorkers = false;
+        OpenOnlineMenu(game);
+        game.Click("Mailbox");
+        game.Click("Claim all");
+        game.Click("Delete all");
+        game.Step(3);
+
+        Assert.False(MailboxView.Instance.IsLoaded);
+        Assert.Empty(game.Errors);
+        never.SetResult();
+    }
+
+    [Fact]
     public void ARoundFinishedAsThePlayerLeavesTheMenuIsRecordedWhole()
     {
         using var game = InOnlineMenu();
@@ -209,7 +228,8 @@ public sealed class OnlineTests
     }
 
     /// <summary>A backend that stores what is saved, and then answers as it is told.</summary>
-    sealed class Answering(IBackendClient backend, Func<Task> answer) : IBackendClient
+    /// <summary>Answers the saves, and the loads if asked to, only once the task given for each has finished.</summary>
+    sealed class Answering(IBackendClient backend, Func<Task> answer, Func<Task>? loaded = null) : IBackendClient
     {
         public async Task SaveData(IReadOnlyDictionary<string, JsonElement> values)
         {
@@ -220,7 +240,12 @@ public sealed class OnlineTests
         public Task<Uri> ProbeAddress() => backend.ProbeAddress();
         public Task<Account> SignIn() => backend.SignIn();
         public Task<Account> SetName(string? name) => backend.SetName(name);
-        public Task<Dictionary<string, JsonElement>> LoadData(IEnumerable<string> keys) => backend.LoadData(keys);
+        public async Task<Dictionary<string, JsonElement>> LoadData(IEnumerable<string> keys)
+        {
+            var values = await backend.LoadData(keys);
+            await (loaded?.Invoke() ?? Task.CompletedTask);
+            return values;
+        }
 
         public Task<JsonElement> CallFunction(string name, IReadOnlyDictionary<string, JsonElement> arguments, string? attempt = null) =>
             backend.CallFunction(name, arguments, attempt);

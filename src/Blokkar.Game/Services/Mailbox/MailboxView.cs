@@ -78,9 +78,13 @@ public sealed partial class MailboxView : VantelService<MailboxView>
 
     public async Task OnClaimAllButtonPressed()
     {
-        var claimable = Entries.Where(entry => !IsClaimed(entry.mailId))
-            .Select(entry => Configured.Find(mail => mail.id == entry.mailId)).OfType<MailData>().Distinct();
-        await Claim([.. claimable]);
+        List<MailData> claimable = [.. Entries.Where(entry => !IsClaimed(entry.mailId))
+            .Select(entry => Configured.Find(mail => mail.id == entry.mailId)).OfType<MailData>().Distinct()];
+
+        // Nothing to claim changes nothing, and a mailbox still loading has nothing; saving it would be refused.
+        if (claimable.Count == 0)
+            return;
+        await Claim(claimable);
         RefreshMailListUI();
     }
 
@@ -95,6 +99,8 @@ public sealed partial class MailboxView : VantelService<MailboxView>
 
     public async Task OnDeleteAllButtonPressed()
     {
+        if (Entries.Count == 0)
+            return;
         Entries.ConvertAll(entry => entry.mailId).ForEach(Delete);
         await VantelAPI.Instance.SaveMailbox();
         RefreshMailListUI();
