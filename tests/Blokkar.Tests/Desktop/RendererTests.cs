@@ -195,6 +195,22 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AMeshKeepsOnlyTintsThatAreNotWhiteAndDrawsWhiteWithout()
+    {
+        var plain = new MeshBuilder().Quad(new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)).Build();
+        var tinted = new MeshBuilder().Quad(new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), color: Color.Red).Build();
+        Assert.True(plain.Colors.IsEmpty);
+        Assert.Equal(4, tinted.Colors.Length);
+
+        var wall = Wall(2, Color.White);
+        foreach (var (mesh, colour) in new[] { (tinted, Color.Red), (plain, Color.White), (tinted, Color.Red) })
+        {
+            wall.Mesh = mesh;
+            AssertMiddle(colour);
+        }
+    }
+
     MeshRenderer Wall(float distance, Color colour, Shader? shader = null, float size = 40) =>
         new SceneObject("Wall") { Transform = { Position = Vector3.Forward * distance, LocalScale = new Vector3(size) } }
             .Add(new MeshRenderer { Mesh = Primitives.Quad, Material = new Material(shader ?? Shader.Unlit) { Color = colour } });

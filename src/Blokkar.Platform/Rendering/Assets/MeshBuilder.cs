@@ -6,6 +6,7 @@ namespace Blokkar.Platform;
 public sealed class MeshBuilder
 {
     static readonly Rect WholeTexture = new(0, 0, 1, 1);
+    static readonly Color32 White = Color.White;
 
     readonly List<Vector3> vertices = [];
     readonly List<Vector3> normals = [];
@@ -66,7 +67,9 @@ public sealed class MeshBuilder
         mesh.SetVertices(CollectionsMarshal.AsSpan(vertices));
         mesh.SetNormals(CollectionsMarshal.AsSpan(normals));
         mesh.SetUv(CollectionsMarshal.AsSpan(uv));
-        mesh.SetColors(CollectionsMarshal.AsSpan(colors));
+        // A mesh without colours is drawn white, so an all-white channel is left out rather than kept here and on the device.
+        var tints = CollectionsMarshal.AsSpan(colors);
+        mesh.SetColors(tints.ContainsAnyExcept(White) ? tints : []);
         mesh.SetTriangles(CollectionsMarshal.AsSpan(triangles));
         return mesh;
     }
